@@ -1,0 +1,195 @@
+using System.Net;
+using Korvun.Net.Transport;
+
+namespace Korvun.Net;
+
+/// <summary>
+/// The game's one link to the game server. Everything is called, and every hook but
+/// <see cref="OnLog"/> fires, on the main thread; what the sockets report waits for <see cref="Update"/>.
+/// </summary>
+public sealed class NetworkDispatcher : IChannelObserver, IDisposable
+{
+    public const uint GameClientType = 1000;
+    public const uint GameServerType = 2000;
+
+    private readonly TqNetworkManager _network;
+    private readonly NetworkEventQueue _events = new();
+    private readonly Dictionary<uint, DgtParsePacket?> _parsers = [];
+    private IPEndPoint? _server;
+    private Task<bool>? _pendingAttempt;
+    private TqNwkChannelDesc? _link;
+    private TqNwkPacket? _parkedRequest;
+
+    public NetworkDispatcher() => _network = new(line => OnLog?.Invoke(line));
+
+    /// <summary>A packet has a non-zero result: the code and the server's text, which may be empty.</summary>
+    public event Action<uint, string>? OnShowErrorInfo;
+
+    /// <summary>A packet is about to be handled: its id and the server's address.</summary>
+    public event Action<uint, string>? OnShowReceiveInfo;
+
+    /// <summary>The link is up after <see cref="ConnectGameServer"/>; the arguments are always 0 and true.</summary>
+    public event Action<int, bool>? OnConnectGameServerConfirm;
+
+    public event Action? OnDisconnectGameServerConfirm;
+
+    public event Action? OnSendRequestToServer;
+
+    /// <summary>An ack has been matched to its request; its handlers run next.</summary>
+    public event Action? OnRecieveRequestFromServer;
+
+    public event Action? OnReconnectToServer;
+
+    /// <summary>The link is back. What a listener sends as a message goes ahead of the parked request.</summary>
+    public event Action? OnReconnectToServerFinish;
+
+    /// <summary>A handler or hook threw during <see cref="Update"/>, which goes on with the next event.</summary>
+    public event Action<Exception>? OnHandlerFailed;
+
+    /// <summary>A line about connecting and closing, on any thread.</summary>
+    public event Action<string>? OnLog;
+
+    public static NetworkDispatcher Instance { get; } = new();
+
+    /// <summary>Whether the next link-up counts as a first connect and not as a reconnect.</summary>
+    public bool firstConnect { get; set; } = true;
+
+    /// <summary>Whether an ack or a link-up is still to come, so that waiting for events makes sense.</summary>
+    public bool IsAwaitingServer =>
+        _network.HasSendRequests || _pendingAttempt is { IsCompleted: false } or { Result: true };
+
+    public bool IsConnectGameServer() => _link is not null;
+
+    /// <summary>Blocks until <see cref="Update"/> has something to do; false when the time ran out.</summary>
+    public bool WaitForEvents(TimeSpan timeout) => _events.Wait(timeout);
+
+    public void AddParser(uint id, DgtParsePacket parser) => _parsers[id] = _parsers.GetValueOrDefault(id) + parser;
+
+    public void RemoveParser(uint id, DgtParsePacket parser) => _parsers[id] = _parsers.GetValueOrDefault(id) - parser;
+
+    /// <summary>Starts a fresh connection. A failure is not reported: the wait overlay times out.</summary>
+    /// <exception cref="FormatException"><paramref name="ip"/> is not a numeric address.</exception>
+    public void ConnectGameServer(string ip, int port)
+    {
+        DisconnectGameServer();
+        _parkedRequest = null;
+        firstConnect = true;
+        _server = new IPEndPoint(IPAddress.Parse(ip), port);
+        StartAttempt(_server);
+    }
+
+    public void ReconnectGameServer()
+    {
+        if (_server is null || _pendingAttempt is not null || _link is not null)
+            return;
+        StartAttempt(_server);
+        OnReconnectToServer?.Invoke();
+    }
+
+    /// <summary>Drops the link. A pending attempt is only forgotten, and may still bring the link up.</summary>
+    public void DisconnectGameServer()
+    {
+        _pendingAttempt = null;
+        if (_link is not null)
+            _network.CloseChannel(_link.Handle);
+        _link = null;
+    }
+
+    /// <summary>Sends a request. With the link down, one is parked for the reconnect and others are dropped.</summary>
+    public void SendRequestToServer(TqNwkPacket request)
+    {
+        if (_parkedRequest is not null)
+            return;
+        if (_link is not null)
+        {
+            _network.SendRequest(_link.Handle, request);
+            OnSendRequestToServer?.Invoke();
+        }
+        else if (_pendingAttempt is null)
+        {
+            _parkedRequest = request;
+            ReconnectGameServer();
+        }
+    }
+
+    /// <summary>Sends a one-way message. With the link down it is dropped, and a reconnect starts.</summary>
+    public void SendMsgToServer(TqNwkPacket message)
+    {
+        if (_link is not null)
+            _network.SendMsg(_link.Handle, message);
+        else
+            ReconnectGameServer();
+    }
+
+    /// <summary>Handles, in order, all that has happened on the sockets since the last frame.</summary>
+    public void Update()
+    {
+        foreach (var report in _events.TakeAll())
+        {
+            try
+            {
+                report(this);
+            }
+            catch (Exception e)
+            {
+                (OnHandlerFailed ?? Console.Error.WriteLine)(e);
+            }
+        }
+    }
+
+    public void Dispose() => _network.Dispose();
+
+    void IChannelObserver.OnConnected(TqNwkChannelDesc channel)
+    {
+        OnLog?.Invoke($"Connect Client: {channel.RemoteIP}");
+        _pendingAttempt = null;
+        _link = channel;
+        var isFirst = firstConnect;
+        firstConnect = false;
+        if (isFirst)
+            OnConnectGameServerConfirm?.Invoke(0, true);
+        else
+            FinishReconnect();
+    }
+
+    void IChannelObserver.OnDisConnected(TqNwkChannelDesc channel)
+    {
+        OnLog?.Invoke($"Disconnect Client: {channel.RemoteIP}");
+        _network.RemoveSendRequestsOf(channel.Handle);
+        if (_link?.Handle == channel.Handle)
+            _link = null;
+        OnDisconnectGameServerConfirm?.Invoke();
+    }
+
+    void IChannelObserver.OnRecvPacket(TqNwkPacket packet)
+    {
+        var isAck = packet.Type == TqNwkPacketType.NPT_ACK;
+        var request = isAck ? _network.RemoveSendRequest(packet.GetPacketToken()) : null;
+        if (packet.GetPacketResult() is not 0 and var result)
+            OnShowErrorInfo?.Invoke(result, packet.ReadString());
+        if (_parsers.GetValueOrDefault(packet.GetPacketID()) is not { } parsers)
+            return;
+
+        OnShowReceiveInfo?.Invoke(packet.GetPacketID(), packet.RemoteIP);
+        if (isAck)
+        {
+            if (request is null)
+                return;
+            request.RewindToBody();
+            OnRecieveRequestFromServer?.Invoke();
+        }
+        parsers(packet, request);
+    }
+
+    private void StartAttempt(IPEndPoint server) =>
+        _pendingAttempt = _network.CreateConnecter(new(server, GameClientType, 0, GameServerType, 0), _events);
+
+    private void FinishReconnect()
+    {
+        OnReconnectToServerFinish?.Invoke();
+        if (_parkedRequest is not { } parked)
+            return;
+        _parkedRequest = null;
+        SendRequestToServer(parked);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
+
+namespace Korvun.Net.Transport;
+
+/// <summary>One end of the network: its channels by handle, and its unanswered requests by token.</summary>
+public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? time = null) : IDisposable
+{
+    private readonly ConcurrentDictionary<int, TqNwkChannel> _channels = new();
+    private readonly ConcurrentDictionary<int, TqNwkPacket> _sentRequests = new();
+    private readonly ConcurrentBag<TqNwkListener> _listeners = [];
+    private int _lastHandle;
+    private int _lastToken;
+    private volatile bool _disposed;
+
+    public bool HasSendRequests => !_sentRequests.IsEmpty;
+
+    internal TimeProvider Time { get; } = time ?? TimeProvider.System;
+
+    /// <summary>Starts connecting. The task gives false after ten failures in a row.</summary>
+    public Task<bool> CreateConnecter(TqNwkConnecterDesc desc, IChannelObserver observer) =>
+        new TqNwkConnecter(this, desc, observer).ConnectAsync();
+
+    /// <exception cref="SocketException">The address cannot be listened on.</exception>
+    public TqNwkListener CreateListener(TqNwkListenerDesc desc, IChannelObserver observer)
+    {
+        var listener = new TqNwkListener(this, desc, observer);
+        _listeners.Add(listener);
+        return listener;
+    }
+
+    public TqNwkChannelDesc? GetChannelDesc(int channel) => Established(channel)?.Desc;
+
+    public bool CloseChannel(int channel)
+    {
+        var found = Established(channel);
+        found?.Dispose();
+        return found is not null;
+    }
+
+    /// <summary>Sends a message or an ack; false when the channel is gone.</summary>
+    public bool SendMsg(int channel, TqNwkPacket packet)
+    {
+        var found = Established(channel);
+        found?.SendPacket(packet);
+        return found is not null;
+    }
+
+    /// <summary>Stamps a new token on the request, keeps it until it is taken out again, and sends it.</summary>
+    public bool SendRequest(int channel, TqNwkPacket request)
+    {
+        if (Established(channel) is not { } found)
+            return false;
+        var token = Interlocked.Increment(ref _lastToken);
+        request.SetPacketToken(token);
+        request.ChannelID = channel;
+        _sentRequests[token] = request;
+        found.SendPacket(request);
+        return true;
+    }
+
+    /// <summary>Takes out the request that an ack answers; null for an unknown token.</summary>
+    public TqNwkPacket? RemoveSendRequest(int token) =>
+        _sentRequests.TryRemove(token, out var request) ? request : null;
+
+    /// <summary>Drops the requests of a closed channel, which no ack can answer any more.</summary>
+    public void RemoveSendRequestsOf(int channel)
+    {
+        foreach (var (token, _) in _sentRequests.Where(entry => entry.Value.ChannelID == channel))
+            RemoveSendRequest(token);
+    }
+
+    /// <summary>Stops listening and closes every channel.</summary>
+    public void Dispose()
+    {
+        _disposed = true;
+        while (_listeners.TryTake(out var listener))
+            listener.Dispose();
+        foreach (var channel in _channels.Values)
+            channel.Dispose();
+    }
+
+    internal void Log(string line) => log?.Invoke(line);
+
+    internal int AssignChannelHandle() => Interlocked.Increment(ref _lastHandle);
+
+    internal void Open(Socket socket, TqNwkChannelDesc desc, IChannelObserver observer)
+    {
+        var channel = new TqNwkChannel(this, socket, desc, observer);
+        _channels[desc.Handle] = channel;
+        if (_disposed)
+            channel.Dispose();
+        else
+            channel.Start();
+    }
+
+    internal void Forget(TqNwkChannel channel) => _channels.TryRemove(channel.Desc.Handle, out _);
+
+    private TqNwkChannel? Established(int handle) =>
+        _channels.TryGetValue(handle, out var channel) && channel.IsEstablished ? channel : null;
+}

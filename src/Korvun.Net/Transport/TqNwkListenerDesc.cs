@@ -1,0 +1,6 @@
+using System.Net;
+
+namespace Korvun.Net.Transport;
+
+/// <summary>Where to listen (port 0 takes a free one), and what this end calls itself.</summary>
+public sealed record TqNwkListenerDesc(IPEndPoint Local, uint LocalType, uint LocalID);

@@ -1,0 +1,122 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Korvun.Net.Tests;
+
+public sealed class DispatcherTests : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly NetworkDispatcher _dispatcher = new();
+    private readonly List<string> _heard = [];
+    private Wire _server;
+
+    public DispatcherTests()
+    {
+        _listener.Start();
+        _dispatcher.OnShowErrorInfo += (code, text) => _heard.Add($"error {code} {text}");
+        _dispatcher.OnConnectGameServerConfirm += (_, _) => _heard.Add("connected");
+        _dispatcher.OnDisconnectGameServerConfirm += () => _heard.Add("disconnected");
+        _dispatcher.OnSendRequestToServer += () => _heard.Add("sent");
+        _dispatcher.OnRecieveRequestFromServer += () => _heard.Add("answered");
+        _dispatcher.OnReconnectToServer += () => _heard.Add("reconnecting");
+        _dispatcher.OnReconnectToServerFinish += () => _heard.Add("reconnected");
+        _dispatcher.OnHandlerFailed += error => _heard.Add(error.Message);
+        _server = Connect();
+        AssertHeard("connected");
+    }
+
+    [Fact]
+    public void ARefusalShowsItsTextAndStillReachesTheHandlerWithItsRequest()
+    {
+        _dispatcher.AddParser(5, (_, request) => _heard.Add($"asked {request?.ReadString()}"));
+        var request = TqNwkPacket.Request(5);
+        request.Write("关平");
+        _dispatcher.SendRequestToServer(request);
+        Assert.True(_dispatcher.IsAwaitingServer);
+
+        var refusal = TqNwkPacket.AckTo(_server.Receive(), 9049);
+        refusal.Write("穷");
+        _server.Send(refusal, refusal);
+
+        // The repeated ack matches no request any more.
+        AssertHeard("sent", "error 9049 穷", "answered", "asked 关平", "error 9049 穷");
+        Assert.False(_dispatcher.IsAwaitingServer);
+    }
+
+    [Fact]
+    public void AFailingHandlerDoesNotLoseTheFramesOtherEvents()
+    {
+        void Note(TqNwkPacket push, TqNwkPacket? request) => _heard.Add($"push {push.GetPacketID()}{request}");
+        _dispatcher.AddParser(5, (_, _) => throw new InvalidOperationException("boom"));
+        _dispatcher.AddParser(6, Note);
+        _dispatcher.RemoveParser(6, Note);
+        _dispatcher.AddParser(7, Note);
+        _dispatcher.AddParser(7, Note);
+
+        _server.Send(TqNwkPacket.Message(5), TqNwkPacket.Message(6), TqNwkPacket.Message(7));
+        AssertHeard("boom", "push 7", "push 7");
+    }
+
+    [Fact]
+    public void ARequestMadeWhileTheLinkIsDownIsSentOnceAfterTheReconnectCheck()
+    {
+        _dispatcher.OnReconnectToServerFinish += () => _dispatcher.SendMsgToServer(TqNwkPacket.Message(1001));
+        _server.Dispose();
+        AssertHeard("disconnected");
+
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(5));
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(6));
+        _server = Accept();
+        AssertHeard("reconnecting", "reconnected", "sent");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(7));
+
+        Assert.Equal([1001u, 5u, 7u], Enumerable.Range(0, 3).Select(_ => _server.Receive().GetPacketID()).ToArray());
+    }
+
+    [Fact]
+    public void AFreshConnectionDropsTheParkedRequestAndOutlivesTheAbandonedAttempt()
+    {
+        _dispatcher.DisconnectGameServer();
+        AssertHeard("disconnected");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(5));
+        var abandoned = Accept();
+        Assert.True(_dispatcher.WaitForEvents(Wire.Patience));
+        _server.Dispose();
+        _server = Connect();
+        AssertHeard("reconnecting", "connected", "reconnected");
+
+        abandoned.Dispose();
+        AssertHeard("disconnected");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(1073));
+        Assert.Equal(1073u, _server.Receive().GetPacketID());
+    }
+
+    public void Dispose()
+    {
+        _dispatcher.Dispose();
+        _server.Dispose();
+        _listener.Dispose();
+    }
+
+    private Wire Connect()
+    {
+        _dispatcher.ConnectGameServer("127.0.0.1", ((IPEndPoint)_listener.LocalEndpoint).Port);
+        return Accept();
+    }
+
+    private Wire Accept()
+    {
+        var peer = new Wire(_listener.AcceptSocket());
+        Assert.Equal(Wire.ClientHello, peer.Receive().Bytes.ToArray());
+        peer.Send(Wire.ServerHello);
+        return peer;
+    }
+
+    private void AssertHeard(params string[] expected)
+    {
+        while (_heard.Count < expected.Length && _dispatcher.WaitForEvents(Wire.Patience))
+            _dispatcher.Update();
+        Assert.Equal(expected, _heard);
+        _heard.Clear();
+    }
+}
