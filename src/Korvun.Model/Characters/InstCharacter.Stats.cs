@@ -1,0 +1,111 @@
+using static Korvun.Model.BaseCharacter;
+
+namespace Korvun.Model;
+
+// The stat formulas. Which steps run in single precision is part of the rules: 1.05 x 100 gives 104.
+public partial class InstCharacter
+{
+    private const float GrowthPerGrade = 0.05f;
+    private const double GrowthPerPoint = 0.01;
+    private const double BonusPerEvolution = 0.05;
+    private const float FavouredFactionFactor = 1.05f;
+    private const float OtherFactionFactor = 0.97f;
+    private const string MountLifeAffix = "增加血上限";
+    private const string FactionWords = "魏蜀吴";
+
+    /// <summary>A template's attribute at that level and grade, before any bonus.</summary>
+    public static int GetAttributeGrowth(ATTI_TYPE type, int lv, byte qualityGrade, BaseCharacter initBsc)
+    {
+        var baseValue = initBsc.baseAttributes[(int)type];
+        if (type == ATTI_TYPE.生命 && initBsc.charType == CHAR_TYPE.设施)
+            return baseValue;
+
+        var exponent = (double)(qualityGrade * GrowthPerGrade) + initBsc.attributesGrowth[(int)type] * GrowthPerPoint;
+        return (int)Math.Ceiling(Math.Pow(lv, exponent) * baseValue);
+    }
+
+    public int GetCurValue(ATTI_TYPE type) => attributes[(int)type];
+
+    public void SetCurValue(ATTI_TYPE type, int value) => attributes[(int)type] = Math.Max(0, value);
+
+    /// <summary>The attribute's full value, under the client's faction flag and table of refined attributes.</summary>
+    public int GetMaxValue(ATTI_TYPE type) =>
+        GetMaxValue(
+            type,
+            Mansion.FlagString,
+            Mansion.RandomAttList.GetValueOrDefault(charName)?.GetValueOrDefault(name) ?? []
+        );
+
+    /// <summary>The attribute's full value with evolution, refining, weapon, gear, mount, bonds and faction.</summary>
+    public int GetMaxValue(ATTI_TYPE type, string flag, IEnumerable<(string Attribute, int Percent)> refined)
+    {
+        var value = bsc.Attributes[(int)type];
+        value += (int)(value * BonusPerEvolution * depLv);
+        value += RefinedBonus(type, value, refined);
+        value += instWeapon?.GetEquipValue(type) ?? 0;
+        value = Math.Max(0, value + GetAddonValue(type));
+        if (type == ATTI_TYPE.生命)
+            value += MountLifeBonus(value);
+        foreach (var bond in FetterItem)
+            value += bond.GetFetterValue(type, depLv, qualityGrade);
+        return (int)(FactionFactor(flag) * value);
+    }
+
+    /// <summary>What the worn gear adds to the attribute, with the factors of its sets.</summary>
+    public int GetAddonValue(ATTI_TYPE type)
+    {
+        var total = 0;
+        foreach (var piece in instEquips)
+        {
+            if (piece is null)
+                continue;
+            var bonus = piece.GetEquipValue(type);
+            total += SetOf(piece) is { } set ? (int)(SetFactor(set) * bonus) : bonus;
+        }
+        return total;
+    }
+
+    private void RefillAttributes()
+    {
+        foreach (var type in AttributeTypes)
+            attributes[(int)type] = GetMaxValue(type);
+    }
+
+    private int RefinedBonus(ATTI_TYPE type, int value, IEnumerable<(string Attribute, int Percent)> refined)
+    {
+        var percent = refined.Where(entry => entry.Attribute == type.ToString()).Sum(entry => (long)entry.Percent);
+        return percent > 0 ? (int)(percent / 100f * value * depLv) : 0;
+    }
+
+    // A piece belongs to the set named by the first word of its description.
+    private static string? SetOf(InstItem? piece) =>
+        piece?.Item?.description is { Length: > 0 } description ? description.Split(' ')[0] : null;
+
+    private float SetFactor(string set) =>
+        instEquips.Count(piece => SetOf(piece) == set) switch
+        {
+            2 => 1.05f,
+            3 => 1.1f,
+            _ => 1f,
+        };
+
+    // The affix reads "增加血上限+10%,最高500": a share of life, and the most it may add.
+    private int MountLifeBonus(int life)
+    {
+        var affix = instEquips[MountSlot]?.Item?.description;
+        if (affix is null || !affix.Contains(MountLifeAffix))
+            return 0;
+
+        var numbers = affix.Replace(MountLifeAffix + "+", "").Replace("%", "").Replace("最高", "").Split(',');
+        return (int)Math.Min(NumberAt(0) * life / 100f, NumberAt(1));
+
+        int NumberAt(int index) => int.TryParse(numbers.ElementAtOrDefault(index), out var number) ? number : 0;
+    }
+
+    private float FactionFactor(string flag)
+    {
+        if (flag == "" || !FactionWords.Any(bsc.description.Contains))
+            return 1f;
+        return bsc.description.Contains(flag) ? FavouredFactionFactor : OtherFactionFactor;
+    }
+}
