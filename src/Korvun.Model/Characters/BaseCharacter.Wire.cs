@@ -14,10 +14,10 @@ public partial class BaseCharacter
             key = packet.ReadString(),
             name = packet.ReadString(),
             description = packet.ReadString(),
-            charType = (CHAR_TYPE)packet.ReadUInt32(),
+            charType = packet.ReadEnum<CHAR_TYPE>(),
             starNum = packet.ReadUInt8(),
-            roleType = (ROLE_TYPE)packet.ReadUInt32(),
-            professionType = (PROFESSION_TYPE)packet.ReadUInt32(),
+            roleType = packet.ReadEnum<ROLE_TYPE>(),
+            professionType = packet.ReadEnum<PROFESSION_TYPE>(),
         };
         for (var i = 0; i < AttributeCount; i++)
         {
@@ -26,7 +26,7 @@ public partial class BaseCharacter
         }
         if (template.IsArmed)
         {
-            template.atkType = (ATK_TYPE)packet.ReadUInt32();
+            template.atkType = packet.ReadEnum<ATK_TYPE>();
             (template.defaultEquip, template.weapon) = ParseNamed(packet, BaseItem.Write);
         }
         template.Life = packet.ReadInt32();
@@ -36,7 +36,7 @@ public partial class BaseCharacter
         template.atkFx = packet.ReadString();
         template.atkFxCasted = packet.ReadString();
         template.atkFxShow = packet.ReadString();
-        template.animType = (ANIM_TYPE)packet.ReadUInt32();
+        template.animType = packet.ReadEnum<ANIM_TYPE>();
         return template;
     }
 
@@ -45,10 +45,10 @@ public partial class BaseCharacter
         packet.Write(template.key);
         packet.Write(template.name);
         packet.Write(template.description);
-        packet.Write((uint)template.charType);
+        packet.WriteEnum(template.charType);
         packet.Write(template.starNum);
-        packet.Write((uint)template.roleType);
-        packet.Write((uint)template.professionType);
+        packet.WriteEnum(template.roleType);
+        packet.WriteEnum(template.professionType);
         for (var i = 0; i < AttributeCount; i++)
         {
             packet.Write(template.baseAttributes[i]);
@@ -56,7 +56,7 @@ public partial class BaseCharacter
         }
         if (template.IsArmed)
         {
-            packet.Write((uint)template.atkType);
+            packet.WriteEnum(template.atkType);
             SerialiseNamed(template.defaultEquip, template.weapon, packet, BaseItem.Read);
         }
         packet.Write(template.Life);
@@ -66,7 +66,7 @@ public partial class BaseCharacter
         packet.Write(template.atkFx);
         packet.Write(template.atkFxCasted);
         packet.Write(template.atkFxShow);
-        packet.Write((uint)template.animType);
+        packet.WriteEnum(template.animType);
     }
 
     /// <summary>Parses a slot: a name, followed by a record unless the name is empty.</summary>

@@ -89,9 +89,7 @@ public partial class InstCharacter
 
     private void SerialiseGear(TqBuffer packet)
     {
-        packet.Write(instWeapon is not null);
-        if (instWeapon is not null)
-            InstItem.Read(instWeapon, packet);
+        packet.WriteOptional(instWeapon, InstItem.Read);
         foreach (var piece in instEquips)
             BaseCharacter.SerialiseNamed(piece?.Item?.name ?? "", piece, packet, InstItem.Read);
     }

@@ -12,8 +12,8 @@ public partial class BaseItem
     public static BaseItem Write(TqBuffer packet)
     {
         var item = ParseIdentity<BaseItem>(packet);
-        item.itemType = (ITEM_TYPE)packet.ReadUInt32();
-        item.professionType = (BaseCharacter.PROFESSION_TYPE)packet.ReadUInt32();
+        item.itemType = packet.ReadEnum<ITEM_TYPE>();
+        item.professionType = packet.ReadEnum<BaseCharacter.PROFESSION_TYPE>();
         foreach (var bonus in packet.ReadList(ParseBonus))
         {
             if (!item.attributeParams.TryAdd(bonus.type, bonus))
@@ -22,7 +22,7 @@ public partial class BaseItem
         if (item.HasShortRecord)
             return item;
 
-        item.weaponType = (WEAPON_TYPE)packet.ReadUInt32();
+        item.weaponType = packet.ReadEnum<WEAPON_TYPE>();
         item.ParseShopFields(packet);
         item.qualityGrade = packet.ReadUInt8();
         return item;
@@ -32,13 +32,13 @@ public partial class BaseItem
     public static void Read(BaseItem item, TqBuffer packet)
     {
         item.SerialiseIdentity(packet);
-        packet.Write((uint)item.itemType);
-        packet.Write((uint)item.professionType);
+        packet.WriteEnum(item.itemType);
+        packet.WriteEnum(item.professionType);
         packet.WriteList(item.attributeParams.Values, SerialiseBonus);
         if (item.HasShortRecord)
             return;
 
-        packet.Write((uint)item.weaponType);
+        packet.WriteEnum(item.weaponType);
         item.SerialiseShopFields(packet);
         packet.Write(item.qualityGrade);
     }
@@ -76,11 +76,11 @@ public partial class BaseItem
     }
 
     private static AttributeParam ParseBonus(TqBuffer packet) =>
-        new((BaseCharacter.ATTI_TYPE)packet.ReadUInt32(), packet.ReadInt32(), packet.ReadUInt16());
+        new(packet.ReadEnum<BaseCharacter.ATTI_TYPE>(), packet.ReadInt32(), packet.ReadUInt16());
 
     private static void SerialiseBonus(AttributeParam bonus, TqBuffer packet)
     {
-        packet.Write((uint)bonus.type);
+        packet.WriteEnum(bonus.type);
         packet.Write(bonus.value);
         packet.Write(bonus.growthValue);
     }

@@ -3,7 +3,7 @@ using Korvun.Net;
 namespace Korvun.Model;
 
 /// <summary>A general's soul (将魂): enough of them make the general, and more raise his grade.</summary>
-public class HeroSoul : BaseItem
+public sealed class HeroSoul : BaseItem
 {
     public HeroSoul() => itemType = ITEM_TYPE.将魂;
 
@@ -55,7 +55,7 @@ public class HeroSoul : BaseItem
     public static HeroSoul WriteSoul(TqBuffer packet)
     {
         var soul = ParseIdentity<HeroSoul>(packet);
-        soul.itemType = (ITEM_TYPE)packet.ReadUInt32();
+        soul.itemType = packet.ReadEnum<ITEM_TYPE>();
         soul.dropMap = packet.ReadString();
         soul.totalCount1 = packet.ReadUInt16();
         soul.totalCount2 = packet.ReadUInt16();
@@ -69,7 +69,7 @@ public class HeroSoul : BaseItem
     public static void Read(HeroSoul soul, TqBuffer packet)
     {
         soul.SerialiseIdentity(packet);
-        packet.Write((uint)soul.itemType);
+        packet.WriteEnum(soul.itemType);
         packet.Write(soul.dropMap);
         packet.Write(soul.totalCount1);
         packet.Write(soul.totalCount2);

@@ -3,7 +3,7 @@ using Korvun.Net;
 namespace Korvun.Model;
 
 /// <summary>An owned skill, weapon or piece of gear: a template at a level.</summary>
-public class InstItem
+public sealed class InstItem
 {
     /// <summary>The levels of gear that each quality grade allows. The server sends it, like the next two.</summary>
     public static byte MaxLvLimitBase { get; set; }

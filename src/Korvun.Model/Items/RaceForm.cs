@@ -3,7 +3,7 @@ using Korvun.Net;
 namespace Korvun.Model;
 
 /// <summary>A formation (阵型) for team races: members with one of its two weapon kinds score more.</summary>
-public class RaceForm : BaseItem
+public sealed class RaceForm : BaseItem
 {
     public RaceForm() => itemType = ITEM_TYPE.阵型;
 
@@ -21,19 +21,19 @@ public class RaceForm : BaseItem
     public static RaceForm WriteRaceForm(TqBuffer packet)
     {
         var form = ParseIdentity<RaceForm>(packet);
-        form.itemType = (ITEM_TYPE)packet.ReadUInt32();
+        form.itemType = packet.ReadEnum<ITEM_TYPE>();
         form.icon = packet.ReadString();
-        form.adapterWeapon1 = (WEAPON_TYPE)packet.ReadUInt32();
-        form.adapterWeapon2 = (WEAPON_TYPE)packet.ReadUInt32();
+        form.adapterWeapon1 = packet.ReadEnum<WEAPON_TYPE>();
+        form.adapterWeapon2 = packet.ReadEnum<WEAPON_TYPE>();
         return form;
     }
 
     public static void Read(RaceForm form, TqBuffer packet)
     {
         form.SerialiseIdentity(packet);
-        packet.Write((uint)form.itemType);
+        packet.WriteEnum(form.itemType);
         packet.Write(form.icon);
-        packet.Write((uint)form.adapterWeapon1);
-        packet.Write((uint)form.adapterWeapon2);
+        packet.WriteEnum(form.adapterWeapon1);
+        packet.WriteEnum(form.adapterWeapon2);
     }
 }

@@ -3,7 +3,7 @@ using Korvun.Net;
 namespace Korvun.Model;
 
 /// <summary>A chest (宝箱) and what is in it.</summary>
-public class RewardBox : BaseItem
+public sealed class RewardBox : BaseItem
 {
     public RewardBox() => itemType = ITEM_TYPE.宝箱;
 
@@ -24,7 +24,7 @@ public class RewardBox : BaseItem
     {
         var box = ParseIdentity<RewardBox>(packet);
         box.icon = packet.ReadString();
-        box.itemType = (ITEM_TYPE)packet.ReadUInt32();
+        box.itemType = packet.ReadEnum<ITEM_TYPE>();
         box.rewardInfo = packet.ReadString();
         box.lvOffset = packet.ReadInt32();
         return box;
@@ -34,7 +34,7 @@ public class RewardBox : BaseItem
     {
         box.SerialiseIdentity(packet);
         packet.Write(box.icon);
-        packet.Write((uint)box.itemType);
+        packet.WriteEnum(box.itemType);
         packet.Write(box.rewardInfo);
         packet.Write(box.lvOffset);
     }

@@ -3,7 +3,7 @@ using Korvun.Net;
 namespace Korvun.Model;
 
 /// <summary>The lord's stove, which makes immortal stones by the hour, or the next level of it.</summary>
-public class HouseDevice
+public sealed class HouseDevice
 {
     /// <summary>The upgrade screen shows the next level's key as its unlock text.</summary>
     public string key { get; set; } = "";

@@ -93,26 +93,26 @@ public partial class BaseEquip
         {
             var effect = new Effect
             {
-                targetType = (TARGETTYPE)packet.ReadUInt32(),
-                effectAttrube = (EFFECTATTRIBUTE)packet.ReadUInt32(),
-                effectAttrubeTarget = (EFFECTATTRIBUTE_TARGET)packet.ReadUInt32(),
+                targetType = packet.ReadEnum<TARGETTYPE>(),
+                effectAttrube = packet.ReadEnum<EFFECTATTRIBUTE>(),
+                effectAttrubeTarget = packet.ReadEnum<EFFECTATTRIBUTE_TARGET>(),
                 effectAttrubeTargetCount = packet.ReadInt16(),
                 Value = packet.ReadInt16(),
                 IsAddUp = packet.ReadBool(),
-                modifier = (MODIFIER)packet.ReadUInt32(),
+                modifier = packet.ReadEnum<MODIFIER>(),
                 duration = packet.ReadUInt8(),
-                hurtEft = (HURTEFFECT)packet.ReadUInt32(),
+                hurtEft = packet.ReadEnum<HURTEFFECT>(),
                 fxName = packet.ReadString(),
                 CharacterWight = packet.ReadFloat(),
                 SkillWight = packet.ReadFloat(),
-                ReferAttribute = (EFFECTATTRIBUTE)packet.ReadUInt32(),
+                ReferAttribute = packet.ReadEnum<EFFECTATTRIBUTE>(),
                 durationGrowth = packet.ReadUInt8(),
                 valueGrowth = packet.ReadInt16(),
                 initDuration = packet.ReadUInt8(),
                 initValue = packet.ReadInt16(),
                 SummonObj = packet.ReadString(),
                 specifyTarget = packet.ReadString(),
-                AtkTypeChange = (ATK_TYPE)packet.ReadUInt32(),
+                AtkTypeChange = packet.ReadEnum<ATK_TYPE>(),
             };
             effect.CalcValue = effect.Value;
             return effect;
@@ -120,26 +120,26 @@ public partial class BaseEquip
 
         internal static void Read(Effect effect, TqBuffer packet)
         {
-            packet.Write((uint)effect.targetType);
-            packet.Write((uint)effect.effectAttrube);
-            packet.Write((uint)effect.effectAttrubeTarget);
+            packet.WriteEnum(effect.targetType);
+            packet.WriteEnum(effect.effectAttrube);
+            packet.WriteEnum(effect.effectAttrubeTarget);
             packet.Write(effect.effectAttrubeTargetCount);
             packet.Write(effect.Value);
             packet.Write(effect.IsAddUp);
-            packet.Write((uint)effect.modifier);
+            packet.WriteEnum(effect.modifier);
             packet.Write(effect.duration);
-            packet.Write((uint)effect.hurtEft);
+            packet.WriteEnum(effect.hurtEft);
             packet.Write(effect.fxName);
             packet.Write(effect.CharacterWight);
             packet.Write(effect.SkillWight);
-            packet.Write((uint)effect.ReferAttribute);
+            packet.WriteEnum(effect.ReferAttribute);
             packet.Write(effect.durationGrowth);
             packet.Write(effect.valueGrowth);
             packet.Write(effect.initDuration);
             packet.Write(effect.initValue);
             packet.Write(effect.SummonObj);
             packet.Write(effect.specifyTarget);
-            packet.Write((uint)effect.AtkTypeChange);
+            packet.WriteEnum(effect.AtkTypeChange);
         }
 
         private int ReferredValue(InstCharacter caster) =>

@@ -8,11 +8,11 @@ public partial class BaseEquip
     public static BaseEquip WriteEquip(TqBuffer packet)
     {
         var skill = ParseIdentity<BaseEquip>(packet);
-        skill.itemType = (ITEM_TYPE)packet.ReadUInt32();
+        skill.itemType = packet.ReadEnum<ITEM_TYPE>();
         skill.ParseShopFields(packet);
-        skill.skillType = (TYPE)packet.ReadUInt32();
+        skill.skillType = packet.ReadEnum<TYPE>();
         skill.SkillDuration = packet.ReadUInt8();
-        skill.PassiveSkillType = (PASSIVESKILL_TYPE)packet.ReadUInt32();
+        skill.PassiveSkillType = packet.ReadEnum<PASSIVESKILL_TYPE>();
         skill.delayCast = packet.ReadFloat();
         var effectCount = packet.ReadUInt8();
         if (effectCount == 0)
@@ -27,11 +27,11 @@ public partial class BaseEquip
     public static void Read(BaseEquip skill, TqBuffer packet)
     {
         skill.SerialiseIdentity(packet);
-        packet.Write((uint)skill.itemType);
+        packet.WriteEnum(skill.itemType);
         skill.SerialiseShopFields(packet);
-        packet.Write((uint)skill.skillType);
+        packet.WriteEnum(skill.skillType);
         packet.Write(skill.SkillDuration);
-        packet.Write((uint)skill.PassiveSkillType);
+        packet.WriteEnum(skill.PassiveSkillType);
         packet.Write(skill.delayCast);
         packet.Write(checked((byte)skill.effects.Count));
         if (skill.effects.Count == 0)
@@ -45,8 +45,8 @@ public partial class BaseEquip
     private void ParseCasting(TqBuffer packet)
     {
         unlockLv = packet.ReadUInt8();
-        castTargetType = (TARGETTYPE)packet.ReadUInt32();
-        condition = (EFFECTCONDITION)packet.ReadUInt32();
+        castTargetType = packet.ReadEnum<TARGETTYPE>();
+        condition = packet.ReadEnum<EFFECTCONDITION>();
         conditionValue = packet.ReadUInt16();
         spend = packet.ReadUInt16();
         fx = packet.ReadString();
@@ -61,8 +61,8 @@ public partial class BaseEquip
     private void SerialiseCasting(TqBuffer packet)
     {
         packet.Write(unlockLv);
-        packet.Write((uint)castTargetType);
-        packet.Write((uint)condition);
+        packet.WriteEnum(castTargetType);
+        packet.WriteEnum(condition);
         packet.Write(conditionValue);
         packet.Write(spend);
         packet.Write(fx);

@@ -1,0 +1,2 @@
+// The catalogues, the signed-in lord and the wall clock are process-wide.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

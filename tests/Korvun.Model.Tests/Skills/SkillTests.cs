@@ -1,0 +1,161 @@
+using static Korvun.Model.BaseEquip;
+using static Korvun.Model.BaseEquip.Effect;
+
+namespace Korvun.Model.Tests;
+
+public class SkillTests
+{
+    private static BaseEquip Thrust() => HexRecord.Check(SampleRecords.Thrust, WriteEquip, BaseEquip.Read);
+
+    [Fact]
+    public void Every_field_of_a_skill_and_its_effect_is_read_from_its_place()
+    {
+        var effect = new Effect
+        {
+            targetType = TARGETTYPE.前排将领,
+            effectAttrube = EFFECTATTRIBUTE.攻击类型,
+            effectAttrubeTarget = EFFECTATTRIBUTE_TARGET.敌人,
+            effectAttrubeTargetCount = 3,
+            Value = -5,
+            CalcValue = -5,
+            IsAddUp = true,
+            modifier = MODIFIER.Percent,
+            duration = 13,
+            hurtEft = HURTEFFECT.束缚,
+            fxName = "hit",
+            CharacterWight = 0.5f,
+            SkillWight = -2,
+            ReferAttribute = EFFECTATTRIBUTE.攻击,
+            durationGrowth = 14,
+            valueGrowth = -15,
+            initDuration = 16,
+            initValue = -18,
+            SummonObj = "傀儡",
+            specifyTarget = "谋士",
+            AtkTypeChange = ATK_TYPE.群攻,
+        };
+        var expected = new BaseEquip
+        {
+            key = "s1",
+            name = "刺",
+            description = "【效果1值】",
+            useLv = 2,
+            icon = "thrust",
+            costMoney = 10,
+            costGold = 11,
+            skillType = TYPE.法术,
+            SkillDuration = 4,
+            PassiveSkillType = PASSIVESKILL_TYPE.同时,
+            delayCast = 1.5f,
+            unlockLv = 6,
+            castTargetType = TARGETTYPE.九宫格,
+            condition = EFFECTCONDITION.敌军死亡1人,
+            conditionValue = 35,
+            spend = 1,
+            fx = "fx",
+            Cooldown = 7,
+            useCount = 8,
+            cooldownGrowth = 9,
+            spendGrowth = 10,
+            initCooldown = 11,
+            initSpend = 12,
+            effects = [effect],
+        };
+
+        Assert.Equivalent(expected, Thrust(), strict: true);
+    }
+
+    [Fact]
+    public void A_skill_without_effects_ends_at_their_count() =>
+        Assert.Empty(HexRecord.Check(SampleRecords.EmptySkill, WriteEquip, BaseEquip.Read).effects);
+
+    [Fact]
+    public void Only_a_copy_between_skills_takes_the_skill_fields()
+    {
+        var skill = Thrust();
+        var kept = new Effect();
+        var full = new BaseEquip { effects = [kept] };
+        var plain = new BaseEquip();
+
+        skill.CloneTo(full);
+        ((BaseItem)skill).CloneTo(plain);
+
+        Assert.Equivalent(skill, full, strict: true);
+        Assert.Same(kept, full.effects[0]);
+        Assert.Equal(("刺", 0, 0), (plain.name, plain.Cooldown, plain.effects.Count));
+    }
+
+    [Fact]
+    public void The_description_shows_the_values_in_force()
+    {
+        var skill = Thrust();
+        skill.description = "【触发值】【消耗】【冷却】【施法回合】【技能种类】【效果1值】【效果1回合】【效果2值】";
+
+        Assert.Equal(
+            "[01941A]35%[-][C70702]1[-][C70702]7[-][C70702]4[-]法术[01941A]5%[-][01941A]13[-]【效果2值】",
+            skill.GetFormateDescription()
+        );
+    }
+
+    [Theory]
+    [InlineData(1, 100, 3, 100, 3)]
+    [InlineData(5, 102, 3, 111, 3)]
+    [InlineData(11, 108, 2, 130, 4)]
+    public void Fields_with_a_growth_term_follow_the_level(byte lv, int spend, int cooldown, int value, int duration)
+    {
+        var growing = new Effect
+        {
+            initValue = 100,
+            valueGrowth = 2,
+            initDuration = 3,
+            durationGrowth = 1,
+        };
+        var still = new Effect
+        {
+            CalcValue = 7,
+            initValue = 100,
+            duration = 9,
+        };
+        var skill = new BaseEquip
+        {
+            initSpend = 100,
+            spendGrowth = 2,
+            initCooldown = 3,
+            cooldownGrowth = 1,
+            effects = [growing, still],
+        };
+
+        skill.LvUp(lv);
+
+        Assert.Equal(
+            (spend, cooldown, value, duration),
+            (skill.spend, skill.Cooldown, growing.CalcValue, growing.duration)
+        );
+        Assert.Equal((7, 9), (still.CalcValue, still.duration));
+    }
+
+    [Theory]
+    [InlineData(0.3f, -2f, 65 - 6)]
+    [InlineData(-0.3f, 1.5f, -65 + 4)]
+    [InlineData(0f, 0f, 7)]
+    public void Weights_give_an_effect_its_value_and_only_the_casters_part_is_rounded(
+        float ofCaster,
+        float ofLevel,
+        int expected
+    )
+    {
+        var caster = new InstCharacter();
+        caster.SetCurValue(BaseCharacter.ATTI_TYPE.物理攻击, 215);
+        var effect = new Effect
+        {
+            CalcValue = 7,
+            CharacterWight = ofCaster,
+            SkillWight = ofLevel,
+            ReferAttribute = EFFECTATTRIBUTE.攻击,
+        };
+
+        new BaseEquip { effects = [effect] }.InitEffectValue(caster, skillLv: 3);
+
+        Assert.Equal(expected, effect.CalcValue);
+    }
+}
