@@ -1,0 +1,23 @@
+namespace Korvun.Client;
+
+/// <summary>What differs between one installation of the game and the next.</summary>
+public sealed record GameSettings
+{
+    public static GameSettings Current { get; internal set; } = new();
+
+    /// <summary>"HOST:PORT" of the first of the two built-in game servers.</summary>
+    public string FirstServer { get; init; } = "127.0.0.1:40001";
+
+    /// <summary>"HOST:PORT" of the second.</summary>
+    public string SecondServer { get; init; } = "127.0.0.1:40001";
+
+    /// <summary>The address, ending in "/", under which the notice text and the privacy page lie; "" for none.</summary>
+    public string NoticeHost { get; init; } = "";
+
+    /// <summary>The address, ending in "/", under which the server list lies; "" for none.</summary>
+    public string ServerListHost { get; init; } = "";
+
+    public string AdvertisingAppId { get; init; } = "";
+
+    public string AdvertisingAppKey { get; init; } = "";
+}

@@ -1,0 +1,26 @@
+namespace Korvun.Client;
+
+/// <summary>The client's entry point: a host starts it, then drives the <see cref="GameLoop"/>.</summary>
+public static class KorvunGame
+{
+    public const string Title = "雾阵三国";
+
+    /// <summary>Registers every scene, template and drawing, and asks for the first scene.</summary>
+    public static void Start(Host host, GameSettings settings)
+    {
+        Prepare(host, settings);
+    }
+
+    /// <summary>Like <see cref="Start"/>, but leaves the world empty.</summary>
+    public static void Prepare(Host host, GameSettings settings)
+    {
+        GameSettings.Current = settings;
+        GameLoop.Start(host);
+        RegisterFeatures();
+    }
+
+    private static void RegisterFeatures()
+    {
+        Log.Info($"{Title} starts.");
+    }
+}

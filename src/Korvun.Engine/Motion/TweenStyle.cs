@@ -1,0 +1,8 @@
+namespace Korvun.Engine;
+
+public enum TweenStyle
+{
+    Once,
+    Loop,
+    PingPong,
+}

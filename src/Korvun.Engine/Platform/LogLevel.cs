@@ -1,0 +1,7 @@
+namespace Korvun.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}

@@ -1,0 +1,147 @@
+using System.Runtime.CompilerServices;
+
+namespace Korvun.Engine;
+
+/// <summary>
+/// A text with <see cref="Markup"/> colours. Its box follows the text on every side that the node does not fix; a
+/// text that is too large for a fixed side is drawn smaller, never cut.
+/// </summary>
+public sealed class Label : Widget, ILayout
+{
+    private readonly TextLayout layout = new();
+    private string text = "";
+    private float wrappedAt;
+
+    /// <summary>Setting the text that is already shown costs nothing.</summary>
+    public string Text
+    {
+        get => text;
+        set => Set(value.AsSpan(), value);
+    }
+
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (field == value)
+            {
+                return;
+            }
+
+            var realigns = field.Align != value.Align;
+            field = value;
+            if (IsAttached)
+            {
+                Node.Pivot = realigns ? Node.Pivot with { X = Lean } : Node.Pivot;
+                Reflow();
+            }
+        }
+    } = new();
+
+    /// <summary>The size that the text is drawn at, which may be less than the box.</summary>
+    public Vector2 TextSize => layout.Size * Zoom;
+
+    private float Lean => (int)Style.Align / 2f;
+
+    private float WrapWidth => Style.Wraps && Node.HasFixedWidth ? Node.Width : float.MaxValue;
+
+    private float Zoom
+    {
+        get
+        {
+            var room = Size / Vector2.Max(layout.Size, Vector2.One);
+            return Math.Min(1, Math.Min(room.X, room.Y));
+        }
+    }
+
+    /// <summary>For polling: <c>label.Set($"{life}/{full}")</c> allocates only when the result has changed.</summary>
+    public void Set(ref DefaultInterpolatedStringHandler formatted)
+    {
+        Set(formatted.Text, null);
+        formatted.Clear();
+    }
+
+    public void Set(string value) => Text = value;
+
+    public override void Draw(in Painter painter)
+    {
+        if (text.Length == 0 || !painter.Shows(Node.Bounds))
+        {
+            return;
+        }
+
+        // All outlines go first, or each would bite into the character before it.
+        if (Style.Outline > 0)
+        {
+            DrawCharacters(painter, Style.Outline);
+        }
+
+        DrawCharacters(painter, outline: 0);
+    }
+
+    void ILayout.Arrange()
+    {
+        if (wrappedAt != WrapWidth)
+        {
+            Reflow();
+        }
+
+        Node.FitContent(layout.Size);
+    }
+
+    protected override void OnAttach()
+    {
+        Node.Pivot = Node.Pivot with { X = Lean };
+        Reflow();
+    }
+
+    private void Set(ReadOnlySpan<char> value, string? asString)
+    {
+        if (value.SequenceEqual(text))
+        {
+            return;
+        }
+
+        text = asString ?? value.ToString();
+        if (IsAttached)
+        {
+            Reflow();
+        }
+    }
+
+    private void Reflow()
+    {
+        wrappedAt = WrapWidth;
+        layout.Set(text, Style, wrappedAt);
+        Node.FitContent(layout.Size);
+    }
+
+    private void DrawCharacters(in Painter painter, float outline)
+    {
+        var (box, zoom) = (Node.Bounds, Zoom);
+        var firstMiddle = box.Centre.Y + ((layout.Size.Y - Style.Size) * zoom / 2);
+        foreach (ref readonly var character in layout.Characters)
+        {
+            if (character.CodePoint <= ' ')
+            {
+                continue;
+            }
+
+            var glyph = new Glyph(character.CodePoint, Style.Size, Style.Bold, outline);
+            var lineLeft = box.Left + ((box.Size.X - (layout.LineWidth(character.Line) * zoom)) * Lean);
+            var centre = new Vector2(
+                lineLeft + ((character.X + (character.Advance / 2)) * zoom),
+                firstMiddle - (character.Line * Style.Size * Style.LineHeight * zoom)
+            );
+            var (top, bottom) = ColoursOf(character.Colour, outline);
+            var area = Rect.Around(centre, glyph.ImageSize(character.Advance) * zoom);
+            painter.Rectangle(new Paint(Glyph: glyph, Detail: zoom), area, Painter.WholeImage, top, bottom);
+        }
+    }
+
+    private (Colour Top, Colour Bottom) ColoursOf(Colour? markup, float outline) =>
+        (outline > 0 ? Style.OutlineColour : markup)?.Faded(Alpha) is { } plain
+            ? (plain, plain)
+            : (Colour, Style.Gradient?.Faded(Alpha) ?? Colour);
+}

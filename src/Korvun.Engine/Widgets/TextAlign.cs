@@ -1,0 +1,8 @@
+namespace Korvun.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Centre,
+    Right,
+}
