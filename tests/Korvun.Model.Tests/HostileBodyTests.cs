@@ -18,7 +18,7 @@ public class HostileBodyTests
         .Where(type => type != typeof(RecordEncoding))
         .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly))
         .Where(method => method.Name.StartsWith("Write", StringComparison.Ordinal))
-        .ToDictionary(method => $"{method.DeclaringType!.FullName}.{method.Name}");
+        .ToDictionary(method => $"{method.DeclaringType!.FullName}.{method.Name}/{method.GetParameters().Length}");
 
     public static TheoryData<string> ParserNames => [.. Parsers.Keys];
 

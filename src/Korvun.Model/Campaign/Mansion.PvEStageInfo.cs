@@ -25,7 +25,7 @@ public partial class Mansion
         /// <summary>The attempts that an elite level allows while it has no entry of its own.</summary>
         public byte heroLevelNum { get; set; } = 1;
 
-        /// <summary>The remaining attempts as they travel: "@key:count,@key:count".</summary>
+        /// <summary>The remaining attempts as they arrived, "@key:count,@key:count". The writer sends the table.</summary>
         public string heroLevelNumInfo { get; set; } = "";
 
         /// <summary>The remaining attempts of elite levels, by stage key.</summary>

@@ -46,6 +46,9 @@ public sealed partial class FightReport
     public List<InstItem> equips { get; set; } = [];
     public BaseStage? nextStage { get; set; }
 
+    /// <summary>Parses a report for the signed-in lord.</summary>
+    public static FightReport Write(TqBuffer packet) => Write(packet, Mansion.Main?.name ?? "");
+
     public static FightReport Write(TqBuffer packet, string ownerName) =>
         new()
         {

@@ -58,6 +58,9 @@ public sealed partial class TaskData
         packet.Write(task.completeFlag);
     }
 
+    /// <summary>Measures a task of the signed-in lord.</summary>
+    public void UpdateState(StatisticsData data) => UpdateState(data, Mansion.Main?.pveStageInfo);
+
     /// <summary>Measures a task in progress against its goal. A goal that cannot be read changes nothing.</summary>
     public void UpdateState(StatisticsData data, Mansion.PvEStageInfo? campaign)
     {

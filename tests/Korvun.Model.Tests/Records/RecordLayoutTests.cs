@@ -1,20 +1,20 @@
 using Korvun.Net;
-using static Korvun.Model.Tests.HandBytes;
+using static Korvun.Model.Tests.HexRecord;
+using static Korvun.Model.Tests.RecordSamples;
 
 namespace Korvun.Model.Tests;
 
-[Collection(nameof(StoppedDeviceClock))]
-public class RecordLayoutTests
+public class RecordLayoutTests : SharedStateTest
 {
-    private static DateTime Now => StoppedDeviceClock.Now;
+    public RecordLayoutTests() => WallClock.Source = new StoppedClock(Now);
 
-    public static TheoryData<string> Records => [.. RecordSamples.ByName.Keys];
+    public static TheoryData<string> Records => [.. ByName.Keys];
 
     [Theory]
     [MemberData(nameof(Records))]
     public void A_record_is_written_as_its_bytes_and_parsed_from_exactly_those(string record)
     {
-        var sample = RecordSamples.ByName[record];
+        var sample = ByName[record];
         var expected = Convert.ToHexString(sample.Bytes);
         Assert.Equal(expected, sample.HexOf(sample.Record));
 
@@ -27,7 +27,7 @@ public class RecordLayoutTests
     [MemberData(nameof(Records))]
     public void Cut_forged_and_random_bodies_are_parsed_in_memory_bounded_by_their_size(string record)
     {
-        var sample = RecordSamples.ByName[record];
+        var sample = ByName[record];
         sample.Parse(Packet(sample.Bytes));
         var emptyCost = CostOfParsing(sample, []);
 
@@ -42,10 +42,10 @@ public class RecordLayoutTests
     {
         const string Local = "0102030405E0E288";
         var reply = new TqBuffer();
-        reply.WriteDate(Packet(Local).ReadDate());
+        reply.WriteDate(ToPacket(Local).ReadDate());
 
         Assert.Equal(Local, Convert.ToHexString(reply.Bytes));
-        Assert.Equal(default, Packet("FFFFFFFFFFFFFF3F").ReadDate());
+        Assert.Equal(default, ToPacket("FFFFFFFFFFFFFF3F").ReadDate());
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class RecordLayoutTests
     [Fact]
     public void An_empty_mine_slot_ends_at_its_id_and_only_a_flag_of_1_means_started()
     {
-        var packet = Packet($"01 ''  02 'id' '' 00000000 '' 02 0500000000000000 {Times(19, "00")}");
+        var packet = ToPacket("01 ''  02 'id' '' 00000000 '' 02 0500000000000000 00*19");
         var (empty, idle) = (MineData.Write(packet), MineData.Write(packet));
 
         Assert.Equal((Mansion.RES_TYPE.MAX, "矿洞标志"), (empty.mineType, empty.mineIcon));
@@ -79,7 +79,7 @@ public class RecordLayoutTests
         MineData.Read(empty, written, Now);
         MineData.Read(idle, written, Now);
         Assert.Equal(
-            Of($"01 ''  02 'id' '' 00000000 '' 00 0500000000000000 {Times(19, "00")}"),
+            ToPacket("01 ''  02 'id' '' 00000000 '' 00 0500000000000000 00*19").Bytes.ToArray(),
             written.Bytes.ToArray()
         );
     }
@@ -103,9 +103,7 @@ public class RecordLayoutTests
     [InlineData(9, "rrrrrrr")]
     public void A_week_has_seven_rewards_however_many_are_sent(int sent, string kept)
     {
-        var data = SignInData.Write(
-            Packet($"00000000 00 '' {Times(8, "00")} {sent:X2} {Times(sent, "'r'")} 01 '7天' 07 ''")
-        );
+        var data = SignInData.Write(ToPacket($"00000000 00 '' 00*8 {sent:X2} {Times(sent, "'r'")} 01 '7天' 07 ''"));
 
         Assert.Equal((7, kept), (data.signInRewardOfDay.Length, string.Concat(data.signInRewardOfDay)));
         Assert.Equal("7天", Assert.Single(data.signInAchievements).name);
@@ -114,11 +112,18 @@ public class RecordLayoutTests
     [Fact]
     public void A_parsed_stage_has_no_story_without_lines_and_no_drop_for_255()
     {
-        var stage = BaseStage.Write(Packet(RecordSamples.ByName[nameof(BaseStage)].Bytes));
+        var stage = BaseStage.Write(Packet(ByName[nameof(BaseStage)].Bytes));
 
         Assert.Null(stage.LoserStroy);
         Assert.Null(stage.GetDropInfo(255));
         Assert.True(stage.GetDropInfo(0) is { name: "药", index: 255, dropIndex: 255 });
+    }
+
+    private static TqBuffer Packet(byte[] bytes)
+    {
+        var packet = new TqBuffer();
+        packet.WriteData(bytes);
+        return packet;
     }
 
     private static IEnumerable<byte[]> HostileBodies(byte[] sound)

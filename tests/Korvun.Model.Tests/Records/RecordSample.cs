@@ -13,7 +13,13 @@ internal sealed record RecordSample(
 {
     public static RecordSample Of<T>(Func<TqBuffer, T> parse, Action<T, TqBuffer> serialise, string bytes, T record)
         where T : class =>
-        new(typeof(T).Name, HandBytes.Of(bytes), record, parse, (value, p) => serialise((T)value, p));
+        new(
+            typeof(T).Name,
+            HexRecord.ToPacket(bytes).Bytes.ToArray(),
+            record,
+            parse,
+            (value, p) => serialise((T)value, p)
+        );
 
     public string HexOf(object record)
     {

@@ -1,4 +1,3 @@
-using static Korvun.Model.Tests.HandBytes;
 using static Korvun.Model.Tests.RecordSample;
 
 namespace Korvun.Model.Tests;

@@ -1,4 +1,3 @@
-using static Korvun.Model.Tests.HandBytes;
 using static Korvun.Model.Tests.RecordSample;
 
 namespace Korvun.Model.Tests;
@@ -51,7 +50,7 @@ internal static partial class RecordSamples
                 (record, p) => VipInfo.Read(record, p, Now),
                 $"""
                 000000000000F83F 02 01 00A0EAE2AC26E308
-                03000000 04000000 0000000000000000 {Times(21 * 16, "00")}
+                03000000 04000000 0000000000000000 00*336
                 'i' '名' '述' '奖' 05000000 06
                 '权' 07 08000000 09000000 0A000000 0B000000 0C000000 0D000000 0E000000 {Times(
                     21,
@@ -93,7 +92,7 @@ internal static partial class RecordSamples
             Of(
                 StatisticsData.Write,
                 StatisticsData.Read,
-                $"{LateBytes} 01000000 02000000 {Times(18 * 8, "00")} 03000000 04000000",
+                $"{LateBytes} 01000000 02000000 00*144 03000000 04000000",
                 new StatisticsData
                 {
                     recordTime = Late,

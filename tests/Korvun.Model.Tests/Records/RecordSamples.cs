@@ -9,10 +9,13 @@ internal static partial class RecordSamples
     private static readonly DateTime Early = new(1);
     private static readonly DateTime Late = new(2, DateTimeKind.Utc);
 
-    private static DateTime Now => StoppedDeviceClock.Now;
+    /// <summary>What the clocks of both sides show.</summary>
+    public static DateTime Now => new(2030, 5, 5, 12, 0, 0);
 
     public static Dictionary<string, RecordSample> ByName { get; } =
         new[] { Battles(), Campaign(), Rivalry(), Lobby() }
             .SelectMany(samples => samples)
             .ToDictionary(sample => sample.Name);
+
+    public static string Times(int count, string spelling) => string.Join(' ', Enumerable.Repeat(spelling, count));
 }
