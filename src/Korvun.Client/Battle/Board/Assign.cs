@@ -1,0 +1,142 @@
+using static Korvun.Model.BaseStage;
+
+namespace Korvun.Client.Battle;
+
+/// <summary>The battle assignment: the stage being played, its placed entries and the scene to return to.</summary>
+public sealed partial class Assign
+{
+    public const string BattleScene = "Battle";
+    private const string LobbyScene = "Lobby";
+
+    private static readonly Assign Shared = new();
+
+    private Assign() { }
+
+    /// <summary>The current floor's entries in stage order. The board shares this very list.</summary>
+    public List<AssignLiving> levelDate { get; } = [];
+
+    /// <summary>When the raid began, by the device's clock.</summary>
+    public DateTime m_time { get; private set; }
+
+    /// <summary>The scene that the battle returns to.</summary>
+    public string? lastlevel { get; set; }
+
+    public BATTLE_TYPE Battletype { get; set; }
+
+    public StageDate CurStagte { get; } = new();
+
+    /// <summary>The defence of the lord being raided.</summary>
+    public PvPDefendInfo? m_pvp_info { get; private set; }
+
+    public List<FormGroup> FormGroups { get; } = [];
+
+    /// <summary>The stage being played, or null between battles.</summary>
+    public static BaseStage? Stage => Shared.CurStagte.stage;
+
+    public static Assign Instance() => Shared;
+
+    public void CreateStage(BaseStage stage)
+    {
+        Battletype = stage.battleType;
+        CurStagte.stage = stage;
+        levelDate.Clear();
+        levelDate.AddRange(stage.NpcInfos.Select(CreatNpc));
+    }
+
+    public void SaveNextStage(BaseStage stage) => CurStagte.stage = stage;
+
+    /// <summary>Resolves a stage entry against the catalogues, at the current stage's level.</summary>
+    public AssignLiving CreatNpc(NpcInfo npc)
+    {
+        var entry = new AssignLiving
+        {
+            index = ToPosition(npc.index, Room.m_room.Exists() && Room.m_room.IsAutoMode ? Columns : Columns + 1),
+            type = npc.type,
+            actType = npc.action,
+            dropIndex = npc.dropIndex,
+        };
+        if (FindCharacter(npc) is { } template)
+        {
+            entry.attribute = Raise(template);
+            return entry;
+        }
+
+        entry.StructionName = npc.name;
+        entry.bi = FindItem(npc) ?? BaseItem.ItemList.GetValueOrDefault(npc.name);
+        if (npc.type is NPC_TYPE.机关 or NPC_TYPE.道具 && entry.bi is BaseEquip skill)
+        {
+            entry.be = skill;
+            if (Stage is { } stage)
+            {
+                skill.LvUp(stage.lv);
+            }
+        }
+
+        return entry;
+    }
+
+    public void CreatFormGroup()
+    {
+        FormGroups.Clear();
+        foreach (var group in Stage?.FormGroups ?? [])
+        {
+            FormGroups.Add(new(group.groupId, [.. group.gridIndex.Select(cell => ToPosition(cell, Columns + 1))]));
+        }
+    }
+
+    public int GetAssignPeople() => levelDate.Count(entry => entry.attribute is not null);
+
+    public BATTLE_TYPE GetBattleType() => Battletype;
+
+    public void TimeBegin() => m_time = WallClock.Now;
+
+    public DateTime GetTime() => m_time;
+
+    public void SavePvPDefendInfo(PvPDefendInfo info)
+    {
+        m_pvp_info = info;
+        Battletype = BATTLE_TYPE.PVP;
+    }
+
+    public void RemovePvPDefendInfo() => m_pvp_info = null;
+
+    // Stage cells count rows and columns from 1, so cell 0 becomes (-1, -1): any free cell.
+    private static Vector2 ToPosition(byte cell, int stride) => new((cell % stride) - 1, (cell / stride) - 1);
+
+    private static BaseCharacter? FindCharacter(NpcInfo npc) =>
+        npc.type switch
+        {
+            NPC_TYPE.护卫 => BaseCharacter.GuardList.GetValueOrDefault(npc.name),
+            NPC_TYPE.怪物 or NPC_TYPE.设施 => BaseCharacter.MonsterList.GetValueOrDefault(npc.name),
+            _ => null,
+        };
+
+    private static BaseItem? FindItem(NpcInfo npc) =>
+        npc.type switch
+        {
+            NPC_TYPE.护符 => BaseItem.AmuletItemList.GetValueOrDefault(npc.name),
+            NPC_TYPE.饰品 => BaseItem.JewelryItemList.GetValueOrDefault(npc.name),
+            NPC_TYPE.碎片 => BaseItem.SynthesisItemList.GetValueOrDefault(npc.name),
+            _ => null,
+        };
+
+    private static InstCharacter Raise(BaseCharacter template)
+    {
+        var character = new InstCharacter();
+        character.Create(template);
+        if (Stage is { } stage)
+        {
+            character.qualityGrade = stage.quality;
+            character.depLv = stage.devLv;
+            character.LvUp(stage.lv, template);
+        }
+
+        return character;
+    }
+
+    /// <summary>Holds the current stage.</summary>
+    public sealed class StageDate
+    {
+        public BaseStage? stage { get; set; }
+    }
+}

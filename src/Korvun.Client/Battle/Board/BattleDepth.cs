@@ -1,0 +1,27 @@
+namespace Korvun.Client.Battle;
+
+/// <summary>The z of each layer of the battle scene, from back to front. The panels themselves are all at 0.</summary>
+public static class BattleDepth
+{
+    public const float Ground = 0;
+    public const float Walls = -50;
+    public const float Objects = -60;
+
+    /// <summary>The backgrounds of the information bar, the party strip and the item bar.</summary>
+    public const float Bars = -80;
+
+    /// <summary>Enemies and the party alike.</summary>
+    public const float Fighters = -100;
+    public const float AimShade = -105;
+    public const float AimBlocks = -110;
+
+    /// <summary>Skill buttons, item slots and whatever else must stay within reach while a skill is aimed.</summary>
+    public const float Controls = -120;
+    public const float Effects = -150;
+    public const float Numbers = -200;
+    public const float Banners = -400;
+    public const float Dialogs = -500;
+
+    /// <summary>The loss windows, which block everything else.</summary>
+    public const float Verdict = -700;
+}
