@@ -1,3 +1,5 @@
+using Korvun.Client.Look.Figures;
+
 namespace Korvun.Client;
 
 /// <summary>The client's entry point: a host starts it, then drives the <see cref="GameLoop"/>.</summary>
@@ -22,5 +24,6 @@ public static class KorvunGame
     private static void RegisterFeatures()
     {
         Log.Info($"{Title} starts.");
+        Figures.Register();
     }
 }

@@ -1,0 +1,11 @@
+namespace Korvun.Client.Look.Figures;
+
+/// <summary>The ways a figure's parts are pinned together.</summary>
+internal enum RigKind
+{
+    Person,
+    Rider,
+    Wolf,
+    Tower,
+    Catapult,
+}
