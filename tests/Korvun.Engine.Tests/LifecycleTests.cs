@@ -1,0 +1,90 @@
+namespace Korvun.Engine.Tests;
+
+public sealed class LifecycleTests : EngineTest
+{
+    [Fact]
+    public void ASceneIsCreatedWholeBeforeItStartsAndHiddenNodesWait()
+    {
+        var fogged = Probed("c").Hidden();
+        Scenes.Register("one", () => new Node("root", Probed("a"), Probed("b"), fogged));
+        Scenes.Load("one");
+        AssertHeard("");
+
+        Step();
+        AssertHeard("a.create b.create a.start b.start a.update b.update");
+
+        fogged.Active = true;
+        AssertHeard("c.create");
+        Step();
+        AssertHeard("c.start a.update b.update c.update");
+    }
+
+    [Fact]
+    public void ALoadDestroysTheOldSceneFirstAndKeptNodesUpdateFirst()
+    {
+        Scenes.Register("next", () => Probed("new"));
+        Scenes.Register("extra", () => new Node("extra"));
+        Scenes.Add(Probed("old"));
+        Scenes.Keep(Scenes.Add(new Node("parent", Probed("kept").As(out var kept))).Children[0]);
+        var load = Scenes.LoadInBackground("next");
+        Assert.False(load.IsDone);
+
+        while (!load.IsDone)
+        {
+            Heard.Clear();
+            Step();
+        }
+
+        AssertHeard("kept.update old.update old.destroy new.create new.start new.update");
+        Scenes.LoadAdditive("extra");
+        Step();
+        Assert.Equal(("next", true), (Scenes.Current, kept.Exists()));
+        Assert.Equal(["kept", "new", "extra"], Scenes.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void DestructionIsDeferredTimedOrImmediateAndHappensOnce()
+    {
+        var (deferred, timed, suicidal) = (Scenes.Add(Probed("d")), Scenes.Add(Probed("t")), Scenes.Add(Probed("s")));
+        var probe = suicidal.Require<Probe>();
+        probe.WhenUpdated = suicidal.DestroyNow;
+        deferred.Destroy();
+        deferred.Destroy();
+        timed.Destroy(afterSeconds: 0.25f);
+        Assert.True(deferred.Exists());
+
+        Step(2);
+        Assert.Equal(
+            [false, true, false, false],
+            new IElement[] { deferred, timed, suicidal, probe }.Select(e => e.Exists())
+        );
+        Step();
+        Assert.Equal(["s.destroy", "d.destroy", "t.destroy"], Heard.Where(line => line.EndsWith("destroy")));
+    }
+
+    [Fact]
+    public void AnExceptionIsLoggedWithItsPlaceAndTheFrameGoesOn()
+    {
+        Scenes.Add(new Node("root", Probed("bad").As(out var bad), Probed("good")));
+        bad.Require<Probe>().WhenUpdated = () => throw new InvalidOperationException();
+        Step();
+
+        Assert.Contains("good.update", Heard);
+        Assert.StartsWith("Probe on root/bad", Assert.Single(Errors));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void FindSeesOnlyActiveNodesWhileChildLookUpSeesAll()
+    {
+        var root = Scenes.Add(
+            new Node("root", new Node("a", new Node("b").Hidden()), new Node("a", new Node("b").As(out var shown)))
+        );
+
+        Assert.Same(shown, Scenes.Find("a/b"));
+        Assert.Same(shown, Scenes.Find("b"));
+        Assert.False(root.Child("a/b")?.Active);
+    }
+
+    private Node Probed(string name) => new Node(name).With(new Probe(name, Heard));
+}
