@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+
+namespace Korvun.Desktop.Rasters;
+
+/// <summary>Makes pixels on worker threads. Whatever a frame waits for goes before warming the cache.</summary>
+internal sealed class Rasteriser : IDisposable
+{
+    private const long CacheBytes = 512L << 20;
+    private static readonly TimeSpan WarmingDelay = TimeSpan.FromSeconds(2);
+
+    private readonly SystemFont font;
+    private readonly RasterCache cache;
+    private readonly BlockingCollection<(Subject Subject, float Zoom)> orders = [];
+    private readonly BlockingCollection<Result> results = [];
+    private readonly Thread[] workers;
+    private CancellationTokenSource warming = new();
+
+    public Rasteriser(SystemFont font, RasterCache cache)
+    {
+        (this.font, this.cache) = (font, cache);
+        workers = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).Select(_ => Start(Work))];
+    }
+
+    /// <summary>How many orders have not been taken back yet.</summary>
+    public int Outstanding { get; private set; }
+
+    public void Order(Subject subject, float zoom)
+    {
+        Outstanding++;
+        orders.Add((subject, zoom));
+    }
+
+    /// <summary>The next finished order; null if there is none within the time.</summary>
+    public Result? Take(TimeSpan patience)
+    {
+        if (Outstanding == 0 || !results.TryTake(out var result, patience))
+        {
+            return null;
+        }
+
+        Outstanding--;
+        return result;
+    }
+
+    /// <summary>Fills the cache at leisure, in place of any earlier warming.</summary>
+    public void Warm(Drawing[] drawings, float zoom)
+    {
+        warming.Cancel();
+        warming = new();
+        var cancelled = warming.Token;
+        Task.Delay(WarmingDelay, cancelled)
+            .ContinueWith(_ => Start(() => Warm(drawings, zoom, cancelled)), TaskContinuationOptions.NotOnCanceled);
+    }
+
+    public void Dispose()
+    {
+        warming.Cancel();
+        orders.CompleteAdding();
+        Array.ForEach(workers, worker => worker.Join());
+    }
+
+    private static Thread Start(ThreadStart work)
+    {
+        var thread = new Thread(work) { IsBackground = true, Name = nameof(Rasteriser) };
+        thread.Start();
+        return thread;
+    }
+
+    private void Work()
+    {
+        foreach (var (subject, zoom) in orders.GetConsumingEnumerable())
+        {
+            try
+            {
+                results.Add(new Result(subject, zoom, Make(subject, zoom), null));
+            }
+            catch (Exception exception)
+            {
+                results.Add(new Result(subject, zoom, null, exception));
+            }
+        }
+    }
+
+    private Pixels Make(Subject subject, float zoom)
+    {
+        var pixels = subject.Drawing is { } drawing ? cache.Get(drawing, zoom) : font.Rasterise(subject.Glyph, zoom);
+        if (subject.Grey)
+        {
+            pixels.RemoveColours();
+        }
+
+        return pixels;
+    }
+
+    private void Warm(Drawing[] drawings, float zoom, CancellationToken cancelled)
+    {
+        cache.Trim(CacheBytes);
+        foreach (var drawing in drawings.TakeWhile(_ => !cancelled.IsCancellationRequested))
+        {
+            SpinWait.SpinUntil(() => Outstanding == 0, WarmingDelay);
+            try
+            {
+                cache.Warm(drawing, zoom);
+            }
+            catch (Exception)
+            {
+                // A faulty drawing is reported when a screen shows it.
+            }
+        }
+    }
+
+    /// <summary>The pixels of an order, or else why there are none.</summary>
+    internal sealed record Result(Subject Subject, float Zoom, Pixels? Pixels, Exception? Fault);
+}

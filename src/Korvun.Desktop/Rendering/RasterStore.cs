@@ -1,0 +1,143 @@
+using Korvun.Desktop.Rasters;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Korvun.Desktop.Rendering;
+
+/// <summary>
+/// Keeps on the GPU what recent frames have shown. Small images share one page, which is emptied when it is full and
+/// so comes to hold only what is still in use; each large one has a texture of its own until it has gone unused.
+/// </summary>
+internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Rasteriser rasteriser) : IDisposable
+{
+    private const int FirstPageSide = 2048;
+    private const int LargestPageSide = 8192;
+    private const float CrowdedShare = 0.4f;
+    private const int FramesKeptUnused = 60;
+
+    private readonly Dictionary<Subject, RasterSet> sets = [];
+    private readonly List<(RasterSet Set, Raster Raster)> large = [];
+    private AtlasPage page = new(device, FirstPageSide, FirstPageSide);
+    private long emptiedAt = -FramesKeptUnused;
+
+    public long Frame { get; private set; }
+
+    public Raster White => page.White;
+
+    public RasterSet SetOf(in Subject subject)
+    {
+        if (!sets.TryGetValue(subject, out var set))
+        {
+            sets[subject] = set = new RasterSet(subject.Drawing?.Size ?? font.ImageSize(subject.Glyph));
+        }
+
+        return set;
+    }
+
+    public void BeginFrame()
+    {
+        Frame++;
+        for (var i = large.Count - 1; i >= 0; i--)
+        {
+            var (set, raster) = large[i];
+            if (Frame - raster.LastUsed > FramesKeptUnused)
+            {
+                raster.Texture.Dispose();
+                set.Ready.Remove(raster);
+                large.RemoveAt(i);
+            }
+        }
+    }
+
+    public void Order(in Subject subject, float zoom)
+    {
+        var ordered = SetOf(subject).Ordered;
+        if (!ordered.Contains(zoom))
+        {
+            ordered.Add(zoom);
+            rasteriser.Order(subject, zoom);
+        }
+    }
+
+    /// <summary>Takes in all finished rasters, waiting so long for the first. False if there was none.</summary>
+    public bool Receive(TimeSpan patience)
+    {
+        var received = false;
+        while (rasteriser.Take(received ? TimeSpan.Zero : patience) is { } result)
+        {
+            Keep(result);
+            received = true;
+        }
+
+        return received;
+    }
+
+    public void Dispose()
+    {
+        page.Dispose();
+        large.ForEach(entry => entry.Raster.Texture.Dispose());
+    }
+
+    private void Keep(Rasteriser.Result result)
+    {
+        var set = SetOf(result.Subject);
+        set.Ordered.Remove(result.Zoom);
+        if (result.Pixels is not { } pixels)
+        {
+            set.IsFaulty = true;
+            Log.Error($"Rasterising {result.Subject}: {result.Fault?.Message}");
+            return;
+        }
+
+        var whole = new Vector2(pixels.Width, pixels.Height);
+        var size = result.Subject.Drawing is null ? set.NaturalSize * result.Zoom : whole;
+        var onPage = page.Suits(pixels) ? page.Add(pixels) ?? MakeRoomFor(pixels) : null;
+        var raster = new Raster(onPage is null ? Upload(pixels) : page.Texture, onPage ?? whole / 2, size, result.Zoom)
+        {
+            LastUsed = Frame,
+        };
+        set.Ready.Add(raster);
+        if (onPage is null)
+        {
+            large.Add((set, raster));
+        }
+    }
+
+    private Texture2D Upload(Pixels pixels)
+    {
+        var texture = new Texture2D(device, pixels.Width, pixels.Height);
+        texture.SetData(pixels.Bytes);
+        return texture;
+    }
+
+    /// <summary>Empties the page, or takes a larger one if it would soon be full again. Null when neither helps.</summary>
+    private Vector2? MakeRoomFor(Pixels pixels)
+    {
+        var old = page.Texture;
+        var inUse = sets
+            .Values.SelectMany(set => set.Ready)
+            .Where(raster => raster.Texture == old && raster.LastUsed >= Frame - 1)
+            .Sum(raster => raster.Size.X * raster.Size.Y);
+        if (inUse < page.Area * CrowdedShare && Frame > emptiedAt + 1)
+        {
+            page.Clear();
+        }
+        else if (old.Height < LargestPageSide)
+        {
+            var (width, height) = old.Width > old.Height ? (old.Width, old.Width) : (2 * old.Width, old.Height);
+            page.Dispose();
+            page = new AtlasPage(device, width, height);
+        }
+        else
+        {
+            return null;
+        }
+
+        emptiedAt = Frame;
+        foreach (var set in sets.Values)
+        {
+            set.Ready.RemoveAll(raster => raster.Texture == old);
+        }
+
+        return page.Add(pixels);
+    }
+}

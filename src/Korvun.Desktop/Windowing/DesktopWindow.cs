@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using Korvun.Client;
+using Korvun.Desktop.Rasters;
+using Korvun.Desktop.Rendering;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Korvun.Desktop.Windowing;
+
+/// <summary>The native window, which steps and draws the engine's world.</summary>
+internal sealed class DesktopWindow : Xna.Game
+{
+    // Leaves room for a title bar and a task bar.
+    private const float ShareOfScreen = 0.88f;
+
+    // While a frame lacks art the one before it stays on screen, but never for so long that the game seems hung.
+    private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(2);
+
+    private readonly DrawList list = new();
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch held = new();
+    private readonly WindowInput input;
+    private float warmedScale;
+
+    private DesktopWindow(SystemFont font)
+    {
+        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var size = Canvas.Size * new Letterbox(screen.Width, screen.Height).Scale * ShareOfScreen;
+        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)MathF.Round(size.X),
+            PreferredBackBufferHeight = (int)MathF.Round(size.Y),
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        Window.Title = KorvunGame.Title;
+        Window.AllowUserResizing = IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        graphics.CreateDevice();
+        Renderer = new Renderer(GraphicsDevice, font, RasterCache.OfUser);
+        input = new WindowInput(() => View);
+    }
+
+    /// <summary>Raised for each frame that is shown.</summary>
+    public event Action? Drawn;
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Runs one frame of so many seconds.</summary>
+    public Action<float> Step { get; set; } = GameLoop.Step;
+
+    private Letterbox View =>
+        new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    public static DesktopWindow Open(SystemFont font)
+    {
+        if (!Sdl.OpenDisplay())
+        {
+            throw new StartException("there is no display to open a window on; start the game from a desktop session");
+        }
+
+        try
+        {
+            return new DesktopWindow(font);
+        }
+        catch (Exception exception)
+        {
+            throw new StartException($"cannot open an OpenGL window: {exception.GetBaseException().Message}", exception);
+        }
+    }
+
+    /// <summary>The world as it stands, at so many pixels to a design pixel.</summary>
+    public Pixels Capture(float scale)
+    {
+        GameLoop.Draw(list);
+        return Renderer.Capture(list, new Letterbox((int)(Canvas.Width * scale), (int)(Canvas.Height * scale)));
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        input.Update();
+        try
+        {
+            Step(pacer.BeginFrame());
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Running a frame", exception);
+        }
+    }
+
+    protected override bool BeginDraw()
+    {
+        GameLoop.Draw(list);
+        held.Start();
+        if (Renderer.Prepare(list, View, PatiencePerFrame))
+        {
+            held.Reset();
+        }
+        else if (held.Elapsed < LongestHold)
+        {
+            pacer.AwaitNextFrame(Clock.FrameRate);
+            return false;
+        }
+
+        return true;
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        Renderer.Draw(list, View);
+        if (warmedScale != View.Scale)
+        {
+            warmedScale = View.Scale;
+            Renderer.WarmCache(View);
+        }
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Drawn?.Invoke();
+        pacer.AwaitNextFrame(Clock.FrameRate);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input.Dispose();
+            Renderer.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}
