@@ -13,13 +13,20 @@ internal static class UserFolders
     public static string Cache =>
         GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } chosen ? Path.Combine(chosen, Name)
         : OperatingSystem.IsWindows() ? Path.Combine(Data, "cache")
-        : Path.Combine(Special(SpecialFolder.UserProfile), OperatingSystem.IsMacOS() ? "Library/Caches" : ".cache", Name);
+        : Path.Combine(
+            Special(SpecialFolder.UserProfile),
+            OperatingSystem.IsMacOS() ? "Library/Caches" : ".cache",
+            Name
+        );
 
     /// <summary>Makes a folder that only this user can enter.</summary>
     public static DirectoryInfo CreatePrivate(string path) =>
         OperatingSystem.IsWindows()
             ? Directory.CreateDirectory(path)
-            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            : Directory.CreateDirectory(
+                path,
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            );
 
     private static string Special(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
 }

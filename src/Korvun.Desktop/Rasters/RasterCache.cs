@@ -62,7 +62,8 @@ internal sealed class RasterCache(string folder)
         }
 
         var pixels = new Pixels(size.Width, size.Height);
-        var isWhole = BrotliDecoder.TryDecompress(packed, pixels.Bytes, out var length) && length == pixels.Bytes.Length;
+        var isWhole =
+            BrotliDecoder.TryDecompress(packed, pixels.Bytes, out var length) && length == pixels.Bytes.Length;
         return isWhole ? pixels : null;
     }
 

@@ -67,7 +67,12 @@ internal sealed class SystemFont : IFontMetrics
     private static SKTypeface? FaceWith(int codePoint) => SKFontManager.Default.MatchCharacter(codePoint);
 
     private static SKFont Unhinted(SKTypeface typeface, float size) =>
-        new(typeface, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        new(typeface, size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
 
     private static (SKTypeface, float) Measure(int codePoint, SKTypeface preferred)
     {

@@ -13,7 +13,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity * 4];
     private readonly short[] indices =
     [
-        .. Enumerable.Range(0, Capacity).SelectMany(quad => TwoTriangles.Select(corner => (short)((quad * 4) + corner))),
+        .. Enumerable
+            .Range(0, Capacity)
+            .SelectMany(quad => TwoTriangles.Select(corner => (short)((quad * 4) + corner))),
     ];
     private int quads;
 

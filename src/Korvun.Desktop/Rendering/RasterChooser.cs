@@ -76,7 +76,11 @@ internal sealed class RasterChooser(RasterStore store)
         {
             store.Order(subject, zoom);
         }
-        else if (nearest is null || (nearest.Zoom * MostEnlarged < zoom || nearest.Zoom > zoom * MostShrunk) && set.Nearest(rung)?.Zoom != rung)
+        else if (
+            nearest is null
+            || (nearest.Zoom * MostEnlarged < zoom || nearest.Zoom > zoom * MostShrunk)
+                && set.Nearest(rung)?.Zoom != rung
+        )
         {
             store.Order(subject, rung);
         }

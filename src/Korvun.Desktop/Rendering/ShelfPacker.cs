@@ -14,7 +14,11 @@ internal sealed class ShelfPacker(int pageWidth, int pageHeight)
     {
         var stepped = (height + HeightStep - 1) / HeightStep * HeightStep;
         var index = LowestShelfFor(width, height);
-        if ((index < 0 || shelves[index].Height > stepped * MostHeadroom) && width <= pageWidth && bottom + stepped <= pageHeight)
+        if (
+            (index < 0 || shelves[index].Height > stepped * MostHeadroom)
+            && width <= pageWidth
+            && bottom + stepped <= pageHeight
+        )
         {
             index = shelves.Count;
             shelves.Add((bottom, stepped, 0));

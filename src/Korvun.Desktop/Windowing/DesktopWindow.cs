@@ -52,7 +52,10 @@ internal sealed class DesktopWindow : Xna.Game
     public Action<float> Step { get; set; } = GameLoop.Step;
 
     private Letterbox View =>
-        new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        new(
+            GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight
+        );
 
     public static DesktopWindow Open(SystemFont font)
     {
@@ -67,7 +70,10 @@ internal sealed class DesktopWindow : Xna.Game
         }
         catch (Exception exception)
         {
-            throw new StartException($"cannot open an OpenGL window: {exception.GetBaseException().Message}", exception);
+            throw new StartException(
+                $"cannot open an OpenGL window: {exception.GetBaseException().Message}",
+                exception
+            );
         }
     }
 

@@ -80,7 +80,8 @@ internal sealed class SoundCard : IAudio, IDisposable
             SoundEffect.Initialize();
             return true;
         }
-        catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception exception)
+            when (exception is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
             return false;
         }
@@ -95,7 +96,8 @@ internal sealed class SoundCard : IAudio, IDisposable
     private Task<byte[]?> Record(Sound sound) =>
         recordings.TryGetValue(sound, out var recording) ? recording : recordings[sound] = Synthesise(sound);
 
-    private Task<byte[]?> Synthesise(Sound sound) => Task.Run(async () => await opened.Value ? ToPcm(sound.Samples) : null);
+    private Task<byte[]?> Synthesise(Sound sound) =>
+        Task.Run(async () => await opened.Value ? ToPcm(sound.Samples) : null);
 
     private SoundEffect? EffectOf(Sound sound)
     {
