@@ -11,6 +11,7 @@ internal sealed record Bone(string Name, Vector2 Pin, Piece[] Pieces, params Bon
     public const string Cape = "cape";
     public const string LeftLeg = "leftleg";
     public const string RightLeg = "rightleg";
+    public const string Mount = "mount";
     public const string Torso = "torso";
     public const string Body = "body";
     public const string LeftHand = "lefthand";

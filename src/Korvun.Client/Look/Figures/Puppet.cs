@@ -67,7 +67,7 @@ internal sealed class Puppet(string character, Figure figure)
     private IEnumerable<Piece> PortraitPieces(Bone bone) =>
         bone.Name switch
         {
-            Bone.BurntEyes or Bone.DizzyEyes => [],
+            Bone.BurntEyes or Bone.DizzyEyes or Bone.Mount => [],
             Bone.LeftHand when IsHuman => bone.Pieces.Select(piece => piece.Moved(bone.Pin)),
             Bone.RightHand when IsHuman => bone.Pieces.Select(piece => piece.Turned(PortraitArmDrop).Moved(bone.Pin)),
             _ => bone.Pieces.Select(piece => piece.Moved(bone.Pin)).Concat(bone.Children.SelectMany(PortraitPieces)),

@@ -38,7 +38,7 @@ internal sealed partial record Rig
             Group(Bone.Back, Waist, Group(Bone.Cape, Waist)),
             Part(Bone.LeftLeg, new(-27, -28), "horse/leg"),
             Part(Bone.RightLeg, new(17, -28), "horse/leg"),
-            Part("horse", new(0, -38), "horse/body"),
+            Part(Bone.Mount, new(0, -38), "horse/body"),
             Moved(UpperBody(figure), saddle)
         );
         return new Rig(root, Square(BustCentre + saddle, BustSide), Zoom: 0.86f);
