@@ -1,7 +1,7 @@
 namespace Korvun.Model;
 
 /// <summary>How a skill's numbers grow from their level-1 values. The order of the factors decides the rounding.</summary>
-internal static class SkillGrowth
+public static class SkillGrowth
 {
     public static int Cost(int lv, int initial, int growth) => Quadratic(lv, initial, growth, initial * 0.1 * 0.5);
 

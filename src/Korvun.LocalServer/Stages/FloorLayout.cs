@@ -1,0 +1,91 @@
+using static Korvun.Model.BaseStage;
+
+namespace Korvun.LocalServer.Stages;
+
+/// <summary>The geometry of one floor while it is being filled: its doors, its obstacles and its free cells.</summary>
+internal sealed class FloorLayout
+{
+    /// <summary>On a first floor the client points a level-1 lord at this cell, so it must be ready to open.</summary>
+    public static readonly Cell FirstStep = new(2, 5);
+
+    private const int MinStepsToExit = 5;
+
+    private readonly Random _random;
+    private readonly List<Cell> _free = [.. Cell.All];
+    private readonly HashSet<Cell> _obstacles = [];
+
+    /// <param name="hasOneWayOut">Whether the exit can be reached only through <see cref="Doorstep"/>.</param>
+    public FloorLayout(bool isFirstFloor, bool hasOneWayOut, Random random)
+    {
+        _random = random;
+        Entrance = Pick(isFirstFloor ? FirstStep.Sides : Cell.All.Where(cell => cell.IsOnEdge));
+        Exit = Pick(
+            Cell.All.Where(cell =>
+                cell.StepsTo(Entrance) >= MinStepsToExit && (hasOneWayOut ? cell.IsCorner : cell.IsOnEdge)
+            )
+        );
+        Doorstep = Pick(Exit.Sides);
+        Put(Entrance, "入口", NPC_TYPE.入口);
+        Put(Exit, "出口", NPC_TYPE.出口);
+        if (hasOneWayOut)
+            PutObstacle(Exit.Sides.Single(cell => cell != Doorstep));
+    }
+
+    public Cell Entrance { get; }
+
+    public Cell Exit { get; }
+
+    /// <summary>A cell beside the exit, for whoever guards it.</summary>
+    public Cell Doorstep { get; }
+
+    public List<NpcInfo> Entries { get; } = [];
+
+    public bool IsFull => _free.Count == 0;
+
+    public NpcInfo Put(Cell cell, string name, NPC_TYPE type, ACTION_TYPE action = ACTION_TYPE.普通)
+    {
+        _free.Remove(cell);
+        var entry = new NpcInfo(cell.Index, name, type) { action = action };
+        Entries.Add(entry);
+        return entry;
+    }
+
+    /// <summary>A random free cell that suits, or any free cell when none does.</summary>
+    public Cell FreeCell(Func<Cell, bool>? suits = null) =>
+        Pick(suits is not null && _free.Any(suits) ? _free.Where(suits) : _free);
+
+    /// <summary>Adds an obstacle on a random cell, unless it would cut a part of the board off there.</summary>
+    public void TryAddObstacle()
+    {
+        var cell = FreeCell(IsAwayFromEntrance);
+        if (StaysConnectedWithout(cell))
+            PutObstacle(cell);
+    }
+
+    public bool IsAwayFromEntrance(Cell cell) => cell.StepsTo(Entrance) > 1;
+
+    private void PutObstacle(Cell cell)
+    {
+        _obstacles.Add(cell);
+        Put(cell, "障碍", NPC_TYPE.障碍);
+    }
+
+    // The exit opens no walls around it, so no way leads through it.
+    private bool StaysConnectedWithout(Cell blocked)
+    {
+        var unreached = Cell.All.Except([.. _obstacles, blocked, Exit, Entrance]).ToHashSet();
+        var frontier = new Queue<Cell>([Entrance]);
+        while (frontier.TryDequeue(out var cell))
+        {
+            foreach (var side in cell.Sides.Where(unreached.Remove))
+                frontier.Enqueue(side);
+        }
+        return unreached.Count == 0;
+    }
+
+    private Cell Pick(IEnumerable<Cell> cells)
+    {
+        var choices = cells.ToList();
+        return choices[_random.Next(choices.Count)];
+    }
+}
