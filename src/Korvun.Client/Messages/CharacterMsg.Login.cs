@@ -1,0 +1,165 @@
+using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Screens.Lobby;
+
+namespace Korvun.Client.Messages;
+
+// Opening and keeping a login, and the lord's snapshot.
+public sealed partial class CharacterMsg
+{
+    private const int AccountCreated = 1;
+    private const int AccountExists = 2;
+
+    private static int VersionNumber => int.Parse(Init.Version.Replace(".", ""));
+
+    public void SubmitCreateAccount(Credentials account) => Request(MsgId.CREATE_ACCOUNT, account.WriteTo);
+
+    public void SubmitGetMansion(Model.DeviceInfo device, Credentials account) =>
+        Request(MsgId.GET_MANSION3, new Field(body => Model.DeviceInfo.Read(device, body)), new Field(account.WriteTo));
+
+    public void SubmitCheckReconnect(Credentials account) =>
+        Message(MsgId.CHECK_RECONNECT, new Field(account.WriteTo), UIServerList.uid);
+
+    public void SubmitGetRandomName(bool isMale) => Request(MsgId.GET_RANDOM_NAME, isMale);
+
+    public void SubmitCreateMansion(string mansionName) => Request(MsgId.CREATE_MANSION5, mansionName, VersionNumber);
+
+    public void SubmiteSendVerion() => Message(MsgId.CLIENT_VERSION, VersionNumber, (byte)0);
+
+    public void SubmiteGetFlag() => Message(MsgId.GETFLAG);
+
+    public void SubmiteSendPing() => Message(MsgId.PING);
+
+    public void SubmitLeaveMansion() => Message(MsgId.LEAVE_MANSION);
+
+    public void SubmiteGetRandomAttList() => Request(MsgId.ATT_XILIAN_LIST);
+
+    [Handles(MsgId.CREATE_ACCOUNT)]
+    private static void OnParseCreateAccount(TqNwkPacket reply)
+    {
+        var status = reply.ReadInt32();
+        if (status == AccountCreated)
+        {
+            UIServerList.SubmitGetMansion();
+            return;
+        }
+
+        UIShowMsgError.ShowErrorInfo(status == AccountExists ? "账号已存在" : "创建账号失败");
+        NetworkDispatcher.Instance.DisconnectGameServer();
+        NetworkDispatcher.Instance.firstConnect = true;
+    }
+
+    [Handles(MsgId.GET_MANSION3, EvenOnFailure = true)]
+    private static void OnParseGetMansion(TqNwkPacket reply)
+    {
+        switch (reply.GetPacketResult())
+        {
+            case 0:
+                ReadLogin(reply);
+                BtnCreateCharacter.EnterLobby();
+                break;
+            case (uint)MSG_ERROR.NOT_CREATE_CHAR:
+                BtnJoinGM.JoinGame();
+                break;
+            default:
+                NetworkDispatcher.Instance.DisconnectGameServer();
+                break;
+        }
+    }
+
+    [Handles(MsgId.CREATE_MANSION5)]
+    private static void OnParseCreateMansion(TqNwkPacket reply)
+    {
+        Mansion.Write(Lord, reply);
+        ReadCorps(reply);
+        ReadTutorialPhases(reply);
+        BtnCreateCharacter.EnterLobby();
+    }
+
+    [Handles(MsgId.GET_MANSION_BASE)]
+    private static void OnParseGetMansionBase(TqNwkPacket push)
+    {
+        Mansion.Main = Mansion.WriteBaseData(push);
+        UIMansionUpdate.CurLvData = Mansion.UpdateData.Write(push);
+    }
+
+    [Handles(MsgId.GET_MANSION_EQUIP)]
+    private static void OnParseGetMansionEquip(TqNwkPacket push) => Mansion.WriteEquipData(Lord, push);
+
+    [Handles(MsgId.GET_MANSION_HERO2)]
+    private static void OnParseGetMansionHero(TqNwkPacket push)
+    {
+        push.ApplyRandomAttTable(owner: push.ReadString());
+        Mansion.WriteCharacterData(Lord, push);
+    }
+
+    [Handles(MsgId.ATT_XILIAN_LIST)]
+    private static void OnParseGetRandomAttList(TqNwkPacket reply) => reply.ApplyRandomAttTable(Lord.name);
+
+    [Handles(MsgId.GET_RANDOM_NAME)]
+    private static void OnParseGetRandomName(TqNwkPacket reply) => BtnCreateCharacter.RandomName = reply.ReadString();
+
+    [Handles(MsgId.UPDATE_USER_INFO)]
+    private static void OnParseUpdateUserInfo(TqNwkPacket push)
+    {
+        UIServerList.userName = UIServerList.uid = push.ReadString();
+        UIServerList.token = push.ReadString();
+    }
+
+    [Handles(MsgId.GETFLAG, EvenOnFailure = true)]
+    private static void OnParseGetFlag(TqNwkPacket push) => Mansion.FlagString = push.ReadString();
+
+    /// <summary>The server may echo these; there is nothing in them.</summary>
+    [Handles(MsgId.PING), Handles(MsgId.LEAVE_MANSION)]
+    private static void OnParseEcho() { }
+
+    private static void ReadLogin(TqNwkPacket reply)
+    {
+        PurchasetMsg.Instance().CureGold = reply.ReadUInt16();
+        reply.ApplyRandomAttTable(owner: reply.ReadString());
+        Mansion.Write(Lord, reply);
+        ReadTutorialPhases(reply);
+        Lord.pvpSystemInfo = reply.ReadOptional(PvPSystemInfo.Write) ?? Lord.pvpSystemInfo;
+        ReadCorps(reply);
+        ApplySettings(reply.ReadTextPairs());
+        UITowerMgr.TowerRankData = reply.ReadTextPairs();
+    }
+
+    private static void ReadTutorialPhases(TqNwkPacket reply)
+    {
+        for (var track = 0; track < Lord.primerList.Length; track++)
+            Lord.primerList[track] = reply.ReadInt32();
+    }
+
+    private static void ReadCorps(TqNwkPacket reply)
+    {
+        Lord.corpsData = CorpsData.Write(reply, Lord.name);
+        foreach (var member in Lord.corpsData.MemberInfos)
+            member.Hero ??= Lord.GetHero(member.HeroName);
+    }
+
+    private static void ApplySettings(Dictionary<string, string> settings)
+    {
+        foreach (var stage in (string[])["1", "2", "3"])
+        {
+            if (settings.TryGetValue($"BOSS_{stage}_数量", out var text))
+                UIPVE_Boss.SoulCount[stage] = ushort.TryParse(text, out var souls) ? souls : default;
+        }
+
+        if (Init.Instance is not { } init)
+            return;
+
+        init.newCount = Setting("新手奖励次数") ?? init.newCount;
+        init.newCountMax = Setting("新手奖励次数Max") ?? init.newCountMax;
+        init.adCountGold = Setting("黄金广告次数") ?? init.adCountGold;
+        init.adMaxGold = Setting("黄金广告次数Max") ?? init.adMaxGold;
+        init.adCountPower = Setting("体力广告次数") ?? init.adCountPower;
+        init.adMaxPower = Setting("体力广告次数Max") ?? init.adMaxPower;
+        init.adCountDiamond = Setting("钻石广告次数") ?? init.adCountDiamond;
+        init.adMaxDiamond = Setting("钻石广告次数Max") ?? init.adMaxDiamond;
+
+        ulong? Setting(string key) =>
+            !settings.TryGetValue(key, out var text) ? null
+            : ulong.TryParse(text, out var value) ? value
+            : 0;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Korvun.Client.Screens.Lobby;
+
+// The rows of the lord's level table that replies have brought; they outlive the panel.
+public sealed partial class UIMansionUpdate
+{
+    /// <summary>What <see cref="CurLvData"/> held before the last level-up.</summary>
+    public static Mansion.UpdateData? LastLvData { get; set; }
+    public static Mansion.UpdateData? CurLvData { get; set; }
+    public static Mansion.UpdateData? UpdateLvData { get; set; }
+}

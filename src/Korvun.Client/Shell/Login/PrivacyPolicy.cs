@@ -1,0 +1,19 @@
+namespace Korvun.Client.Shell;
+
+/// <summary>The login form's consent box: the only check box that writes the consent.</summary>
+public sealed class PrivacyPolicy(CheckBox box) : Component
+{
+    public static void OpenPPUrl()
+    {
+        if (Uri.TryCreate($"{GameSettings.Current.NoticeHost}korvun.html", UriKind.Absolute, out var page))
+            Host.Current.OpenUrl(page);
+        else
+            UIShowMsgError.ShowErrorInfo("此服务器没有提供隐私协议页面");
+    }
+
+    protected override void OnStart()
+    {
+        box.IsChecked = Preferences.HasConsent;
+        box.Changed += isChecked => Preferences.HasConsent = isChecked;
+    }
+}

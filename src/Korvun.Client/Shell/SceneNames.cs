@@ -1,0 +1,48 @@
+namespace Korvun.Client.Shell;
+
+/// <summary>The scenes that the shell loads or treats in a special way.</summary>
+public static class SceneNames
+{
+    public const string Consent = "Consent";
+    public const string Init = "Init";
+    public const string Prepare = "Prepare";
+    public const string Login = "denglu";
+    public const string Opening = "Piantoudonghua01";
+    public const string Lobby = "Lobby";
+    public const string Battle = "Battle";
+    public const string Campaign = "Chapter01";
+    public const string GeneralsHall = "Jiangling";
+    public const string CorpsRace = "Doujiang-fright";
+    public const string DayBossRace = "DayBossBattle";
+
+    /// <summary>The scenes that have the resource bar across their top.</summary>
+    public static IReadOnlySet<string> WithTopBar { get; } =
+        new HashSet<string>
+        {
+            Lobby,
+            GeneralsHall,
+            "Bufang",
+            "Huodong-meizixiulian",
+            "Youjian",
+            "PVP",
+            "Huodong",
+            "Danfang",
+            "Jiangling-zhaomu",
+            "Huodong-duojin",
+            "wuqi-test",
+            "Dilao",
+            "Qiandao",
+            "Jineng",
+            "Jiangling-zhaomu-new",
+            "kuangdong",
+            "Xiangxi",
+            "Zhuangbei",
+            "kuangdong-lueduo",
+            "Boss",
+            "zhuangbei-caozuo",
+            "Zhuangbei-Baoguo",
+            "Zhuangbei-hecheng",
+            "zhengzhan",
+            "XiLianZhuanYi",
+        };
+}

@@ -1,0 +1,112 @@
+using Korvun.Client.Battle;
+
+namespace Korvun.Client.Shell;
+
+/// <summary>The overlay shown while the server is awaited, and the loader that every change of scene goes through.</summary>
+public sealed class UILoading : Component
+{
+    private const float ConnectTime = 20;
+
+    private static SceneLoad? asyncLoading;
+
+    private float remainTime;
+
+    public static UILoading? Instance { get; private set; }
+
+    public static bool IsShow => Instance is { NetMsgObject.Active: true };
+
+    public static bool IsLoadingComplete => asyncLoading is not { IsDone: false };
+
+    /// <summary>The wait overlay.</summary>
+    public required Node NetMsgObject { get; init; }
+
+    public Node? ObjNetReconnect { get; init; }
+
+    /// <summary>The loading panel.</summary>
+    public required Node LoadObject { get; init; }
+
+    public required Node ObjLoadBackground { get; init; }
+
+    public required Slider SldLoading { get; init; }
+
+    private static NetworkDispatcher Dispatcher => NetworkDispatcher.Instance;
+
+    public static void LoadScene(string name)
+    {
+        Assign.Instance().SaveLevel();
+        if (name == Scenes.Current || name == SceneNames.Login)
+            Scenes.Load(name);
+        else
+            asyncLoading = Scenes.LoadInBackground(name);
+    }
+
+    public static void ShowLoading() => Instance?.Show(true);
+
+    public static void HideLoading() => Instance?.Show(false);
+
+    /// <summary>Shows or hides the overlay. Each showing starts the whole time-out anew.</summary>
+    public void Show(bool isShown)
+    {
+        NetMsgObject.Active = isShown;
+        remainTime = isShown ? ConnectTime : 0;
+    }
+
+    public void Reconnect()
+    {
+        Dispatcher.ReconnectGameServer();
+        ObjNetReconnect.SetActive(false);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Dispatcher.OnSendRequestToServer += ShowLoading;
+        Dispatcher.OnRecieveRequestFromServer += HideLoading;
+        Dispatcher.OnReconnectToServer += ShowLoading;
+        Dispatcher.OnReconnectToServerFinish += OnReconnectToServerFinish;
+        Show(false);
+        LoadObject.Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (remainTime > 0 && (remainTime -= Clock.RealDelta) <= 0)
+            GiveUpWaiting();
+    }
+
+    // After the screens, so that the panel covers the very frame in which one of them starts a load.
+    protected override void OnLateUpdate()
+    {
+        LoadObject.Active = !IsLoadingComplete;
+        if (asyncLoading is not { IsDone: false } load)
+            return;
+
+        SldLoading.Value = load.Progress;
+        ObjLoadBackground.Active = load.Name is SceneNames.Campaign or SceneNames.GeneralsHall or SceneNames.Battle;
+    }
+
+    protected override void OnDestroy()
+    {
+        (Instance, asyncLoading) = (null, null);
+        Dispatcher.OnSendRequestToServer -= ShowLoading;
+        Dispatcher.OnRecieveRequestFromServer -= HideLoading;
+        Dispatcher.OnReconnectToServer -= ShowLoading;
+        Dispatcher.OnReconnectToServerFinish -= OnReconnectToServerFinish;
+    }
+
+    private static void OnReconnectToServerFinish()
+    {
+        HideLoading();
+        CharacterMsg.Instance().SubmitCheckReconnect(UIServerList.Account);
+    }
+
+    private void GiveUpWaiting()
+    {
+        Dispatcher.DisconnectGameServer();
+        if (ObjNetReconnect.Exists())
+            ObjNetReconnect.Active = true;
+        else
+            UIShowMsgError.OnShowErrorInfo(MSG_ERROR.CONNECT_SERVER_FAILD);
+        Show(false);
+    }
+}

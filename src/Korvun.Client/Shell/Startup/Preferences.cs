@@ -1,0 +1,43 @@
+namespace Korvun.Client.Shell;
+
+/// <summary>What the device remembers between runs.</summary>
+public static class Preferences
+{
+    /// <summary>Whether the player has agreed to the privacy policy.</summary>
+    public static bool HasConsent
+    {
+        get => Store.GetInt("pp") == 1;
+        set => Store.SetInt("pp", value ? 1 : 0);
+    }
+
+    public static int Speed
+    {
+        get => Store.GetInt("Speed", 1);
+        set => Store.SetInt("Speed", value);
+    }
+
+    /// <summary>Despite its name, "SoundMute" is 1 while the sound is on.</summary>
+    public static bool SoundIsOn
+    {
+        get => Store.GetInt("SoundMute", 1) == 1;
+        set
+        {
+            Store.SetInt("SoundMute", value ? 1 : 0);
+            Store.SetFloat("Sound", value ? 1 : 0);
+        }
+    }
+
+    public static string UserName
+    {
+        get => Store["userName"] ?? "";
+        set => Store["userName"] = value;
+    }
+
+    public static string Password
+    {
+        get => Host.Current.Secrets["password"] ?? "";
+        set => Host.Current.Secrets["password"] = value;
+    }
+
+    private static IKeyValueStore Store => Host.Current.Preferences;
+}
