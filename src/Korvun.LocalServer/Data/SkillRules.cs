@@ -106,6 +106,10 @@ internal static partial class SkillRules
     public static void CheckForGenerals(DataNode entry, BaseEquip skill)
     {
         ForbidTargets(entry, skill, target => target is 指定目标 or 指定职业 or 前排将领, "selects nobody in a race");
+        entry.Require(
+            skill.castTargetType is not (全体可见友军 or 随机友军 or 主将目标 or 召唤目标),
+            $"a general cannot aim at {skill.castTargetType}; use it as an effect's target"
+        );
         // The skill dialog shows the cast's range as a picture.
         var range = skill.castTargetType.ToString();
         entry.Needs(

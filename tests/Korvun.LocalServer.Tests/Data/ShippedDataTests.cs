@@ -13,6 +13,14 @@ public class ShippedDataTests
     private static IEnumerable<BaseCharacter> Fighters => [.. Data.Generals.Values, .. Data.Enemies.Values];
 
     [Fact]
+    public void Every_name_has_its_art()
+    {
+        var missing = Data.CheckArt();
+
+        Assert.True(missing.Count == 0, string.Join('\n', missing));
+    }
+
+    [Fact]
     public void Skills_in_play_use_every_trigger_target_effect_and_status_that_does_something()
     {
         BaseEquip[] skills =
