@@ -25,5 +25,6 @@ public static class KorvunGame
     {
         Log.Info($"{Title} starts.");
         Figures.Register();
+        EffectTable.Register();
     }
 }

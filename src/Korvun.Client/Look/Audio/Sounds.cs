@@ -90,8 +90,17 @@ public static class Sounds
         r => Run(r.Bell(0.9f, 35, 1.5f, 1.7f), 0.3f, 1.7f, 66, 64, 62, 59)
     );
 
-    /// <summary>Plays a sound once; a machine without sound stays silent.</summary>
-    public static void Play(this Sound sound) => Host.Current.Audio?.Play(sound);
+    private static readonly Dictionary<Sound, long> LastPlayedInFrame = [];
+
+    /// <summary>Plays a sound, at most once a frame: ten hits at once are no louder than one.</summary>
+    public static void Play(this Sound sound)
+    {
+        if (LastPlayedInFrame.GetValueOrDefault(sound, -1) != Clock.Frame)
+        {
+            LastPlayedInFrame[sound] = Clock.Frame;
+            Host.Current.Audio?.Play(sound);
+        }
+    }
 
     public static void StartMusic() => Host.Current.Audio?.Loop(Music);
 

@@ -1,6 +1,3 @@
-using YamlDotNet.Serialization;
-using YamlDotNet.Serialization.NamingConventions;
-
 namespace Korvun.Client.Look.Figures;
 
 /// <summary>
@@ -20,7 +17,7 @@ public static class Figures
     /// <summary>Registers every portrait and figure, and the weapon clips as the template "UI/Animation".</summary>
     public static void Register()
     {
-        var table = ReadTable();
+        var table = PackagedTable.Read<Figure>(TableFile);
         Names = [.. table.Keys];
         foreach (var (character, figure) in table)
         {
@@ -34,13 +31,4 @@ public static class Figures
 
         Templates.Register("UI/Animation", WeaponClips.BuildSet);
     }
-
-    private static OrderedDictionary<string, Figure> ReadTable() =>
-        new DeserializerBuilder()
-            .WithNamingConvention(CamelCaseNamingConvention.Instance)
-            .WithDuplicateKeyChecking()
-            .Build()
-            .Deserialize<OrderedDictionary<string, Figure>>(
-                Host.Current.Files.ReadText(TableFile) ?? throw new FileNotFoundException($"{TableFile} is missing.")
-            );
 }
