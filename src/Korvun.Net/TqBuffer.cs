@@ -29,6 +29,9 @@ public class TqBuffer
     /// <summary>How many bytes lie behind the read cursor.</summary>
     public int Remaining => _length - _readOffset;
 
+    /// <summary>Whether a read has asked for more than there was: how a server tells a cut request from zeros.</summary>
+    public bool HasOverrun { get; private set; }
+
     public int GetAllDataSize() => _length;
 
     public int GetCapacity() => _data.Length;
@@ -138,7 +141,12 @@ public class TqBuffer
     /// Cuts a list's count down to the entries that the unread bytes can hold, so that a forged
     /// count can neither stall a parser nor make it allocate. A negative count gives 0.
     /// </summary>
-    public int LimitCount(long count, int minEntrySize = 1) => (int)Math.Clamp(count, 0, Remaining / minEntrySize);
+    public int LimitCount(long count, int minEntrySize = 1)
+    {
+        var fitting = Remaining / minEntrySize;
+        HasOverrun |= count > fitting;
+        return (int)Math.Clamp(count, 0, fitting);
+    }
 
     /// <summary>Peeks at four bytes without moving a cursor; bytes past the end count as zero.</summary>
     public uint ReadUInt32ByPos(int pos)
@@ -170,6 +178,7 @@ public class TqBuffer
     private bool TryTake(long size, out ReadOnlySpan<byte> bytes)
     {
         bytes = default;
+        HasOverrun |= size > Remaining;
         if (size > Remaining)
             return false;
         bytes = _data.AsSpan(_readOffset, (int)size);

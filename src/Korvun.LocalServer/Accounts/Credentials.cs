@@ -1,0 +1,37 @@
+namespace Korvun.LocalServer.Accounts;
+
+/// <summary>The account name and password with which registering, logging in and reconnecting begin.</summary>
+/// <remarks>Not a record, whose text form would hold the password.</remarks>
+internal sealed class Credentials(string name, string password)
+{
+    private const int MaxNameLength = 64;
+    private const int MaxPasswordLength = 256;
+
+    public string Name { get; } = name;
+
+    public static Credentials Read(TqBuffer body)
+    {
+        // The server number, the client's version and its channel make no difference here.
+        _ = (body.ReadUInt32(), body.ReadString(), body.ReadString());
+        return new(body.ReadString(), body.ReadString());
+    }
+
+    /// <summary>A new account, not stored yet; null when the name or password will not do.</summary>
+    public Account? ToAccount(Transaction transaction)
+    {
+        if (Name.Length > MaxNameLength || string.IsNullOrWhiteSpace(Name) || Name.Any(char.IsControl))
+            return null;
+        if (password.Length is 0 or > MaxPasswordLength)
+            return null;
+        var iterations = transaction.Realm.Options.PasswordIterations;
+        return new(Name, transaction.GiveWayDuring(() => PasswordHash.Of(password, iterations)));
+    }
+
+    /// <summary>The account, if it exists and the password is its own.</summary>
+    public Account? Check(Transaction transaction)
+    {
+        if (transaction.FindAccount(Name) is not { Password: var stored } || password.Length > MaxPasswordLength)
+            return null;
+        return transaction.GiveWayDuring(() => stored.Matches(password)) ? transaction.FindAccount(Name) : null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Korvun.LocalServer.Ads;
+
+/// <summary>What an advertisement is watched for. The names are those of the login's settings.</summary>
+internal enum AdKind
+{
+    钻石,
+    体力,
+    黄金,
+}

@@ -1,0 +1,51 @@
+using Korvun.Net.Transport;
+
+namespace Korvun.LocalServer.Core;
+
+/// <summary>Turns each packet into one transaction, and gives each request exactly one ack.</summary>
+internal sealed class Gate(Realm realm) : IChannelObserver
+{
+    public void OnConnected(TqNwkChannelDesc channel) => realm.Sessions[channel.Handle] = new(channel.Handle);
+
+    public void OnDisConnected(TqNwkChannelDesc channel) => realm.Sessions.TryRemove(channel.Handle, out _);
+
+    public void OnRecvPacket(TqNwkPacket packet)
+    {
+        if (packet.Type is not (TqNwkPacketType.NPT_REQUEST or TqNwkPacketType.NPT_MESSAGE))
+            return;
+        if (packet.GetRealDataSize() < 0 || !realm.Sessions.TryGetValue(packet.ChannelID, out var session))
+            return;
+        try
+        {
+            realm.Run(transaction => Handle(new Request(transaction, session, packet)));
+        }
+        catch (Refusal refusal)
+        {
+            SendRefusal(session, packet, refusal);
+        }
+        catch (OperationCanceledException)
+        {
+            // The server is stopping, and has closed the connection.
+        }
+        catch (Exception e)
+        {
+            realm.Options.Log($"message {packet.GetPacketID()} failed: {e}");
+            SendRefusal(session, packet, Refuse(UNKNOW_ERROR));
+        }
+    }
+
+    private void Handle(Request request)
+    {
+        realm.Routes.Run(request);
+        request.QueueReply();
+    }
+
+    private void SendRefusal(Session session, TqNwkPacket request, Refusal refusal)
+    {
+        if (request.Type != TqNwkPacketType.NPT_REQUEST)
+            return;
+        var ack = TqNwkPacket.AckTo(request, (uint)refusal.Code);
+        ack.Write(refusal.Text);
+        realm.Send(session, ack);
+    }
+}

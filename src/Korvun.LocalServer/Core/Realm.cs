@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Korvun.LocalServer.Accounts;
+using Korvun.LocalServer.Lords;
+using Korvun.LocalServer.Storage;
+using Korvun.Net.Transport;
+
+namespace Korvun.LocalServer.Core;
+
+/// <summary>What all connections share: saves, features and sessions, changed by one transaction at a time.</summary>
+internal sealed class Realm(ServerOptions options, GameData data, SaveStore store, TqNetworkManager network)
+    : IDisposable
+{
+    private readonly Lock _turn = new();
+    private bool _stopped;
+
+    public ServerOptions Options { get; } = options;
+    public GameData Data { get; } = data;
+    public SaveStore Store { get; } = store;
+    public List<Feature> Features { get; } = Feature.MakeAll();
+    public Routes Routes { get; } = new();
+
+    /// <summary>The connections by channel handle.</summary>
+    public ConcurrentDictionary<int, Session> Sessions { get; } = new();
+
+    public void Start()
+    {
+        Features.ForEach(feature => feature.Register(Routes));
+        CheckSaves();
+        Run(transaction =>
+        {
+            transaction.AddMissingRivals();
+            Features.ForEach(feature => feature.OnServerStart(transaction));
+        });
+    }
+
+    /// <summary>Runs the work alone and commits it. If it throws, nothing is stored or sent.</summary>
+    public void Run(Action<Transaction> work)
+    {
+        lock (_turn)
+        {
+            ThrowIfStopped();
+            var transaction = new Transaction(this);
+            work(transaction);
+            transaction.Commit();
+        }
+    }
+
+    /// <summary>Lets other transactions run during slow work. What was read before may be stale after it.</summary>
+    public T GiveWayDuring<T>(Func<T> slowWork)
+    {
+        _turn.Exit();
+        try
+        {
+            return slowWork();
+        }
+        finally
+        {
+            _turn.Enter();
+            ThrowIfStopped();
+        }
+    }
+
+    public Session? SessionOf(string lordName) =>
+        Sessions.Values.FirstOrDefault(session => session.LordName == lordName);
+
+    public void Send(Session session, TqNwkPacket packet) => network.SendMsg(session.Channel, packet);
+
+    public void Dispose()
+    {
+        lock (_turn)
+        {
+            _stopped = true;
+            Store.Dispose();
+        }
+    }
+
+    private void ThrowIfStopped()
+    {
+        if (_stopped)
+            throw new OperationCanceledException("The server has stopped.");
+    }
+
+    private void CheckSaves()
+    {
+        try
+        {
+            ReadAll<Account>(SaveKind.Account);
+            ReadAll<LordSave>(SaveKind.Lord);
+            ReadAll<WorldSave>(SaveKind.World);
+        }
+        catch (JsonException e)
+        {
+            throw SaveStore.Unusable(Store.Path, e);
+        }
+
+        void ReadAll<T>(SaveKind kind) =>
+            Store.Names(kind).ForEach(name => SaveJson.Read<T>(Store.Read(kind, name) ?? ""));
+    }
+}

@@ -1,0 +1,95 @@
+using Korvun.LocalServer.Accounts;
+using Korvun.LocalServer.Storage;
+
+namespace Korvun.LocalServer.Core;
+
+/// <summary>
+/// One all-or-nothing change. Saves are read from the store as they are asked for; change them freely,
+/// and the commit stores those that differ and only then sends what was queued.
+/// </summary>
+internal sealed class Transaction(Realm realm)
+{
+    private readonly Dictionary<(SaveKind Kind, string Name), (object Save, string? Stored)> _open = [];
+    private readonly List<(Session To, TqNwkPacket Packet)> _outbox = [];
+    private readonly List<Action> _onCommit = [];
+
+    public Realm Realm { get; } = realm;
+
+    /// <summary>The server's local time, the same all through the transaction.</summary>
+    public DateTime Now { get; } = realm.Options.Time.GetLocalNow().DateTime;
+    public GameData Data => Realm.Data;
+    public Random Random => Realm.Options.Random;
+
+    /// <summary>The state that belongs to no single lord.</summary>
+    public WorldSave World => Find<WorldSave>(SaveKind.World, "") ?? Add(SaveKind.World, "", new WorldSave());
+
+    /// <summary>Players and rivals, by name.</summary>
+    public IEnumerable<LordSave> AllLords =>
+        Realm
+            .Store.Names(SaveKind.Lord)
+            .Union(_open.Keys.Where(key => key.Kind == SaveKind.Lord).Select(key => key.Name))
+            .ToList()
+            .Select(FindLord)
+            .OfType<LordSave>();
+
+    public LordSave? FindLord(string name) => Find<LordSave>(SaveKind.Lord, name);
+
+    public Account? FindAccount(string name) => Find<Account>(SaveKind.Account, name);
+
+    public LordSave Add(LordSave lord) => Add(SaveKind.Lord, lord.Name, lord);
+
+    public Account Add(Account account) => Add(SaveKind.Account, account.Name, account);
+
+    /// <summary>The shared rules, applied to that lord.</summary>
+    public LordContext For(LordSave lord) => new(this, lord);
+
+    public void Queue(Session to, TqNwkPacket packet) => _outbox.Add((to, packet));
+
+    public void DropQueuedFor(Session session) => _outbox.RemoveAll(entry => entry.To == session);
+
+    /// <summary>Puts off a change of state that is held in memory only, so that a refusal leaves that alone too.</summary>
+    public void OnCommit(Action change) => _onCommit.Add(change);
+
+    /// <summary>Lets others run during slow work. All that was read, changed or queued before is forgotten.</summary>
+    public T GiveWayDuring<T>(Func<T> slowWork)
+    {
+        _open.Clear();
+        _outbox.Clear();
+        _onCommit.Clear();
+        return Realm.GiveWayDuring(slowWork);
+    }
+
+    public void Commit()
+    {
+        List<(SaveKind, string, string)> changed = [];
+        foreach (var ((kind, name), (save, stored)) in _open)
+        {
+            var json = SaveJson.Write(save);
+            if (json != stored)
+                changed.Add((kind, name, json));
+        }
+        if (changed.Count > 0)
+            Realm.Store.Write(changed);
+        _onCommit.ForEach(change => change());
+        _outbox.ForEach(entry => Realm.Send(entry.To, entry.Packet));
+    }
+
+    private T? Find<T>(SaveKind kind, string name)
+        where T : class
+    {
+        if (_open.TryGetValue((kind, name), out var entry))
+            return (T)entry.Save;
+        if (Realm.Store.Read(kind, name) is not { } json)
+            return null;
+        var save = SaveJson.Read<T>(json);
+        _open.Add((kind, name), (save, json));
+        return save;
+    }
+
+    private T Add<T>(SaveKind kind, string name, T save)
+        where T : class
+    {
+        _open.Add((kind, name), (save, null));
+        return save;
+    }
+}

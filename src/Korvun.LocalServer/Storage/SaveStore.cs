@@ -1,0 +1,132 @@
+using Microsoft.Data.Sqlite;
+
+namespace Korvun.LocalServer.Storage;
+
+/// <summary>The SQLite file of a data folder: JSON documents by kind and name. One thread at a time.</summary>
+internal sealed class SaveStore : IDisposable
+{
+    public const string FileName = "saves.db";
+    private const long SchemaVersion = 1;
+
+    private readonly FileStream _folderLock;
+    private readonly SqliteConnection _database;
+
+    private SaveStore(FileStream folderLock, string path)
+    {
+        _folderLock = folderLock;
+        _database = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    }
+
+    public string Path => _database.DataSource;
+
+    public static SaveStore Open(string folder)
+    {
+        var path = System.IO.Path.Combine(folder, FileName);
+        var store = new SaveStore(LockFolder(folder), path);
+        try
+        {
+            store.Prepare();
+            return store;
+        }
+        catch (Exception e) when (e is SqliteException or InvalidDataException)
+        {
+            store.Dispose();
+            throw Unusable(path, e);
+        }
+    }
+
+    public static ServerStartException Unusable(string path, Exception cause) =>
+        new(
+            $"the saves in {path} are damaged or from another version, and were left untouched: {cause.Message}",
+            cause
+        );
+
+    public string? Read(SaveKind kind, string name) =>
+        (string?)Scalar("SELECT json FROM saves WHERE kind = $0 AND name = $1", kind.ToString(), name);
+
+    public List<string> Names(SaveKind kind)
+    {
+        using var command = Command("SELECT name FROM saves WHERE kind = $0 ORDER BY name", kind.ToString());
+        using var rows = command.ExecuteReader();
+        List<string> names = [];
+        while (rows.Read())
+            names.Add(rows.GetString(0));
+        return names;
+    }
+
+    /// <summary>Stores all of the documents or none.</summary>
+    public void Write(IEnumerable<(SaveKind Kind, string Name, string Json)> documents)
+    {
+        using var transaction = _database.BeginTransaction();
+        foreach (var (kind, name, json) in documents)
+            Scalar("INSERT OR REPLACE INTO saves VALUES ($0, $1, $2)", kind.ToString(), name, json);
+        transaction.Commit();
+    }
+
+    public void Dispose()
+    {
+        _database.Dispose();
+        _folderLock.Dispose();
+    }
+
+    // The system frees the lock when the process dies, so a killed server leaves nothing to clean up.
+    private static FileStream LockFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new(
+                System.IO.Path.Combine(folder, "server.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException(
+                $"the data folder {folder} is in use by another server or cannot be written: {e.Message}",
+                e
+            );
+        }
+    }
+
+    private void Prepare()
+    {
+        _database.Open();
+        if (Scalar("PRAGMA quick_check") is string verdict and not "ok")
+            throw new InvalidDataException(verdict);
+        var isNew = Scalar("SELECT count(*) FROM sqlite_schema") is 0L;
+        if (!isNew && Scalar("PRAGMA user_version") is long version and not SchemaVersion)
+            throw new InvalidDataException($"schema version {version}, not {SchemaVersion}");
+
+        // A commit then survives the death of the process without waiting for the disk.
+        Scalar("PRAGMA journal_mode = WAL");
+        Scalar("PRAGMA synchronous = NORMAL");
+        if (isNew)
+            CreateSchema();
+    }
+
+    private void CreateSchema()
+    {
+        using var transaction = _database.BeginTransaction();
+        Scalar("CREATE TABLE saves (kind TEXT, name TEXT, json TEXT NOT NULL, PRIMARY KEY (kind, name)) STRICT");
+        Scalar($"PRAGMA user_version = {SchemaVersion}");
+        transaction.Commit();
+    }
+
+    private object? Scalar(string sql, params string[] values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql, params string[] values)
+    {
+        var command = _database.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index}", value);
+        return command;
+    }
+}

@@ -1,0 +1,106 @@
+using static Korvun.LocalServer.Tests.Support.TestClient;
+using static Korvun.LocalServer.Tests.Support.TestServer;
+
+namespace Korvun.LocalServer.Tests.Accounts;
+
+public sealed class LoginTests : IDisposable
+{
+    private static readonly uint[] SnapshotOrder = [1010, 1075, 1079, 1013, 1015, 1074, 1058, 4029, 1084];
+
+    private readonly TestServer _server = new();
+
+    [Fact]
+    public void APlayerRegistersMakesALordAndFindsHimAfterARestart()
+    {
+        var client = _server.Connect();
+        Assert.Equal(1, client.Ask(MsgId.CREATE_ACCOUNT, Credentials("甲", Password)).ReadInt32());
+        Assert.Equal(2, client.Ask(MsgId.CREATE_ACCOUNT, Credentials("甲", "other")).ReadInt32());
+        var noLord = client.SendLogin("甲", Password);
+        Assert.Equal((9008u, ""), (noLord.GetPacketResult(), noLord.ReadString()));
+
+        var name = client.Ask(MsgId.GET_RANDOM_NAME, true).ReadString();
+        AssertWholeSnapshot(client, client.Ask(MsgId.CREATE_MANSION5, name, 100));
+        client.Ask(MsgId.GET_PRIMER_PHASE, 0u, -1);
+        Assert.Equal(DATA_ERROR, client.Refused(MsgId.CREATE_MANSION5, "第二个", 100));
+
+        _server.Restart();
+        client = _server.Connect();
+        AssertWholeSnapshot(client, client.SendLogin("甲", Password));
+        var lord = _server.Lord(name);
+        Assert.Equal(("关平", 1, -1), (lord.Formation[0], lord.Girls.Count, lord.TutorialPhase));
+        Assert.DoesNotContain(_server.Saves(), save => save!.Contains(Password));
+    }
+
+    [Fact]
+    public void AMidGameLordsSnapshotAndTheCataloguesAreWholeEvenOnANewDay()
+    {
+        _server.Server.CreateLord("甲", Password, "玄德", SampleLord.MakeMidGame);
+        _server.Clock.Now += TimeSpan.FromDays(1);
+        var client = _server.Connect();
+        AssertWholeSnapshot(client, client.SendLogin("甲", Password));
+        Assert.All<uint>([1006, 1007, 1008, 1009, 1010, 1068], id => SnapshotWalker.AssertWhole(client.Ask(id)));
+    }
+
+    [Fact]
+    public void WhatTheLobbyAsksAtEntryIsAnswered()
+    {
+        var client = _server.Join();
+        Assert.All<uint>([3039, 2049, 1068, 1069, 4023], id => client.Ask(id));
+        client.Ask(MsgId.GET_EMAIL_LIST, default(DateTime));
+        client.Tell(MsgId.CLIENT_VERSION, 100, (byte)0);
+        client.Tell(MsgId.PING);
+        client.Tell(MsgId.GETFLAG);
+        Assert.Contains(Assert.Single(client.TakePushes(MsgId.GETFLAG)).ReadString(), (string[])["魏", "蜀", "吴", ""]);
+    }
+
+    [Theory]
+    [InlineData("", CHAR_NAME_FORMAT_ERROR)]
+    [InlineData("甲,乙", CHAR_NAME_FORMAT_ERROR)]
+    [InlineData("[ff0000]红", CHAR_NAME_FORMAT_ERROR)]
+    [InlineData("一二三四五六七八九十一二三", CHAR_NAME_FORMAT_ERROR)]
+    [InlineData("玄德", CHAR_NAME_EXIST)]
+    [InlineData("卖草鞋的", CHAR_NAME_EXIST)]
+    public void ANameMustBePlainAndFree(string name, MSG_ERROR refusal)
+    {
+        _server.Join("玄德");
+        var client = _server.Connect();
+        client.Ask(MsgId.CREATE_ACCOUNT, Credentials("甲", Password));
+        client.SendLogin("甲", Password);
+        Assert.Equal(refusal, client.Refused(MsgId.CREATE_MANSION5, name, 100));
+    }
+
+    [Fact]
+    public void OnlyTheRightPasswordLogsInOrReconnects()
+    {
+        _server.Join("玄德");
+        _server.Restart();
+        var client = _server.Connect();
+        Assert.Equal(9009u, client.SendLogin("玄德", "wrong").GetPacketResult());
+        Assert.Equal(9009u, client.SendLogin("nobody", Password).GetPacketResult());
+        client.Tell(MsgId.CHECK_RECONNECT, [.. Credentials("玄德", "wrong"), ""]);
+        Assert.Equal(CONNECT_ERROR, client.Refused(MsgId.GET_VIP_INFO));
+
+        client.Tell(MsgId.CHECK_RECONNECT, [.. Credentials("玄德", Password), ""]);
+        client.Ask(MsgId.GET_VIP_INFO);
+        Assert.Empty(client.TakePushes());
+
+        client.Tell(MsgId.LEAVE_MANSION);
+        Assert.Equal(NOT_CREATE_CHAR, client.Refused(MsgId.GET_VIP_INFO));
+    }
+
+    [Fact]
+    public void ASecondLoginTakesTheLordFromTheFirst()
+    {
+        var first = _server.Join("玄德");
+        _server.LogIn("玄德").Ask(MsgId.GET_VIP_INFO);
+        Assert.Equal(CONNECT_ERROR, first.Refused(MsgId.GET_VIP_INFO));
+    }
+
+    public void Dispose() => _server.Dispose();
+
+    private static void AssertWholeSnapshot(TestClient client, TqNwkPacket ack)
+    {
+        Assert.Equal(SnapshotOrder, client.Pushes.Select(push => push.GetPacketID()));
+        Assert.All([.. client.TakePushes(), ack], SnapshotWalker.AssertWhole);
+    }
+}

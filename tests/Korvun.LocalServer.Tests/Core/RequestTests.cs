@@ -1,0 +1,77 @@
+namespace Korvun.LocalServer.Tests.Core;
+
+public sealed class RequestTests : IDisposable
+{
+    private const uint TestId = 9999;
+
+    private static readonly uint[] AllIds =
+    [
+        .. typeof(MsgId).GetFields().Select(field => (uint)field.GetRawConstantValue()!),
+    ];
+
+    private readonly TestServer _server = new();
+
+    [Fact]
+    public void ARefusalOrACrashChangesNobodyAndPushesNothing()
+    {
+        var (client, other) = (_server.Join("玄德"), _server.Join("孟德"));
+        _server.Server.Realm.Routes.On(
+            TestId,
+            request =>
+            {
+                request.Count(StatisticsData.INFO_TYPE.掠夺);
+                request.FindLord("孟德")!.Count(StatisticsData.INFO_TYPE.斗将);
+                request.Spend(Currency.Gems, 1000 / request.Body.ReadInt32());
+            }
+        );
+        var before = _server.Saves();
+
+        Assert.Equal(NOT_ENOUGH_GOLD, client.Refused(TestId, 1));
+        Assert.Equal(DATA_ERROR, client.Refused(TestId, -1));
+        Assert.Equal(DATA_ERROR, client.Refused(TestId, 1000, "left over"));
+        Assert.Equal(UNKNOW_ERROR, client.Refused(TestId, 0));
+        Assert.True(_server.Problems.TryDequeue(out _));
+        Assert.Equal(before, _server.Saves());
+        Assert.Empty(client.TakePushes().Concat(other.TakePushes()));
+
+        client.Ask(TestId, 1000);
+        Assert.Single(client.Pushes, push => push.GetPacketID() == MsgId.UPDATE_STATISTICS_DATA);
+        Assert.Single(other.TakePushes(MsgId.UPDATE_STATISTICS_DATA));
+    }
+
+    [Fact]
+    public void WithoutALoginEveryRequestButTheAccountOnesIsRefused()
+    {
+        uint[] open = [1001, 1005, 1061, 1070, 1073, 1080, 4001];
+        var client = _server.Connect();
+        Assert.All(AllIds.Except(open), id => Assert.NotEqual(default, client.Refused(id)));
+        Assert.Equal(UNKNOW_ERROR, client.Refused(TestId));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RandomAndCutBodiesLeaveTheServerRunningAndTheSavesUnchanged(bool loggedIn)
+    {
+        var player = _server.Join(prepare: SampleLord.MakeMidGame);
+        var client = loggedIn ? player : _server.Connect();
+        var random = new Random(7);
+        var before = _server.Saves();
+        foreach (var id in AllIds)
+        {
+            for (var round = 0; round < 12; round++)
+            {
+                // Longer than any request of bare numbers, so that none is well-formed by chance.
+                var noise = new byte[random.Next(40, 200)];
+                random.NextBytes(noise);
+                client.Send(id, noise);
+                client.Tell(id, noise);
+            }
+            client.Send(id, "关平", 500, new byte[9]);
+        }
+        client.TakePushes();
+        Assert.Equal(before, _server.Saves());
+    }
+
+    public void Dispose() => _server.Dispose();
+}
