@@ -62,7 +62,16 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Starts the server and the game, as <c>./play</c> does, and runs the first frame.</summary>
     public void Launch()
     {
-        KorvunGame.Start(host, new GameSettings());
+        var address = $"{Server.EndPoint}";
+        KorvunGame.Start(
+            host,
+            new GameSettings
+            {
+                FirstServer = address,
+                SecondServer = address,
+                NoticeHost = $"{Server.WebAddress}",
+            }
+        );
         Step();
     }
 
@@ -78,7 +87,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs one frame. An answer that the server owes arrives in it, however slow the machine.</summary>
     public void Step()
     {
-        if (NetworkDispatcher.Instance.IsAwaitingServer)
+        if (server != null && NetworkDispatcher.Instance.IsAwaitingServer)
         {
             NetworkDispatcher.Instance.WaitForEvents(ServerPatience);
         }
@@ -104,7 +113,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs until no request is open and no scene is loading.</summary>
     public void Settle()
     {
-        bool IsQuiet() => !Scenes.IsLoading && !NetworkDispatcher.Instance.IsAwaitingServer;
+        bool IsQuiet() => !Scenes.IsLoading && (server is null || !NetworkDispatcher.Instance.IsAwaitingServer);
 
         // A reply or a new scene often leads to a further request in the following frame.
         do
@@ -185,6 +194,7 @@ public sealed partial class GameDriver : IDisposable
     {
         GameLoop.Stop();
         NetworkDispatcher.Instance.Dispose();
+        server?.Dispose();
         memory[TimeKey] = $"{Time.GetUtcNow():O}";
         if (options.Folder is null)
         {
