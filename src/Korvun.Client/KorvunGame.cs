@@ -11,6 +11,7 @@ public static class KorvunGame
     public static void Start(Host host, GameSettings settings)
     {
         Prepare(host, settings);
+        Scenes.Load(SceneNames.Consent);
     }
 
     /// <summary>Like <see cref="Start"/>, but leaves the world empty.</summary>
@@ -25,6 +26,7 @@ public static class KorvunGame
     {
         Log.Info($"{Title} starts.");
         Figures.Register();
+        ShellScenes.Register();
         EffectTable.Register();
     }
 }

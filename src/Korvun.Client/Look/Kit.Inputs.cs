@@ -42,13 +42,15 @@ public static partial class Kit
         var caret = Block(2, LineHeight, Palette.Vermilion).Faded(0);
         var prompt = Note(hint).FlushLeft().Anchored(Align.Left, 6);
         var label = Text("", 24).FlushLeft().Styled(style => style with { Mask = masked ? '●' : null });
-        var row = Row([.. lead, label.Sized(0, LineHeight).Growing().Holding(prompt, caret)]);
-        return Panel(row, "kit-field", isPaper: true, new Insets(18, 0))
-            .Sized(width, 50)
+        return FieldRow(width, [.. lead, label.Sized(0, LineHeight).Growing().Holding(prompt, caret)])
             .Named("Field")
             .With(new Collider())
             .Add(new TextField(label) { Hint = prompt.Node, Caret = caret.Node });
     }
+
+    /// <summary>A row on the slip of a field, for a value that is chosen and not typed.</summary>
+    public static Node FieldRow(float width, params IEnumerable<IElement> children) =>
+        Panel(Row(children), "kit-field", isPaper: true, new Insets(18, 0)).Sized(width, 50);
 
     /// <summary>A gauge with a text on it.</summary>
     public static Gauge Bar(BarKind kind, float width, float height = 32)

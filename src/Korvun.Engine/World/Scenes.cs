@@ -31,9 +31,9 @@ public static class Scenes
     public static void LoadAdditive(string name) => Pending.Add(new SceneLoad(name, isAdditive: true, frames: 0));
 
     /// <summary>Like <see cref="Load"/>, but some frames later, which leaves time to show a loading panel.</summary>
-    public static SceneLoad LoadInBackground(string name)
+    public static SceneLoad LoadInBackground(string name, int frames = BackgroundLoadFrames)
     {
-        var load = new SceneLoad(name, isAdditive: false, BackgroundLoadFrames);
+        var load = new SceneLoad(name, isAdditive: false, frames);
         Pending.Add(load);
         return load;
     }

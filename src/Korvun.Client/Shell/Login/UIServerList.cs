@@ -14,7 +14,16 @@ public sealed partial class UIServerList : Component
 
     public ServerData? CurSelectServer { get; private set; }
 
+    /// <summary>The login scene's tip panel.</summary>
+    public Caption? Tip { get; set; }
+
     private static LastServerFile LastServer => new(Host.Current.DataFolder);
+
+    public void ShowTipMsg(string text)
+    {
+        Tip?.Text = text;
+        Tip.SetActive(true);
+    }
 
     public void SetSelectServer(ServerData server)
     {

@@ -7,6 +7,9 @@ public sealed class UILoading : Component
 {
     private const float ConnectTime = 20;
 
+    // Long enough for the loading picture to be a picture and not a flash.
+    private const int PictureFrames = 15;
+
     private static SceneLoad? asyncLoading;
 
     private float remainTime;
@@ -37,7 +40,9 @@ public sealed class UILoading : Component
         if (name == Scenes.Current || name == SceneNames.Login)
             Scenes.Load(name);
         else
-            asyncLoading = Scenes.LoadInBackground(name);
+            asyncLoading = HasPicture(name)
+                ? Scenes.LoadInBackground(name, PictureFrames)
+                : Scenes.LoadInBackground(name);
     }
 
     public static void ShowLoading() => Instance?.Show(true);
@@ -82,7 +87,7 @@ public sealed class UILoading : Component
             return;
 
         SldLoading.Value = load.Progress;
-        ObjLoadBackground.Active = load.Name is SceneNames.Campaign or SceneNames.GeneralsHall or SceneNames.Battle;
+        ObjLoadBackground.Active = HasPicture(load.Name);
     }
 
     protected override void OnDestroy()
@@ -93,6 +98,9 @@ public sealed class UILoading : Component
         Dispatcher.OnReconnectToServer -= ShowLoading;
         Dispatcher.OnReconnectToServerFinish -= OnReconnectToServerFinish;
     }
+
+    private static bool HasPicture(string scene) =>
+        scene is SceneNames.Campaign or SceneNames.GeneralsHall or SceneNames.Battle;
 
     private static void OnReconnectToServerFinish()
     {

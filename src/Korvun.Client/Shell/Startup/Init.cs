@@ -30,6 +30,8 @@ public sealed partial class Init : Component
         Scenes.Keep(Node);
     }
 
+    protected override void OnStart() => Scenes.Load(SceneNames.Prepare);
+
     protected override void OnUpdate()
     {
         if (WallClock.Now.DayOfYear != dayOfYear)

@@ -21,6 +21,8 @@ public sealed class UIPrepareGame : Component
         ShowTopData(false);
     }
 
+    protected override void OnStart() => UILoading.LoadScene(SceneNames.Login);
+
     protected override void OnUpdate()
     {
         NetworkDispatcher.Instance.Update();

@@ -1,0 +1,67 @@
+namespace Korvun.Client.Shell;
+
+/// <summary>The boxes of <see cref="UIShowMsgError"/>.</summary>
+internal static class Popups
+{
+    private const float MessageSeconds = 2.2f;
+
+    // In front of the dialogs that a message may come with.
+    private const float MessageDepth = -4000;
+
+    public static Node Build() =>
+        new Node("Popups").With(
+            new UIShowMsgError
+            {
+                MsgBox = new Template("MsgBox", Message),
+                MsgMoney = new Template("MsgMoney", NotEnoughGold),
+                MsgMansion = new Template("MsgMansion", MansionUpgrade),
+            }
+        );
+
+    private static Node Message()
+    {
+        var text = Kit.Paragraph("", 460, 26).Centred().Verbatim();
+        var box = new Node("MsgBox", Kit.Lacquer(text).Padded(new Insets(36, 28)).At(0, 270).PoppingIn());
+
+        // Real time, so that a message can be read in a battle at four times the speed.
+        var timer = new AlphaTween
+        {
+            Delay = MessageSeconds,
+            Duration = 0.3f,
+            UsesRealTime = true,
+        };
+        return box.AtDepth(MessageDepth).With(new Msgbx { Msg = text }, timer.Then(() => box.Destroy()));
+    }
+
+    private static Dialog NotEnoughGold()
+    {
+        var dialog = Kit.Dialog(
+            "黄金不足",
+            Kit.Box(128, 128, Kit.Glow(190), Kit.Icon("一袋黄金", 128)),
+            Kit.Text("出征、完成任务或开采矿洞都能获得黄金。", 24),
+            Kit.Button("知道了").As(out var close)
+        );
+        close.With(new btnquit(dialog.Node));
+        return dialog.DestroyedOnClose();
+    }
+
+    private static Dialog MansionUpgrade()
+    {
+        var sparks = new Particles("login-sparkle")
+        {
+            Burst = 40,
+            Life = (0.7f, 1.4f),
+            Speed = (120, 320),
+            Width = (36, 10),
+        };
+        var dialog = Kit.Dialog(
+            "主公升级",
+            Kit.Box(150, 150, Kit.Glow(260), Kit.Icon("主城", 140), new Node("Sparks").With(sparks)),
+            Kit.Title($"{Mansion.Lord.lv} 级", TextSize.Banner),
+            Kit.Button("确定").As(out var close)
+        );
+        close.With(new btnquit(dialog.Node));
+        Sounds.Reward.Play();
+        return dialog.DestroyedOnClose();
+    }
+}

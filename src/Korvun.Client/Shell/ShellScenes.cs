@@ -1,0 +1,20 @@
+namespace Korvun.Client.Shell;
+
+/// <summary>The scenes from launch to the lobby's door, and the templates they use.</summary>
+public static class ShellScenes
+{
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.Consent, ConsentScene.Build);
+        Scenes.Register(SceneNames.Init, () => Kit.Page(TitleArt.Dusk, new Node("Init").With(new Init())));
+        Scenes.Register(SceneNames.Prepare, PrepareScene.Build);
+        Scenes.Register(SceneNames.Login, LoginScene.Build);
+        Scenes.Register(SceneNames.Opening, OpeningScene.Build);
+        Scenes.Register(
+            SceneNames.Lobby,
+            () => Kit.Page(Backdrops.Mountains, Kit.RoundButton("设置", SettingsDialog.Open, caption: "设置"))
+        );
+        Templates.Register($"Fx/{SaveZhaoyun.RescueEffect}", OpeningScene.RescueEffect);
+        Templates.Register("Date/ItemDate", () => new Node().With(new ItemDate()));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Korvun.Client.Shell;
+
+/// <summary>Everything that is kept over all later scenes.</summary>
+internal static class PrepareScene
+{
+    public static Node Build()
+    {
+        var topBar = TopBar.Build();
+        var root = Kit.Box(
+            Canvas.Width,
+            Canvas.Height,
+            topBar.Anchored(Align.Top).AtDepth(Layer.TopBar),
+            StoryPanel.Build().AtDepth(Layer.Story),
+            Popups.Build().AtDepth(Layer.Popup),
+            LoadingPanels.Build().AtDepth(Layer.Overlay),
+            new Node("Sound").With(new SoundManage())
+        );
+        return Kit.Page(TitleArt.Dusk, root.Named("Root").With(new UIPrepareGame { TopData = topBar }));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Korvun.Client.Shell;
+
+/// <summary>The lord's gold, gems and immortal stones, across the top of the screen.</summary>
+internal static class TopBar
+{
+    private const float CounterWidth = 194;
+
+    public static Node Build() =>
+        Kit.Band(
+                Kit.TopBarHeight,
+                Counter("黄金", CurrencyCounter.showgold()),
+                Counter("宝石", CurrencyCounter.ShowRmb()),
+                Counter("仙石", CurrencyCounter.ShowCrytical())
+            )
+            .Spaced(16)
+            .Named("TopDate")
+            .With(new Collider());
+
+    private static Caption Counter(string icon, CurrencyCounter currency, Action? onPlus = null)
+    {
+        var pulse = new ScaleTween
+        {
+            From = new Vector2(1.18f),
+            Duration = 0.35f,
+            Ease = Ease.Out,
+            Enabled = false,
+        };
+        var counter = Kit.Counter(icon, width: CounterWidth, onPlus: onPlus).Named($"{icon}Counter").With(pulse);
+        counter.Label.With(new ShowValue(), currency);
+        return counter;
+    }
+}
