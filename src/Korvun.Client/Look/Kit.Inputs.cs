@@ -20,7 +20,7 @@ public static partial class Kit
     public static CheckBox Tab(string text, RadioGroup group, float width = 130)
     {
         var raised = Picture("kit-tab-on").Stretched();
-        var label = Number(text).Tinted(Palette.Cream).Stretched(new Insets(10, 10, 10, 0));
+        var label = Number(text, 24).Tinted(Palette.Cream).Stretched(new Insets(10, 10, 10, 0));
         var tab = Picture("kit-tab-off").Sized(width, TabHeight).Named("Tab").Holding(raised, label).Tappable();
         return tab.Node.Add(new CheckBox { Mark = raised.Node, Group = group });
     }
@@ -41,7 +41,7 @@ public static partial class Kit
         const float LineHeight = 26;
         var caret = Block(2, LineHeight, Palette.Vermilion).Faded(0);
         var prompt = Note(hint).FlushLeft().Anchored(Align.Left, 6);
-        var label = Text("", 24).FlushLeft().Styled(style => style with { Mask = masked ? '●' : null });
+        var label = Text("", 24).FlushLeft().Styled(style => style with { Mask = masked ? '•' : null });
         return FieldRow(width, [.. lead, label.Sized(0, LineHeight).Growing().Holding(prompt, caret)])
             .Named("Field")
             .With(new Collider())

@@ -10,7 +10,7 @@ internal static class EffectPages
     private static readonly string[] WideMarkers = ["_all", "_row", "_column"];
 
     [Page("effects-early", 0.15f)]
-    [Page("effects-late", 0.4f)]
+    [Page("effects-late", 0.3f)]
     public static void Small(GameDriver game, float seconds)
     {
         var names = EffectTable.Names.Where(name => !WideMarkers.Any(name.Contains));
@@ -28,13 +28,24 @@ internal static class EffectPages
     {
         var grass = Kit.Picture("grass01").Sized(Canvas.Width, Canvas.Height);
         grass.Fit = SpriteFit.Tile;
-        game.Show(new Node("Effects", grass, grid));
+        Scenes.Add(new Node("Effects", grass, grid));
         game.Wait(seconds);
+
+        // The effects hold still for a moment, in which the picture is taken.
+        Clock.Scale = 0;
+        grass.With(
+            new AlphaTween
+            {
+                To = 1,
+                Duration = ReplaySeconds,
+                UsesRealTime = true,
+            }.Then(() => Clock.Scale = 1)
+        );
     }
 
     private static Node Replay(string name, Vector2 size)
     {
-        var cell = Kit.Box(size.X, size.Y, Kit.Icon("黄巾兵", 90)).With(new Clip());
+        var cell = Kit.Box(size.X, size.Y, Templates.Find("Anim/黄巾兵")?.Build().At(0, -50) ?? new Node());
         Play(name, cell);
         return cell;
     }

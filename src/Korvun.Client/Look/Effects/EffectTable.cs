@@ -8,6 +8,9 @@ public static class EffectTable
     // A repeat along a row or a column has one cell to itself.
     private const float LargestRepeat = 1.2f;
 
+    // An effect that spans the board's height is placed at the canvas's middle, below the board's.
+    private const float BoardMiddle = 128;
+
     private static readonly Vector2 Cell = new(128, 120);
     private static readonly Vector2 Board = Cell * new Vector2(5, 6);
 
@@ -41,14 +44,16 @@ public static class EffectTable
             return Single(recipe.Kind, colour, recipe.Motif, recipe.Size);
         }
 
-        return recipe.Kind == EffectKind.Rain
-            ? Fx.Rain(colour, recipe.Motif, recipe.Size, area)
-            : Fx.Sweep(
-                colour,
-                area,
-                Cell,
-                () => Single(recipe.Kind, colour, recipe.Motif, Math.Min(recipe.Size, LargestRepeat))
-            );
+        var effect =
+            recipe.Kind == EffectKind.Rain
+                ? Fx.Rain(colour, recipe.Motif, recipe.Size, area)
+                : Fx.Sweep(
+                    colour,
+                    area,
+                    Cell,
+                    () => Single(recipe.Kind, colour, recipe.Motif, Math.Min(recipe.Size, LargestRepeat))
+                );
+        return Fx.Together(effect.At(0, area.Y == Board.Y ? BoardMiddle : 0));
     }
 
     private static Node Single(EffectKind kind, Colour colour, Motif motif, float size) =>

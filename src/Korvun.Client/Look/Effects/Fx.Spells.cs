@@ -6,7 +6,7 @@ public static partial class Fx
     public static Node Aura(Colour colour, Motif motif = Motif.None, float size = 1)
     {
         const float Seconds = 0.85f;
-        var seal = Stroke("seal", 130, colour).With(new Flourish(Seconds) { Grow = (0.5f, 1), Turn = (0, 120) });
+        var seal = Seal(colour, 130).With(new Flourish(Seconds) { Grow = (0.5f, 1), Turn = (0, 120) });
         var ground = new Node("Ground", seal) { Scale = new Vector2(1, 0.36f), Y = -42 };
         var pillar = Stroke("beam", 100, colour).Pivoted(Align.Bottom).At(0, -58);
         var rising = new Flourish(Seconds) { Travel = (new(0, -14), new(0, 34)), Grow = (0.6f, 1.1f) };
@@ -31,15 +31,15 @@ public static partial class Fx
             .Range(0, Puffs)
             .Select(i =>
             {
-                var way = i == Puffs - 1 ? Vector2.Zero : Towards(20 + (360f * i / (Puffs - 1))) * 36;
+                var way = i == Puffs - 1 ? Vector2.Zero : Towards(20 + (360f * i / (Puffs - 1))) * 44;
                 var drift = new Flourish(Seconds * (0.85f + (0.3f * Strewn(i).X)))
                 {
-                    Travel = (way / 4, way + new Vector2(0, 16)),
+                    Travel = (way / 2, way + new Vector2(0, 16)),
                     Grow = (0.4f, 1.1f + (0.5f * Strewn(i).Y)),
                     Turn = (0, 70 * Strewn(i).Y),
                     FadeShare = 0.6f,
                 };
-                return Stroke("puff", 54, colour).With(drift);
+                return Stroke("puff", 54, Colour.Lerp(colour, Colour.White, 0.2f).Faded(0.8f)).With(drift);
             });
         return Of(Seconds, size, [.. puffs, .. Risers(motif, Pale(colour), motif == Motif.None ? 0 : 4, Seconds)]);
     }
@@ -67,7 +67,7 @@ public static partial class Fx
             Seconds,
             size,
             [
-                Stroke("seal", 96, colour).With(new Flourish(Seconds) { Grow = (0.5f, 1), Turn = (0, -100) }),
+                Seal(colour, 96).With(new Flourish(Seconds) { Grow = (0.5f, 1), Turn = (0, -100) }),
                 Wave(colour, 150, Seconds * 0.7f),
                 Wave(Pale(colour), 136, Seconds * 0.7f, delay: Seconds * 0.15f),
                 Wave(colour, 122, Seconds * 0.7f, delay: Seconds * 0.3f),
@@ -86,19 +86,21 @@ public static partial class Fx
         var count = 5 + (int)(field.X * field.Y / AreaPerDrop);
         var drops = Enumerable
             .Range(0, count)
-            .Select(i => (Spot: Strewn(i) * field * 0.9f, Delay: Shower * i / count))
+            .Select(i => (Spot: Strewn(i) * field * 0.9f, Delay: Shower * (0.5f + Strewn(i * i).Y)))
             .Select(drop => Drop(colour, motif, drop.Delay).Scaled(size).At(drop.Spot.X, drop.Spot.Y));
-        var haze = Kit.Glow(1, colour.Faded(0.55f)).Sized(field.X * 1.4f, field.Y * 1.4f).With(new Flourish(Seconds));
-        haze.Fit = SpriteFit.Stretch;
-        return Of(Seconds, 1, [haze, .. drops]);
+        var gloom = Colour.Lerp(colour, Palette.Night, 0.6f).Faded(area is null ? 0 : 0.45f);
+        return Of(Seconds, 1, [Kit.Block(field.X, field.Y, gloom).With(new Flourish(Seconds)), .. drops]);
     }
+
+    private static Sprite Seal(Colour colour, float width) =>
+        Stroke("seal", width, colour).Holding(Stroke("seal", width * 0.97f, Pale(colour)).Faded(0.8f));
 
     private static Node Drop(Colour colour, Motif motif, float delay)
     {
         const float Fall = 0.24f;
         const float Splash = 0.26f;
         const float Slant = 160;
-        var splash = Flash(colour, 64, Splash, delay + Fall * 0.9f);
+        var splash = Flash(colour, 90, Splash, delay + (Fall * 0.9f));
         if (motif == Motif.Lightning)
         {
             return new Node("Drop", [.. Thunder(motif, colour, Splash, delay + (Fall * 0.8f)), splash]);
@@ -107,7 +109,7 @@ public static partial class Fx
         var body = new Node(
             "Body",
             Stroke("streak", 90, colour.Faded(0.7f)).Rotated(90).At(0, -38),
-            Emblem(motif, IsPointed(motif) ? 62 : 46, colour).Rotated(IsPointed(motif) ? 0 : 180)
+            Emblem(motif, IsPointed(motif) ? 76 : 56, colour).Rotated(IsPointed(motif) ? 0 : 180)
         );
         var fall = new Flourish(Fall)
         {

@@ -6,8 +6,8 @@ namespace Korvun.Client.Look;
 /// </summary>
 public static partial class Fx
 {
-    // In front of the figures, behind the numbers that rise from them.
-    private const float Depth = -90;
+    // Words stand in front of the other effects.
+    private const float TextDepth = -60;
 
     // A skill's hits land while its casting is still fading.
     private const float CastingShare = 0.6f;
@@ -15,7 +15,7 @@ public static partial class Fx
     /// <summary>Makes any parts an effect that lasts so many seconds.</summary>
     public static Node Of(float seconds, float size, params IEnumerable<IElement> parts)
     {
-        var look = new Node("Look", parts).Scaled(size).AtDepth(Depth).With(new SelfDestory { liveTime = seconds });
+        var look = new Node("Look", parts).Scaled(size).With(new Foreground(), new SelfDestory { liveTime = seconds });
         var casting = new Node("Casting").With(new SelfDestory { liveTime = seconds * CastingShare });
         return new Node("Effect", look, casting).With(
             new fx_state { CastingTarget_obj = casting, CastedTarget_obj = look },
@@ -24,13 +24,11 @@ public static partial class Fx
     }
 
     /// <summary>Several effects as one, which lasts as long as the longest.</summary>
-    public static Node Together(params IReadOnlyList<Node> effects) =>
-        Of(effects.Max(SecondsOf), 1, new Node("Parts", effects).AtDepth(-Depth));
+    public static Node Together(params IReadOnlyList<Node> effects) => Of(effects.Max(SecondsOf), 1, effects);
 
     /// <summary>An effect that begins later.</summary>
     public static Node After(float seconds, Node effect) =>
-        Of(seconds + SecondsOf(effect), 1, effect.Hidden().AtDepth(-Depth))
-            .With(new Cue(seconds, () => effect.Active = true));
+        Of(seconds + SecondsOf(effect), 1, effect.Hidden()).With(new Cue(seconds, () => effect.Active = true));
 
     /// <summary>Leaves the played-out effect for its owner to destroy, as the token of a skill that lasts.</summary>
     public static void Keep(Node effect) => effect.Get<SelfDestory>()?.RemoveNow();
@@ -49,7 +47,7 @@ public static partial class Fx
             Ease = Ease.Back,
         };
         var words = new Node("Anchor", Kit.Number(text, size).Tinted(colour).Named("Text").With(spring));
-        return Of(Seconds, 1, words.AtDepth(Depth).With(new Flourish(Seconds) { Travel = (default, new(0, 70)) }));
+        return Of(Seconds, 1, words.AtDepth(TextDepth).With(new Flourish(Seconds) { Travel = (default, new(0, 70)) }));
     }
 
     /// <summary>Slowly turning rays behind a prize. They stay until they are destroyed.</summary>

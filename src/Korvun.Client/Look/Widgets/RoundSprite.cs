@@ -11,7 +11,9 @@ internal sealed class RoundSprite(Colour ground) : Sprite
         DrawDisc(painter, default, ground);
         if (Drawing is { } drawing)
         {
-            DrawDisc(painter, new Paint(drawing, Detail: Size.X * Diameter / drawing.Size.X, Grey: Grey), Colour);
+            // Wedges do not meet the pixel grid, so a finer raster keeps them sharp.
+            var detail = 2 * Size.X * Diameter / drawing.Size.X;
+            DrawDisc(painter, new Paint(drawing, Detail: detail, Grey: Grey), Colour);
         }
     }
 
