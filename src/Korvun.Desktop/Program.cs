@@ -1,1 +1,4 @@
-return 0;
+using Korvun.Desktop;
+using Korvun.Desktop.Commands;
+
+return CommandLine.Run("korvun", new PlayCommand { new ServeCommand() }, args);

@@ -24,9 +24,8 @@ internal sealed class Viewer : IDisposable
     public void Run()
     {
         game.Time.LetRun();
-        window.Step = seconds =>
+        window.Stepped += () =>
         {
-            GameLoop.Step(seconds);
             sound.Update();
             Attempt(game.ThrowIfErrorsWereLogged);
             if (game.HasQuit)

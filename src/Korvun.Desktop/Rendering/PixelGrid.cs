@@ -5,11 +5,11 @@ internal static class PixelGrid
 {
     private const float Tolerance = 0.01f;
 
-    public static bool IsUpright(ReadOnlySpan<Vector2> corners) =>
-        Math.Abs(corners[0].Y - corners[1].Y) < Tolerance
-        && Math.Abs(corners[1].X - corners[2].X) < Tolerance
-        && Math.Abs(corners[2].Y - corners[3].Y) < Tolerance
-        && Math.Abs(corners[3].X - corners[0].X) < Tolerance;
+    public static bool IsUpright(in Quad quad) =>
+        Math.Abs(quad.A.Position.Y - quad.B.Position.Y) < Tolerance
+        && Math.Abs(quad.B.Position.X - quad.C.Position.X) < Tolerance
+        && Math.Abs(quad.C.Position.Y - quad.D.Position.Y) < Tolerance
+        && Math.Abs(quad.D.Position.X - quad.A.Position.X) < Tolerance;
 
     /// <summary>Rounds each corner by itself, so that quads which share an edge still share it.</summary>
     public static void SnapEdges(Span<Vector2> corners)

@@ -14,6 +14,11 @@ internal sealed class RasterChooser(RasterStore store)
     private const float MostEnlarged = 1.2f;
     private const float MostShrunk = 2.5f;
     private const float SmallestRung = 0.25f;
+    private const float UnseenPixels = 0.25f;
+
+    // A turned quad cannot line up with the pixels, and stays sharp only with texels to spare.
+    private const float TurnedDetail = 1.5f;
+    private const float LargestTurnedPiece = 256;
 
     // Rotation leaves rounding noise in a zoom that has not changed.
     private const float ZoomSteps = 1024;
@@ -35,40 +40,45 @@ internal sealed class RasterChooser(RasterStore store)
     }
 
     /// <summary>Orders a better raster if one is due. Null while there is none at all.</summary>
-    public Choice? Choose(in Paint paint)
+    public Choice? Choose(in Quad quad)
     {
+        var (paint, isUpright) = (quad.Paint, PixelGrid.IsUpright(quad));
         if (paint is { Drawing: null, Glyph: null })
         {
-            return new Choice(store.White, IsExact: true);
+            return new Choice(store.White, isUpright);
         }
 
         var subject = Subject.Of(paint);
         var set = store.SetOf(subject);
         if (set.IsFaulty || !float.IsFinite(paint.Detail))
         {
-            return new Choice(null, IsExact: false);
+            return new Choice(null, FitsPixels: false);
         }
 
-        var zoom = ZoomFor(set, paint.Detail);
+        var isTurnedPiece = !isUpright && set.LongestSide * paint.Detail <= LargestTurnedPiece;
+        var zoom = ZoomFor(set, paint.Detail * (isTurnedPiece ? TurnedDetail : 1));
         var nearest = set.Nearest(zoom);
         nearest?.LastUsed = store.Frame;
-        if (nearest?.Zoom != zoom)
+        var isExact = nearest != null && Math.Abs(nearest.Zoom - zoom) * set.LongestSide < UnseenPixels;
+        if (!isExact)
         {
-            OrderBetter(subject, set, paint.Detail, nearest);
+            OrderBetter(subject, set, zoom, ZoomFor(set, Rung(paint.Detail)));
         }
 
-        return nearest is null ? null : new Choice(nearest, nearest.Zoom == zoom);
+        return nearest is null ? null : new Choice(nearest, isExact && isUpright);
     }
 
     private static float Rung(float detail) =>
         Math.Max(SmallestRung, MathF.Pow(2, MathF.Ceiling(MathF.Log2(detail / MostEnlarged))));
 
-    private float ZoomFor(RasterSet set, float detail) =>
-        Quantise(Math.Min(detail * scale, LongestSide / Math.Max(set.NaturalSize.X, set.NaturalSize.Y)));
+    private static bool Serves(Raster? raster, float zoom) =>
+        raster != null && raster.Zoom * MostEnlarged >= zoom && raster.Zoom <= zoom * MostShrunk;
 
-    private void OrderBetter(in Subject subject, RasterSet set, float detail, Raster? nearest)
+    private float ZoomFor(RasterSet set, float detail) =>
+        Quantise(Math.Min(detail * scale, LongestSide / set.LongestSide));
+
+    private void OrderBetter(in Subject subject, RasterSet set, float zoom, float rung)
     {
-        var (zoom, rung) = (ZoomFor(set, detail), ZoomFor(set, Rung(detail)));
         var frames = framesShown[(set, zoom)] = framesShownBefore.GetValueOrDefault((set, zoom)) + 1;
 
         // A swarm of particles, each of its own size, would flood the page.
@@ -76,16 +86,12 @@ internal sealed class RasterChooser(RasterStore store)
         {
             store.Order(subject, zoom);
         }
-        else if (
-            nearest is null
-            || (nearest.Zoom * MostEnlarged < zoom || nearest.Zoom > zoom * MostShrunk)
-                && set.Nearest(rung)?.Zoom != rung
-        )
+        else if (!Serves(set.Nearest(zoom), zoom) && set.Nearest(rung)?.Zoom != rung)
         {
             store.Order(subject, rung);
         }
     }
 
-    /// <summary>A raster, or none for what cannot be drawn, and whether its texels are the size of the screen's pixels.</summary>
-    internal readonly record struct Choice(Raster? Raster, bool IsExact);
+    /// <summary>A raster, or none for what cannot be drawn, and whether its texels can lie on the screen's pixels.</summary>
+    internal readonly record struct Choice(Raster? Raster, bool FitsPixels);
 }

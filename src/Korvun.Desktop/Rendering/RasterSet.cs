@@ -5,6 +5,8 @@ internal sealed class RasterSet(Vector2 naturalSize)
 {
     public Vector2 NaturalSize => naturalSize;
 
+    public float LongestSide => Math.Max(naturalSize.X, naturalSize.Y);
+
     public List<Raster> Ready { get; } = [];
 
     public List<float> Ordered { get; } = [];

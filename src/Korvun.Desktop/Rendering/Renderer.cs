@@ -57,7 +57,7 @@ internal sealed class Renderer : IDisposable
         {
             if (choices[i].Raster is { } raster)
             {
-                Add(quads[i], raster, choices[i].IsExact, view);
+                Add(quads[i], raster, choices[i].FitsPixels, view);
             }
         }
 
@@ -98,7 +98,7 @@ internal sealed class Renderer : IDisposable
         choices.Clear();
         foreach (ref readonly var quad in list.Quads)
         {
-            var choice = chooser.Choose(quad.Paint);
+            var choice = chooser.Choose(quad);
             isComplete &= choice.HasValue;
             choices.Add(choice.GetValueOrDefault());
         }
@@ -106,7 +106,7 @@ internal sealed class Renderer : IDisposable
         return isComplete;
     }
 
-    private void Add(in Quad quad, Raster raster, bool isExact, Letterbox view)
+    private void Add(in Quad quad, Raster raster, bool fitsPixels, Letterbox view)
     {
         Span<Vector2> corners =
         [
@@ -115,7 +115,7 @@ internal sealed class Renderer : IDisposable
             view.ToPixels(quad.C.Position),
             view.ToPixels(quad.D.Position),
         ];
-        if (isExact && PixelGrid.IsUpright(corners))
+        if (fitsPixels)
         {
             if (quad.Paint.Glyph is null)
             {

@@ -43,13 +43,13 @@ internal sealed class DesktopWindow : Xna.Game
         input = new WindowInput(() => View);
     }
 
+    /// <summary>Raised after each step of the world.</summary>
+    public event Action? Stepped;
+
     /// <summary>Raised for each frame that is shown.</summary>
     public event Action? Drawn;
 
     public Renderer Renderer { get; }
-
-    /// <summary>Runs one frame of so many seconds.</summary>
-    public Action<float> Step { get; set; } = GameLoop.Step;
 
     private Letterbox View =>
         new(
@@ -89,7 +89,8 @@ internal sealed class DesktopWindow : Xna.Game
         input.Update();
         try
         {
-            Step(pacer.BeginFrame());
+            GameLoop.Step(pacer.BeginFrame());
+            Stepped?.Invoke();
         }
         catch (Exception exception)
         {

@@ -1,0 +1,63 @@
+using System.CommandLine;
+using Korvun.Client;
+using Korvun.Desktop.Device;
+using Korvun.Desktop.Rasters;
+using Korvun.Desktop.Windowing;
+
+namespace Korvun.Desktop.Commands;
+
+/// <summary>Opens the game in its window, with a server of its own unless another is named.</summary>
+internal sealed class PlayCommand : RootCommand
+{
+    private readonly DataDirOption dataDir = new();
+    private readonly Option<string> server = new("--server")
+    {
+        Description = "Play on this server instead of starting one",
+        HelpName = "HOST:PORT",
+    };
+
+    public PlayCommand()
+        : base($"{KorvunGame.Title}, a Three Kingdoms role-playing game.")
+    {
+        server.Validators.Add(given =>
+        {
+            if (!SettingsFile.IsServerAddress(given.GetValueOrDefault<string>()))
+            {
+                given.AddError("Option '--server' takes HOST:PORT.");
+            }
+        });
+        Add(dataDir);
+        Add(server);
+        SetAction(given => Play(dataDir.Open(given), given.GetValue(server)));
+    }
+
+    private static void Play(string folder, string? server)
+    {
+        var settings = SettingsFile.Read(folder).WithServer(server);
+        var log = new LogFile(folder, TimeProvider.System);
+
+        // The server gets ready while the window opens.
+        using var ownServer = settings.NamesServer ? null : new ServerProcess(folder, log.Write);
+        var font = SystemFont.Find();
+        using var window = DesktopWindow.Open(font);
+        using var sound = new SoundCard();
+        var host = new Host
+        {
+            Files = PackagedFiles.Locate(),
+            DataFolder = folder,
+            Preferences = new JsonStore(Path.Combine(folder, "preferences.json")),
+            Secrets = new SecureStore(Path.Combine(folder, "secure")),
+            Font = font,
+            Audio = sound,
+            Device = Machine.Describe(folder, window.GraphicsDevice.Adapter.Description),
+            WriteLog = log.Write,
+            OpenUrl = Machine.OpenInBrowser,
+            Quit = window.Exit,
+        };
+
+        KorvunGame.Start(host, settings.Over(ownServer?.AwaitSettings() ?? new GameSettings()));
+        window.Stepped += sound.Update;
+        window.Run();
+        GameLoop.Stop();
+    }
+}

@@ -1,0 +1,44 @@
+using Korvun.Desktop.Tests.Support;
+
+namespace Korvun.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    private const uint Red = 0x8a2018;
+    private const uint Green = 0x2f8f5b;
+
+    [Fact]
+    public void MouseKeysAndChineseTextReachTheGameInAWindowOfAnyShape()
+    {
+        static Vector2 Row(int index) => new(-300, 400 - (200 * index));
+        using var window = new RealWindow(Executable.Gallery, "input");
+        window.Resize(1200, 600);
+        window.UntilColour(Row(4), Red);
+        window.UntilColour(Row(4) with { X = -340 }, 0x000000);
+
+        window.Click(Row(0));
+        window.UntilColour(Row(0), Green);
+
+        window.WheelDown(Row(2));
+        window.UntilColour(Row(2), Green);
+
+        window.Press("Escape");
+        window.UntilColour(Row(3), Green);
+
+        window.Click(Row(1));
+        window.Type("关羽x");
+        window.Press("BackSpace");
+        window.Press("Return");
+        window.UntilColour(Row(1), Green);
+
+        window.Hold("Left");
+        window.UntilColour(Row(4), Green);
+    }
+
+    [Fact]
+    public void ARunningWindowComesToShowWhatAStillPictureDoes()
+    {
+        using var window = new RealWindow(Executable.Gallery, "renderer");
+        window.UntilShows("renderer");
+    }
+}
