@@ -71,7 +71,7 @@ internal sealed class DesktopWindow : Xna.Game
         catch (Exception exception)
         {
             throw new StartException(
-                $"cannot open an OpenGL window: {exception.GetBaseException().Message}",
+                "cannot open an OpenGL window; check the graphics driver",
                 exception
             );
         }

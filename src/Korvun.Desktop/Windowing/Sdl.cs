@@ -30,6 +30,12 @@ internal static class Sdl
         SetHint("SDL_IME_SHOW_UI", "1");
         SetHint("SDL_IME_INTERNAL_EDITING", "1");
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            // Trying the other drivers would only print their complaints.
+            SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         return Init(Video) == 0 && Marshal.PtrToStringUTF8(VideoDriver()) is not ("offscreen" or "dummy" or "evdev");
     }
 

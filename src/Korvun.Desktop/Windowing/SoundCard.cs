@@ -77,6 +77,7 @@ internal sealed class SoundCard : IAudio, IDisposable
     {
         try
         {
+            Alsa.Hush();
             SoundEffect.Initialize();
             return true;
         }
