@@ -10,6 +10,7 @@ namespace Korvun.Desktop.Rendering;
 internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Rasteriser rasteriser) : IDisposable
 {
     private const int FirstPageSide = 2048;
+    private const int PageSideInDesignPixels = 1800;
     private const int LargestPageSide = 8192;
     private const float CrowdedShare = 0.4f;
     private const int FramesKeptUnused = 60;
@@ -33,9 +34,14 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         return set;
     }
 
-    public void BeginFrame()
+    public void BeginFrame(float canvasScale)
     {
         Frame++;
+
+        // What shares the page in a small window must do so in a large one too, or the draw calls would multiply.
+        var wantedArea = MathF.Pow(PageSideInDesignPixels * canvasScale, 2);
+        while (page.Area < wantedArea && TryDoublePage()) { }
+
         for (var i = large.Count - 1; i >= 0; i--)
         {
             var (set, raster) = large[i];
@@ -112,32 +118,43 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
     /// <summary>Empties the page, or takes a larger one if it would soon be full again. Null when neither helps.</summary>
     private Vector2? MakeRoomFor(Pixels pixels)
     {
-        var old = page.Texture;
         var inUse = sets
             .Values.SelectMany(set => set.Ready)
-            .Where(raster => raster.Texture == old && raster.LastUsed >= Frame - 1)
+            .Where(raster => raster.Texture == page.Texture && raster.LastUsed >= Frame - 1)
             .Sum(raster => raster.Size.X * raster.Size.Y);
         if (inUse < page.Area * CrowdedShare && Frame > emptiedAt + 1)
         {
+            ForgetPage();
             page.Clear();
         }
-        else if (old.Height < LargestPageSide)
-        {
-            var (width, height) = old.Width > old.Height ? (old.Width, old.Width) : (2 * old.Width, old.Height);
-            page.Dispose();
-            page = new AtlasPage(device, width, height);
-        }
-        else
+        else if (!TryDoublePage())
         {
             return null;
         }
 
         emptiedAt = Frame;
-        foreach (var set in sets.Values)
+        return page.Add(pixels);
+    }
+
+    private bool TryDoublePage()
+    {
+        var (width, height) = (page.Texture.Width, page.Texture.Height);
+        if (height >= LargestPageSide)
         {
-            set.Ready.RemoveAll(raster => raster.Texture == old);
+            return false;
         }
 
-        return page.Add(pixels);
+        ForgetPage();
+        page.Dispose();
+        page = width > height ? new AtlasPage(device, width, width) : new AtlasPage(device, 2 * width, height);
+        return true;
+    }
+
+    private void ForgetPage()
+    {
+        foreach (var set in sets.Values)
+        {
+            set.Ready.RemoveAll(raster => raster.Texture == page.Texture);
+        }
     }
 }

@@ -34,7 +34,7 @@ internal sealed class Renderer : IDisposable
     public bool Prepare(DrawList list, Letterbox view, TimeSpan patience)
     {
         var began = Stopwatch.GetTimestamp();
-        store.BeginFrame();
+        store.BeginFrame(view.Scale);
         chooser.BeginFrame(view.Scale);
         store.Receive(TimeSpan.Zero);
         while (!ChooseRasters(list))
@@ -68,7 +68,7 @@ internal sealed class Renderer : IDisposable
     public Pixels Capture(DrawList list, Letterbox view)
     {
         chooser.IsStill = true;
-        store.BeginFrame();
+        store.BeginFrame(view.Scale);
         chooser.BeginFrame(view.Scale);
         do
         {
