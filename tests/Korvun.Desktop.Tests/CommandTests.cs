@@ -54,7 +54,8 @@ public sealed class CommandTests : IDisposable
         Assert.Contains(says, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
-    private Executable Start(params string[] arguments) => new(Executable.Game, null, [.. arguments, "--data-dir", data.Root]);
+    private Executable Start(params string[] arguments) =>
+        new(Executable.Game, null, [.. arguments, "--data-dir", data.Root]);
 
     private bool AServerCanStart()
     {

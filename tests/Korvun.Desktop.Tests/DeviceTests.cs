@@ -37,7 +37,10 @@ public sealed class DeviceTests : IDisposable
         foreach (var file in Directory.GetFiles(data["secure"]))
         {
             Assert.DoesNotContain("sesame", File.ReadAllText(file));
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.True(
+                OperatingSystem.IsWindows()
+                    || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite)
+            );
         }
 
         File.WriteAllText(data["secure/key"], "damaged");
@@ -71,7 +74,14 @@ public sealed class DeviceTests : IDisposable
 
         var expected = defaults with { FirstServer = "a:1", SecondServer = "a:1", NoticeHost = "http://a/" };
         Assert.Equal(expected, file.Over(defaults));
-        Assert.Equal(expected with { FirstServer = "b:2", SecondServer = "b:2" }, file.WithServer("b:2").Over(defaults));
+        Assert.Equal(
+            expected with
+            {
+                FirstServer = "b:2",
+                SecondServer = "b:2",
+            },
+            file.WithServer("b:2").Over(defaults)
+        );
     }
 
     [Theory]

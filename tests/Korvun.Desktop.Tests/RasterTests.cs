@@ -17,7 +17,8 @@ public sealed class RasterTests
         var drawing = Art.Register(
             "Test",
             "square",
-            () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="6" viewBox="-5 -3 10 6"><rect x="-5" y="-3" width="10" height="6" fill="{colour}"/></svg>"""
+            () =>
+                $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="6" viewBox="-5 -3 10 6"><rect x="-5" y="-3" width="10" height="6" fill="{colour}"/></svg>"""
         );
         var cache = new RasterCache(folder["cache"]);
 

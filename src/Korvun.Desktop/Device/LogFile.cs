@@ -20,7 +20,9 @@ internal sealed class LogFile(string folder, TimeProvider time)
             var count = level == LogLevel.Error ? Count(message) : 1;
             if (double.IsInteger(Math.Log10(count)))
             {
-                Append($"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}{(count > 1 ? $" ({count} times)" : "")}: {message}");
+                Append(
+                    $"{time.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level}{(count > 1 ? $" ({count} times)" : "")}: {message}"
+                );
             }
         }
     }

@@ -28,7 +28,13 @@ internal sealed class SecureStore(string folder) : IKeyValueStore
         Span<byte> box = new byte[HeaderBytes + plain.Length];
         RandomNumberGenerator.Fill(box[..NonceBytes]);
         using var cipher = OpenCipher();
-        cipher.Encrypt(box[..NonceBytes], plain, box[HeaderBytes..], box[NonceBytes..HeaderBytes], Encoding.UTF8.GetBytes(name));
+        cipher.Encrypt(
+            box[..NonceBytes],
+            plain,
+            box[HeaderBytes..],
+            box[NonceBytes..HeaderBytes],
+            Encoding.UTF8.GetBytes(name)
+        );
         return Convert.ToBase64String(box);
     }
 
@@ -44,7 +50,13 @@ internal sealed class SecureStore(string folder) : IKeyValueStore
         {
             var plain = new byte[length - HeaderBytes];
             using var cipher = OpenCipher();
-            cipher.Decrypt(box[..NonceBytes], box[HeaderBytes..length], box[NonceBytes..HeaderBytes], plain, Encoding.UTF8.GetBytes(name));
+            cipher.Decrypt(
+                box[..NonceBytes],
+                box[HeaderBytes..length],
+                box[NonceBytes..HeaderBytes],
+                plain,
+                Encoding.UTF8.GetBytes(name)
+            );
             return Encoding.UTF8.GetString(plain);
         }
         catch (AuthenticationTagMismatchException)

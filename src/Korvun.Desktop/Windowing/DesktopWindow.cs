@@ -70,10 +70,7 @@ internal sealed class DesktopWindow : Xna.Game
         }
         catch (Exception exception)
         {
-            throw new StartException(
-                "cannot open an OpenGL window; check the graphics driver",
-                exception
-            );
+            throw new StartException("cannot open an OpenGL window; check the graphics driver", exception);
         }
     }
 

@@ -13,9 +13,10 @@ internal sealed class Executable : IDisposable
     /// <summary>Without a screen the program finds no display.</summary>
     public Executable(string program, VirtualScreen? screen, params string[] arguments)
     {
-        var start = Path.GetExtension(program) == ".dll"
-            ? new ProcessStartInfo("dotnet", [program, .. arguments])
-            : new ProcessStartInfo(program, arguments);
+        var start =
+            Path.GetExtension(program) == ".dll"
+                ? new ProcessStartInfo("dotnet", [program, .. arguments])
+                : new ProcessStartInfo(program, arguments);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = screen?.Display;
         start.Environment["XDG_CACHE_HOME"] = screen?.CacheFolder;

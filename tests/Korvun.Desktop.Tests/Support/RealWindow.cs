@@ -19,7 +19,9 @@ internal sealed class RealWindow : IDisposable
         string? found = null;
         try
         {
-            Eventually.True(() => IsRunning() && (found = screen.Do("search", "--onlyvisible", "--pid", Program.Process.Id)) != null);
+            Eventually.True(() =>
+                IsRunning() && (found = screen.Do("search", "--onlyvisible", "--pid", Program.Process.Id)) != null
+            );
         }
         catch
         {
@@ -81,7 +83,9 @@ internal sealed class RealWindow : IDisposable
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) <= ColourTolerance;
 
     private bool IsRunning() =>
-        Program.Process.HasExited ? throw new InvalidOperationException($"The program ended: {Program.AwaitEnd()}") : true;
+        Program.Process.HasExited
+            ? throw new InvalidOperationException($"The program ended: {Program.AwaitEnd()}")
+            : true;
 
     private void UseButton(int button, Vector2 onCanvas)
     {

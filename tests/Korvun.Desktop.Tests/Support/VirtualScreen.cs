@@ -13,7 +13,18 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = new("Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root);
+        server = new(
+            "Xvfb",
+            null,
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            folder.Root
+        );
         Display = $":{server.ReadLine()}";
     }
 

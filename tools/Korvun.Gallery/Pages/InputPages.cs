@@ -13,7 +13,12 @@ internal static class InputPages
         click.OnTap(() => Light(click));
 
         var typing = AddRow(card, "");
-        var field = typing.Add(new TextField(typing.Children[0].Require<Label>()) { Hint = AddCaption(typing, "Click, type 关羽 and press Enter") });
+        var field = typing.Add(
+            new TextField(typing.Children[0].Require<Label>())
+            {
+                Hint = AddCaption(typing, "Click, type 关羽 and press Enter"),
+            }
+        );
         field.Submitted += () => Light(typing, field.Text == "关羽");
 
         var wheel = AddRow(card, "Turn the wheel here");
@@ -27,14 +32,19 @@ internal static class InputPages
 
     private static Node AddRow(Node card, string caption)
     {
-        var row = new Node("Row") { Y = (2 - card.Children.Count) * RowHeight, Size = new(Canvas.Width, RowHeight - 10) };
+        var row = new Node("Row")
+        {
+            Y = (2 - card.Children.Count) * RowHeight,
+            Size = new(Canvas.Width, RowHeight - 10),
+        };
         row.Add(new ColourBox { Colour = Colour.Hex(0x8a2018) });
         row.Add(new Collider());
         AddCaption(row, caption);
         return card.AddChild(row);
     }
 
-    private static Node AddCaption(Node row, string text) => row.AddChild(new Node("Caption")).Add(new Label { Text = text }).Node;
+    private static Node AddCaption(Node row, string text) =>
+        row.AddChild(new Node("Caption")).Add(new Label { Text = text }).Node;
 
     private static void Light(Node row, bool isDue = true)
     {
