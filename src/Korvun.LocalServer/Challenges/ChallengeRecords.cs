@@ -10,7 +10,7 @@ internal static class ChallengeRecords
 
     /// <summary>Who has climbed highest, and first; nothing while nobody has cleared a floor.</summary>
     public static IEnumerable<(string Key, string Value)> TowerRanking(this LordContext context) =>
-        context.Transaction.AllLords.OrderBy(lord => lord.TowerClearedAt).MaxBy(lord => lord.TowerFloorsCleared)
+        context.Transaction.SurveyLords().OrderBy(lord => lord.TowerClearedAt).MaxBy(lord => lord.TowerFloorsCleared)
             is { TowerFloorsCleared: > 0 } best
             ?
             [

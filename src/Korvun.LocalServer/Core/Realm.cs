@@ -23,6 +23,9 @@ internal sealed class Realm(ServerOptions options, GameData data, SaveStore stor
     /// <summary>The connections by channel handle.</summary>
     public ConcurrentDictionary<int, Session> Sessions { get; } = new();
 
+    /// <summary>Copies of stored lords for reading, each dropped when its lord changes.</summary>
+    public Dictionary<string, LordSave> SurveyedLords { get; } = [];
+
     public void Start()
     {
         Features.ForEach(feature => feature.Register(Routes));

@@ -23,14 +23,15 @@ internal sealed class Transaction(Realm realm)
     /// <summary>The state that belongs to no single lord.</summary>
     public WorldSave World => Find<WorldSave>(SaveKind.World, "") ?? Add(SaveKind.World, "", new WorldSave());
 
-    /// <summary>Players and rivals, by name.</summary>
-    public IEnumerable<LordSave> AllLords =>
-        Realm
-            .Store.Names(SaveKind.Lord)
-            .Union(_open.Keys.Where(key => key.Kind == SaveKind.Lord).Select(key => key.Name))
-            .ToList()
-            .Select(FindLord)
-            .OfType<LordSave>();
+    /// <summary>Every player and rival, to be changed. It reads every save, so prefer <see cref="SurveyLords"/>.</summary>
+    public IEnumerable<LordSave> AllLords => LordNames().Select(FindLord).OfType<LordSave>();
+
+    /// <summary>Every player and rival, cheaply, for rankings and searches. Never change what this gives.</summary>
+    public IEnumerable<LordSave> SurveyLords() =>
+        LordNames()
+            .Select(name =>
+                _open.TryGetValue((SaveKind.Lord, name), out var entry) ? (LordSave)entry.Save : Surveyed(name)
+            );
 
     public LordSave? FindLord(string name) => Find<LordSave>(SaveKind.Lord, name);
 
@@ -61,7 +62,7 @@ internal sealed class Transaction(Realm realm)
 
     public void Commit()
     {
-        List<(SaveKind, string, string)> changed = [];
+        List<(SaveKind Kind, string Name, string Json)> changed = [];
         foreach (var ((kind, name), (save, stored)) in _open)
         {
             var json = SaveJson.Write(save);
@@ -70,9 +71,21 @@ internal sealed class Transaction(Realm realm)
         }
         if (changed.Count > 0)
             Realm.Store.Write(changed);
+        changed.ForEach(save => Realm.SurveyedLords.Remove(save.Name));
         _onCommit.ForEach(change => change());
         _outbox.ForEach(entry => Realm.Send(entry.To, entry.Packet));
     }
+
+    private List<string> LordNames() =>
+        [
+            .. Realm
+                .Store.Names(SaveKind.Lord)
+                .Union(_open.Keys.Where(key => key.Kind == SaveKind.Lord).Select(key => key.Name)),
+        ];
+
+    private LordSave Surveyed(string name) =>
+        Realm.SurveyedLords.GetValueOrDefault(name)
+        ?? (Realm.SurveyedLords[name] = SaveJson.Read<LordSave>(Realm.Store.Read(SaveKind.Lord, name) ?? ""));
 
     private T? Find<T>(SaveKind kind, string name)
         where T : class

@@ -15,7 +15,8 @@ internal sealed class DayBossFeature : Feature
     private static void SendRanking(Request request)
     {
         var ranking = request
-            .Transaction.AllLords.Where(lord => lord.Day == request.Today && lord.DayBossBest > 0)
+            .Transaction.SurveyLords()
+            .Where(lord => lord.Day == request.Today && lord.DayBossBest > 0)
             .OrderByDescending(lord => lord.DayBossBest)
             .ToList();
         var reply = request.Reply;

@@ -21,7 +21,7 @@ internal static class RewardRules
     /// <exception cref="ArgumentException">It names something that the client cannot credit, such as a fragment.</exception>
     public static string Grant(this LordContext context, string reward)
     {
-        var entries = reward.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(Parse).ToList();
+        var entries = RewardEntry.Parse(reward).ToList();
         context.AddLordExp(entries.Where(entry => entry.Name == LordExp).Sum(entry => entry.Count));
         var paid = entries.ConvertAll(entry => context.Pay(entry.Name, entry.Count));
         return string.Join(',', paid.Select(entry => $"{entry.Name}X{entry.Count}"));
@@ -50,11 +50,6 @@ internal static class RewardRules
             report.heros.ForEach(hero => context.AddGeneral(hero.name, hero.qualityGrade));
         }
     }
-
-    private static (string Name, long Count) Parse(string entry) =>
-        entry.Split('X') is [var name, var text] && uint.TryParse(text, out var count)
-            ? (name, count)
-            : throw new ArgumentException($"'{entry}' is not a name, X and a count.");
 
     private static (string Name, long Count) Pay(this LordContext context, string name, long count)
     {

@@ -40,6 +40,23 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void ARankingFollowsChangesToOtherLords()
+    {
+        var client = _server.Join("玄德", context => context.Lord.DayBossBest = 5);
+        _server.Join("孟德");
+        Assert.Equal(0, OwnRank());
+        _server.Edit(context => context.Lord.DayBossBest = 9, "孟德");
+        Assert.Equal(1, OwnRank());
+
+        long OwnRank()
+        {
+            var reply = client.Ask(MsgId.PVE_DAY_BOSS_RANK);
+            _ = (reply.ReadString(), reply.ReadUInt64());
+            return reply.ReadInt64();
+        }
+    }
+
+    [Fact]
     public void WithoutALoginEveryRequestButTheAccountOnesIsRefused()
     {
         uint[] open = [1001, 1005, 1061, 1070, 1073, 1080, 4001];

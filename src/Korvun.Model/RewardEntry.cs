@@ -1,4 +1,4 @@
-namespace Korvun.Client.Messages;
+namespace Korvun.Model;
 
 /// <summary>One entry of a reward string such as "黄金X100,宝石X5,关平". Without a count it counts 0.</summary>
 public readonly record struct RewardEntry(string Name, uint Count)
