@@ -5,6 +5,9 @@ namespace Korvun.Client.Messages;
 // The boss of the day: its ranking and the corps that faces it.
 public sealed partial class FightMsg
 {
+    /// <summary>Reports the damage that a race dealt to the boss.</summary>
+    public void SubmitPVEDayBoss(string bossName, ulong hp) => Request(MsgId.PVE_DAY_BOSS, bossName, hp);
+
     public void SubmitPVEDayBossRank() => Request(MsgId.PVE_DAY_BOSS_RANK);
 
     public void SubmitSaveCorpsDayBoss(CorpsData data) =>
@@ -12,6 +15,15 @@ public sealed partial class FightMsg
             MsgId.SAVE_CORPS_DAY_BOSS,
             [.. data.MemberInfos.SelectMany(member => (Field[])[member.Index, member.HeroName])]
         );
+
+    [Handles(MsgId.PVE_DAY_BOSS)]
+    private void OnParsePVEDayBoss(TqNwkPacket reply)
+    {
+        DayBoss.BossName = reply.ReadString();
+        DayBoss.LastBossHP = Math.Max(reply.ReadUInt64(), reply.ReadUInt64());
+        CommunicationMsg.Instance().AddReward(reply.ReadString(), null, showUI: true);
+        SubmitPVEDayBossRank();
+    }
 
     [Handles(MsgId.PVE_DAY_BOSS_RANK)]
     private static void OnParsePVEDayBossRank(TqNwkPacket reply)
