@@ -70,6 +70,7 @@ public sealed partial class GameDriver : IDisposable
                 FirstServer = address,
                 SecondServer = address,
                 NoticeHost = $"{Server.WebAddress}",
+                ServerListHost = $"{Server.WebAddress}",
             }
         );
         Step();

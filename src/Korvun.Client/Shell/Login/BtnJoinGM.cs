@@ -24,6 +24,9 @@ public sealed class BtnJoinGM : Component
     protected override void OnStart()
     {
         UIServerList.IsSignedIn = false;
+
+        // Leaving over a dead link starts a reconnect, which nobody needs to wait for here.
+        UILoading.HideLoading();
         LbUserName.Text = Preferences.UserName;
         LbPassword.Text = Preferences.Password;
         LbVersion.Text = Init.Version;

@@ -146,7 +146,7 @@ internal static class LoginScene
     private static Node Notice()
     {
         var text = Kit.Paragraph("", 480, 24);
-        var dialog = Kit.Dialog("公告", Kit.Scroll(text).Sized(496, 400), Kit.Button("知道了").As(out var close));
+        var dialog = Kit.Dialog("公告", Kit.Scroll(text).Sized(496, 340), Kit.Button("知道了").As(out var close));
         var notice = new Login { Panel = dialog.Node, boardcastmessage = text };
         close.OnTap(notice.CloseMessage);
         return new Node("Notice", dialog).With(notice);

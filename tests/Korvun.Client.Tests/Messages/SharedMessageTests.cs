@@ -1,0 +1,143 @@
+using Korvun.Client.Messages;
+using Korvun.Client.Screens.Lobby;
+using Korvun.Client.Tests.Shell;
+using Korvun.Model;
+using Korvun.Net;
+using Korvun.Net.Transport;
+
+namespace Korvun.Client.Tests.Messages;
+
+public sealed class SharedMessageTests : ShellTest
+{
+    private readonly Mansion lord = Mansion.Main = new Mansion
+    {
+        name = "主公",
+        lv = 5,
+        money = 0,
+        gold = 0,
+        expPill = 0,
+    };
+
+    public SharedMessageTests()
+    {
+        BaseCharacter.CharacterList["甲"] = new BaseCharacter { name = "甲" };
+        BaseCharacter.CharacterList["乙"] = new BaseCharacter { name = "乙" };
+        foreach (var name in (string[])["草鞋", "宝石戒指", "甲将魂"])
+            BaseItem.ItemList[name] = new BaseItem { name = name };
+        foreach (var family in MessageFamily.All)
+            family.Register();
+    }
+
+    public override void Dispose()
+    {
+        foreach (var family in MessageFamily.All)
+            family.Destroy();
+        Mansion.Main = null;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void No_id_has_two_handlers() => Assert.Distinct(MessageFamily.All.SelectMany(family => family.HandledIds));
+
+    [Fact]
+    public void A_reward_string_is_credited_by_the_first_rule_that_matches()
+    {
+        Reward(
+            "黄金X100,,宝石X5,宝石戒指X2,仙石X3X9,点券X4,甲将魂X6,草鞋X2,甲X3,乙,令牌X1,主公经验X9,黄金X坏,小黄金X7"
+        );
+
+        Assert.Equal((100ul, 7ul, 3ul, 4u, 0u), (lord.money, lord.gold, lord.expPill, lord.heroPoint, lord.heroToken));
+        Assert.Equal(6u, lord.GetHeroSoul("甲将魂")?.count);
+        Assert.Equal(("草鞋", 2), (Assert.Single(lord.EquipList).Key, lord.GetEquipCount("草鞋")));
+        Assert.Equal([3, 0], lord.HeroNpces.Values.Select(hero => (int)hero.qualityGrade));
+    }
+
+    [Theory]
+    [InlineData(10u, 5ul, 2)]
+    [InlineData(0u, 95ul, 1)]
+    public void A_report_feeds_the_generals_below_the_lords_level(uint exp, ulong expAfter, int levelAfter)
+    {
+        Reward("甲X1,乙X1");
+        var (junior, senior) = (lord.HeroNpces["甲"], lord.HeroNpces["乙"]);
+        (junior.Exp, junior.ExpMax, senior.Lv) = (95, 100, lord.lv);
+        lord.SetFormation(["乙", "", "甲"]);
+
+        FightMsg
+            .Instance()
+            .ParserFightReport(
+                new FightReport
+                {
+                    exp = exp,
+                    money = 10,
+                    moneyAddon = 1,
+                    maxExps = [0, 0, 120],
+                    lvUpNpces = ["甲", "无名"],
+                    pickupItems =
+                    [
+                        new("草鞋", 2, BaseStage.NPC_TYPE.靴子),
+                        new("", 1, BaseStage.NPC_TYPE.护符),
+                        new("卫", 1, BaseStage.NPC_TYPE.护卫),
+                    ],
+                }
+            );
+
+        Assert.Equal((expAfter, levelAfter, 0ul, 11ul), (junior.Exp, junior.Lv, senior.Exp, lord.money));
+        Assert.Equal(("草鞋", false), (Assert.Single(lord.EquipList).Key, lord.GetGuard("卫")?.unlock));
+    }
+
+    [Fact]
+    public void A_table_of_refined_attributes_replaces_the_lords_old_one()
+    {
+        WireBlocks.SetRandomAtt(lord.name, "丙", "生命X1");
+        Receive(MsgId.ATT_XILIAN_LIST, 3, "甲", "生命X1", "乙", "", "甲", "物理攻击X35,残缺,闪避X-2");
+
+        var (hero, attributes) = Assert.Single(Mansion.RandomAttList[lord.name]);
+        Assert.Equal("甲", hero);
+        Assert.Equal([("物理攻击", 35), ("闪避", -2)], attributes);
+    }
+
+    [Theory]
+    [InlineData(VipContext.INFO_TYPE.兑换黄金, 0ul, 50ul)]
+    [InlineData(VipContext.INFO_TYPE.招募刷新1, 50ul, 0ul)]
+    [InlineData(VipContext.INFO_TYPE.未知, 0ul, 0ul)]
+    public void A_privilege_reports_the_balance_it_was_paid_from(VipContext.INFO_TYPE type, ulong gold, ulong gems)
+    {
+        Receive(MsgId.UPDATE_VIP_INFO2, (uint)type, 1, 2, "", 1u, 50ul);
+        Assert.Equal((gold, gems), (lord.money, lord.gold));
+    }
+
+    [Fact]
+    public void A_new_level_shifts_the_rows_of_the_level_table()
+    {
+        var atLogin = UIMansionUpdate.CurLvData = new Mansion.UpdateData();
+        Receive(MsgId.ADD_DIGNITARY, 0u, 12u, true, (byte)6, Row(6), true, Row(7), 80f);
+
+        Assert.Equal((6, 12u, 80f), (lord.lv, lord.exp, lord.actionData.curNum));
+        Assert.Same(atLogin, UIMansionUpdate.LastLvData);
+        Assert.Equal((7, 7), (UIMansionUpdate.CurLvData.lv, UIMansionUpdate.UpdateLvData!.lv));
+
+        static Field Row(byte level) => new(body => Mansion.UpdateData.Read(new() { lv = level }, body));
+    }
+
+    [Fact]
+    public void A_fresh_catalogue_drops_its_old_entries_but_the_list_of_all_items_keeps_them()
+    {
+        Receive(MsgId.GET_ITEM_FETTERS, (byte)1, Bond("旧盟", ""));
+        Receive(MsgId.GET_ITEM_FETTERS, (byte)1, Bond("桃园", "甲,乙"));
+
+        Assert.Equal(["甲", "乙"], Assert.Single(BaseItem.FetterItemList).Value.FetterHeroNames);
+        Assert.Equal([""], BaseItem.ItemList["旧盟"].FetterHeroNames);
+
+        static Field Bond(string name, string heroes) =>
+            new(body => BaseItem.Read(new() { name = name, description = heroes }, body));
+    }
+
+    private static void Reward(string rewards) => CommunicationMsg.Instance().AddReward(rewards, null, showUI: false);
+
+    private static void Receive(uint id, params Field[] fields)
+    {
+        var push = TqNwkPacket.Message(id);
+        Array.ForEach(fields, field => field.WriteTo(push));
+        ((IChannelObserver)NetworkDispatcher.Instance).OnRecvPacket(push);
+    }
+}
