@@ -1,4 +1,6 @@
+using Korvun.Desktop.Rasters;
 using Korvun.Desktop.Tests.Support;
+using Korvun.Driver;
 
 namespace Korvun.Desktop.Tests;
 
@@ -6,6 +8,37 @@ public sealed class WindowTests
 {
     private const uint Red = 0x8a2018;
     private const uint Green = 0x2f8f5b;
+
+    [Fact]
+    public void ANewcomerClicksFromTheFirstScreenToANewAccount()
+    {
+        using var data = new TempFolder();
+        using var window = new RealWindow(Executable.Game, "--data-dir", data.Root);
+
+        // A twin without a window takes the same steps, to tell where each control is.
+        using var twin = new GameDriver(new DriverOptions { Font = SystemFont.Find() });
+        void Tap(string control)
+        {
+            window.Click(twin.Reach(control));
+            twin.Tap(control);
+        }
+
+        twin.Launch();
+        window.UntilShows("shell-launch");
+        Tap("同意");
+        window.UntilShows("shell-notice");
+        twin.AwaitNotice();
+        Tap("知道了");
+        window.UntilShows("shell-login");
+        Tap("Account");
+        window.Type(GameDriver.DefaultAccount);
+        Tap("Password");
+        window.Type(GameDriver.DefaultPassword);
+        window.Click(twin.Reach("注册"));
+        window.UntilShows("shell-opening");
+
+        Assert.DoesNotContain(" Error", File.ReadAllText(data["korvun.log"]));
+    }
 
     [Fact]
     public void MouseKeysAndChineseTextReachTheGameInAWindowOfAnyShape()
@@ -39,6 +72,6 @@ public sealed class WindowTests
     public void ARunningWindowComesToShowWhatAStillPictureDoes()
     {
         using var window = new RealWindow(Executable.Gallery, "renderer");
-        window.UntilShows("renderer");
+        window.UntilShows("renderer", movingShare: 0.001f);
     }
 }

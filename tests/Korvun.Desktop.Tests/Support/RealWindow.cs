@@ -7,7 +7,6 @@ namespace Korvun.Desktop.Tests.Support;
 internal sealed class RealWindow : IDisposable
 {
     private const int ColourTolerance = 40;
-    private const float MostUnlikeShare = 0.02f;
 
     private readonly VirtualScreen screen = new();
     private readonly string id;
@@ -58,8 +57,8 @@ internal sealed class RealWindow : IDisposable
         Until(shown => AreAlike(shown.GetPixel((int)pixel.X, (int)pixel.Y), rgb), $"#{rgb:x6} at {onCanvas}");
     }
 
-    /// <summary>Waits until the window, at the canvas's own size, looks like that page of the gallery.</summary>
-    public void UntilShows(string page)
+    /// <summary>Waits until the window, unresized, looks like that page of the gallery but for what moves.</summary>
+    public void UntilShows(string page, float movingShare = 0.2f)
     {
         using var folder = new TempFolder();
         using var gallery = new Executable(Executable.Gallery, screen, page, "--save", folder["page.png"]);
@@ -68,7 +67,7 @@ internal sealed class RealWindow : IDisposable
         using var picture = SKBitmap.Decode(folder["page.png"]);
         var expected = picture.Pixels;
         Until(
-            shown => shown.Pixels.Zip(expected, AreAlike).Count(alike => !alike) < expected.Length * MostUnlikeShare,
+            shown => shown.Pixels.Zip(expected, AreAlike).Count(alike => !alike) < expected.Length * movingShare,
             $"the page \"{page}\""
         );
     }

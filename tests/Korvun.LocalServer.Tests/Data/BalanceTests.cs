@@ -47,7 +47,8 @@ public class BalanceTests
             }
         }
 
-        static int LevelAt(long exp, Func<LevelRow, uint> needed) => 1 + Data.Levels.TakeWhile(row => (exp -= needed(row)) >= 0).Count();
+        static int LevelAt(long exp, Func<LevelRow, uint> needed) =>
+            1 + Data.Levels.TakeWhile(row => (exp -= needed(row)) >= 0).Count();
     }
 
     private static List<InstCharacter> Untrained(IEnumerable<string> names, int level) =>
@@ -70,6 +71,6 @@ public class BalanceTests
     }
 
     private static double WinRate(StagePlan stage, List<InstCharacter> party) =>
-        Enumerable.Range(0, Tries).Count(seed => new PaperBattle(Data, party, new Random(seed)).Win(stage)) / (double)Tries;
-
+        Enumerable.Range(0, Tries).Count(seed => new PaperBattle(Data, party, new Random(seed)).Win(stage))
+        / (double)Tries;
 }

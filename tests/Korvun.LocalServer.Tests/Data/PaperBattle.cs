@@ -33,7 +33,11 @@ internal sealed class PaperBattle(GameData data, IEnumerable<InstCharacter> part
         foreach (var floor in stage.Floors)
         {
             foreach (var squad in floor.Squads)
-                Fight([.. squad.Select(name => new Fighter(Character(data.Enemies[name], stage.Level, stage.Grade, stage.Evolution)))]);
+                Fight([
+                    .. squad.Select(name => new Fighter(
+                        Character(data.Enemies[name], stage.Level, stage.Grade, stage.Evolution)
+                    )),
+                ]);
             foreach (var general in Living(_party))
                 general.Heal(general[ATTI_TYPE.生命] * HealthPickUp);
         }
@@ -62,7 +66,8 @@ internal sealed class PaperBattle(GameData data, IEnumerable<InstCharacter> part
             _ when _party.Contains(attacker) => foes.Take(1),
             BaseCharacter.ATK_TYPE.近战 => foes.Take(1),
             BaseCharacter.ATK_TYPE.中程 => foes.Take(2),
-            BaseCharacter.ATK_TYPE.远程 or BaseCharacter.ATK_TYPE.每回合自动 => foes.OrderBy(_ => random.Next()).Take(1),
+            BaseCharacter.ATK_TYPE.远程 or BaseCharacter.ATK_TYPE.每回合自动 => foes.OrderBy(_ => random.Next())
+                .Take(1),
             _ => foes,
         };
         foreach (var target in targets.Where(target => Beats(attacker[ATTI_TYPE.物理命中], target[ATTI_TYPE.物理闪避])))

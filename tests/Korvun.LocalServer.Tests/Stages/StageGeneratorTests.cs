@@ -22,7 +22,15 @@ public class StageGeneratorTests
 
     private static readonly StagePlan Crowded = Data.Chapters[0].Levels[0].Normal.Stage with
     {
-        Floors = [new([["野狼", "野狼", "箭塔"], ["山贼", "山贼", "山贼"], ["天兵", "天兵", "天兵"], ["张角", "黄巾兵", "黄巾兵"]])],
+        Floors =
+        [
+            new([
+                ["野狼", "野狼", "箭塔"],
+                ["山贼", "山贼", "山贼"],
+                ["天兵", "天兵", "天兵"],
+                ["张角", "黄巾兵", "黄巾兵"],
+            ]),
+        ],
         Drops = [new Drop("关羽将魂", StagePlan.MaxDrops, 100)],
     };
 
@@ -45,7 +53,10 @@ public class StageGeneratorTests
                     var floors = StageGenerator.Generate(Data, plan, new Random(seed));
 
                     Assert.Equal(Enumerable.Range(1, plan.Floors.Count), floors.Select(floor => (int)floor.floor));
-                    Assert.All(floors, floor => Assert.Equal((plan.BattleType, floors.Count), (floor.battleType, floor.FloorCount)));
+                    Assert.All(
+                        floors,
+                        floor => Assert.Equal((plan.BattleType, floors.Count), (floor.battleType, floor.FloorCount))
+                    );
                     Assert.All(floors, AssertWalkable);
                     Assert.All(floors, floor => AssertEnemies(floor, plan.Floors[floor.floor - 1]));
                     Assert.All(floors, AssertPickUps);
@@ -102,23 +113,33 @@ public class StageGeneratorTests
 
     private static void AssertEnemies(BaseStage floor, FloorPlan plan)
     {
-        var fighters = floor.NpcInfos.Where(entry => entry.type is NPC_TYPE.怪物 or NPC_TYPE.设施 or NPC_TYPE.护卫).ToList();
+        var fighters = floor
+            .NpcInfos.Where(entry => entry.type is NPC_TYPE.怪物 or NPC_TYPE.设施 or NPC_TYPE.护卫)
+            .ToList();
         Assert.Equal(plan.Enemies.Order(), fighters.Select(entry => entry.name).Order());
         Assert.All(fighters, entry => Assert.Equal(Data.Guards.ContainsKey(entry.name), entry.type == NPC_TYPE.护卫));
 
         Assert.Equal(Enumerable.Range(0, floor.FormGroups.Count), floor.FormGroups.Select(group => (int)group.groupId));
         Assert.Equal(
             plan.Squads.Where(squad => squad.Count > 1).Reverse(),
-            floor.FormGroups.Select(group => group.gridIndex.Select(cell => fighters.Single(entry => entry.index == cell).name))
+            floor.FormGroups.Select(group =>
+                group.gridIndex.Select(cell => fighters.Single(entry => entry.index == cell).name)
+            )
         );
     }
 
     private static void AssertPickUps(BaseStage floor)
     {
-        Assert.All(floor.NpcInfos.Concat(floor.DropInfos), entry => Assert.Equal(entry.type == NPC_TYPE.道具, entry.action == ACTION_TYPE.拾取));
+        Assert.All(
+            floor.NpcInfos.Concat(floor.DropInfos),
+            entry => Assert.Equal(entry.type == NPC_TYPE.道具, entry.action == ACTION_TYPE.拾取)
+        );
         var holders = floor.NpcInfos.Where(entry => entry.dropIndex != NpcInfo.NoDrop || entry.type == NPC_TYPE.宝箱);
         Assert.Equal(Enumerable.Range(0, floor.DropInfos.Count), holders.Select(entry => (int)entry.dropIndex).Order());
-        Assert.All(floor.DropInfos, drop => Assert.Equal(Data.Spoils[drop.name].itemType.ToString(), drop.type.ToString()));
+        Assert.All(
+            floor.DropInfos,
+            drop => Assert.Equal(Data.Spoils[drop.name].itemType.ToString(), drop.type.ToString())
+        );
     }
 
     private static void AssertFirstStep(BaseStage floor)
@@ -133,7 +154,8 @@ public class StageGeneratorTests
 
     private static bool IsOnBoard(int cell) => cell is >= 7 and <= 41 && cell % 6 != 0;
 
-    private static IEnumerable<int> Sides(int cell) => new[] { cell - 6, cell - 1, cell + 1, cell + 6 }.Where(IsOnBoard);
+    private static IEnumerable<int> Sides(int cell) =>
+        new[] { cell - 6, cell - 1, cell + 1, cell + 6 }.Where(IsOnBoard);
 
     private static List<int> Reach(int start, int[] blocked)
     {

@@ -7,6 +7,13 @@ namespace Korvun.Gallery.Pages;
 /// <summary>The road from launch to the lobby, and the panels that are kept over every scene.</summary>
 internal static class ShellPages
 {
+    [Page("shell-launch")]
+    public static void Launch(GameDriver game)
+    {
+        game.Launch();
+        game.Wait(1);
+    }
+
     [Page("shell-consent")]
     public static void Consent(GameDriver game)
     {
