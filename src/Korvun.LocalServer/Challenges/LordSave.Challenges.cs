@@ -8,4 +8,7 @@ internal sealed partial class LordSave
     /// <summary>The highest floor of the tower that the lord has cleared, and when.</summary>
     public int TowerFloorsCleared { get; set; }
     public DateTime TowerClearedAt { get; set; }
+
+    /// <summary>The day on which the tower's daily reward was last taken.</summary>
+    public DateOnly TowerRewardDay { get; set; }
 }

@@ -21,7 +21,13 @@ public sealed partial class GameData
         var name = root["name"].Needs(ArtKind.Sprite, root["name"].Name());
         byte number = 0;
         var levels = root["levels"].List(level => ReadLevel(level, ++number, root), 2, MaxLevelsPerChapter);
-        return new Chapter((byte)(index + 1), name, ReadStarGoals(root["goals"], name, levels.Count), levels);
+        return new Chapter(
+            (byte)(index + 1),
+            name,
+            root["sweepStones"].Number<byte>(1),
+            ReadStarGoals(root["goals"], name, levels.Count),
+            levels
+        );
     }
 
     private MapAchievement ReadStarGoals(DataNode list, string chapter, int levelCount)

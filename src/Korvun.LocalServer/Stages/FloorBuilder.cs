@@ -122,7 +122,7 @@ internal sealed class FloorBuilder
             _ => NPC_TYPE.怪物,
         };
 
-    private static NPC_TYPE TypeOf(BaseItem spoil) =>
+    public static NPC_TYPE TypeOf(BaseItem spoil) =>
         spoil.itemType switch
         {
             BaseItem.ITEM_TYPE.饰品 => NPC_TYPE.饰品,

@@ -1,0 +1,34 @@
+namespace Korvun.Client.Messages;
+
+// The seats of the party that fights on the board.
+public sealed partial class CharacterMsg
+{
+    /// <summary>Sends a complete party, and only if its seats or the girls named differ from those stored.</summary>
+    public void SubmitSaveFormation(IReadOnlyList<string> formation, IReadOnlyList<string>? mmForm = null)
+    {
+        if (formation.Count != Lord.Formation.Length || (formation.SequenceEqual(Lord.Formation) && !Differs(mmForm)))
+            return;
+
+        Request(
+            MsgId.SAVE_FORMATION,
+            body =>
+            {
+                body.WriteStrings([.. formation]);
+                body.WriteStrings([.. mmForm ?? []]);
+            }
+        );
+    }
+
+    private static bool Differs(IReadOnlyList<string>? girlNames)
+    {
+        var girls = girlNames?.Where(name => name != "").Select(Lord.GetServant).ToList();
+        return girls != null
+            && (
+                girls.Count != Lord.MMFormation.Count
+                || girls.Exists(girl => girl is null || !Lord.MMFormation.Contains(girl))
+            );
+    }
+
+    [Handles(MsgId.SAVE_FORMATION)]
+    private static void OnParseSaveFormation(TqNwkPacket reply) => Lord.SetFormation(reply.ReadString().Split(','));
+}

@@ -1,0 +1,32 @@
+namespace Korvun.LocalServer.Party;
+
+/// <summary>The seats of the party that fights on the board.</summary>
+internal sealed class PartyFeature : Feature
+{
+    public override void Register(Routes routes) => routes.On(MsgId.SAVE_FORMATION, SaveFormation);
+
+    // A party may be saved without its leader, but the screens that follow a login count on one.
+    public override void OnLogin(LordContext context)
+    {
+        var seats = context.Lord.Formation;
+        if (seats[0] != "")
+            return;
+        if (Array.FindIndex(seats, name => name != "") is > 0 and var taken)
+            (seats[0], seats[taken]) = (seats[taken], "");
+        else
+            seats[0] = context.Lord.Generals.Keys.FirstOrDefault("");
+    }
+
+    private static void SaveFormation(Request request)
+    {
+        var seats = request.Body.ReadStrings();
+        _ = request.Body.ReadStrings(); // The girls: the lord's first one always comes along.
+        var seated = seats.FindAll(name => name != "");
+        Require(seats.Count == Mansion.FormationSize, DATA_ERROR);
+        Require(seated.TrueForAll(request.Lord.Generals.ContainsKey), NO_THIS_HERO);
+        Require(seated.Distinct().Count() == seated.Count, HAS_USED_THIS_HERO);
+
+        request.Lord.Formation = [.. seats];
+        request.WriteFormation(request.Reply);
+    }
+}

@@ -1,0 +1,164 @@
+using Korvun.LocalServer.Campaign;
+using static Korvun.Model.FightReport;
+
+namespace Korvun.LocalServer.Tests.Campaign;
+
+public sealed class CampaignTests : IDisposable
+{
+    private const string FirstChapter = "黄巾之乱";
+
+    private readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void A_win_pays_once_and_no_more_than_the_floors_held()
+    {
+        var client = _server.Join();
+        var before = _server.Lord().Wallet.Gold;
+        var greedy = new FightResult
+        {
+            money = uint.MaxValue,
+            Mark = [200, 200],
+            PickInfos = [new("义军草鞋", 200), new("义军草鞋", 200), new("吕布将魂", 200)],
+        };
+
+        Assert.Equal(0u, client.Send(MsgId.PVE_START, Start(1, 1)).GetPacketResult());
+        var middle = EndFloor(client, 1, 1, floor: 1, greedy);
+        Assert.True(middle is { nextStage.floor: 2, money: 0 });
+        var report = EndFloor(client, 1, 1, floor: 2, greedy);
+
+        Assert.NotNull(report);
+        Assert.InRange(report.money, 1500ul, 2500ul);
+        Assert.Equal([new("义军草鞋", 1, BaseStage.NPC_TYPE.靴子)], report.pickupItems);
+        Assert.Null(EndFloor(client, 1, 1, floor: 2, greedy));
+        Assert.Equal(before + report.money, _server.Lord().Wallet.Gold);
+    }
+
+    [Fact]
+    public void A_floor_cannot_be_skipped_and_a_new_start_replaces_the_run()
+    {
+        var client = _server.Join(prepare: SampleLord.MakeMidGame);
+        client.Ask(MsgId.PVE_START, Start(1, 1));
+        Assert.Null(EndFloor(client, 1, 1, floor: 2, new()));
+
+        client.Ask(MsgId.PVE_START, Start(1, 1));
+        client.Ask(MsgId.PVE_START, Start(1, 2));
+        Assert.Null(EndFloor(client, 1, 1, floor: 1, new()));
+        _server.Restart();
+        Assert.NotNull(EndFloor(_server.LogIn("玄德"), 1, 2, floor: 1, new()));
+    }
+
+    [Fact]
+    public void A_chapters_last_level_opens_the_next_chapter_and_its_own_elite_version()
+    {
+        var client = _server.Join(prepare: context => context.Lord.NormalCampaign.Level = 9);
+        Assert.Equal(MAP_LEVEL_IS_LOCKING, client.Refused(MsgId.PVE_START, Start(1, 9, isElite: true)));
+        Assert.Equal(MAP_LEVEL_IS_LOCKING, client.Refused(MsgId.PVE_START, Start(2, 1)));
+        Assert.Equal(DATA_ERROR, client.Refused(MsgId.PVE_START, Start(1, 8, isElite: true)));
+
+        Assert.Equal(FIGHT_MARK.S, Win(client, 1, 9, score: 3).mark);
+        Assert.Equal(FIGHT_MARK.B, Win(client, 1, 9, score: 1).mark);
+
+        var progress = _server.Lord().NormalCampaign;
+        Assert.Equal((2, 1, FIGHT_MARK.S), (progress.Chapter, progress.Level, progress.Marks[29]));
+        client.Ask(MsgId.PVE_START, Start(1, 9, isElite: true));
+    }
+
+    [Theory]
+    [InlineData(120, false, 20)]
+    [InlineData(17, false, 3)]
+    [InlineData(120, true, CampaignRules.EliteAttemptsPerDay)]
+    public void Sweeps_stop_at_the_first_limit(int stamina, bool isElite, int runs)
+    {
+        var client = JoinMidGame(stamina);
+        Assert.Equal(runs, client.Ask(MsgId.PVE_SWEEP, Sweep(3, isElite)).ReadUInt8());
+        Assert.Equal(runs, _server.Lord().PrivilegeUses[VipContext.INFO_TYPE.扫荡次数].Free);
+    }
+
+    [Fact]
+    public void Sweeps_need_three_stars_stamina_and_attempts_which_gems_or_a_new_day_bring_back()
+    {
+        var client = JoinMidGame(stamina: 4);
+        Assert.Equal(NOT_ENOUGH_CONDITION, client.Refused(MsgId.PVE_SWEEP, Sweep(4)));
+        Assert.Equal(NOT_ENOUGH_ACTION, client.Refused(MsgId.PVE_SWEEP, Sweep(3)));
+        Assert.Equal(NOT_ENOUGH_CONDITION, client.Refused(MsgId.PVE_HERO_NUM_RESET2));
+
+        _server.Edit(context => context.AddStamina(200));
+        client.Ask(MsgId.PVE_SWEEP, Sweep(3, isElite: true));
+        Assert.Equal(USE_NUM_IS_ZERO, client.Refused(MsgId.PVE_START, Start(1, 3, isElite: true)));
+        client.Ask(MsgId.PVE_HERO_NUM_RESET2);
+        client.Ask(MsgId.PVE_SWEEP, Sweep(3, isElite: true));
+        _server.Clock.Now += TimeSpan.FromDays(1);
+        client.Ask(MsgId.PVE_SWEEP, Sweep(3, isElite: true));
+    }
+
+    [Fact]
+    public void Each_mode_takes_a_star_reward_once_and_only_with_the_stars_of_both()
+    {
+        var client = _server.Join(prepare: context =>
+        {
+            context.Lord.NormalCampaign.Marks[21] = FIGHT_MARK.A;
+            context.Lord.EliteCampaign.Marks[23] = FIGHT_MARK.B;
+        });
+
+        Assert.Equal("黄金X10000", client.Ask(MsgId.PVE_GET_MAP_REWARD, FirstChapter, 1, true).ReadString());
+        Assert.Equal(HAS_RECIEVE_REWARD, client.Refused(MsgId.PVE_GET_MAP_REWARD, FirstChapter, 1, true));
+        Assert.Equal("黄金X5000", client.Ask(MsgId.PVE_GET_MAP_REWARD, FirstChapter, 1, false).ReadString());
+        Assert.Equal(NOT_ENOUGH_CONDITION, client.Refused(MsgId.PVE_GET_MAP_REWARD, FirstChapter, 1, false));
+    }
+
+    [Theory]
+    [InlineData("关平,关平,,,", HAS_USED_THIS_HERO)]
+    [InlineData("吕布,,,,", NO_THIS_HERO)]
+    [InlineData("关平,,", DATA_ERROR)]
+    public void A_party_is_five_seats_of_the_lords_own_generals(string seats, MSG_ERROR refusal) =>
+        Assert.Equal(refusal, _server.Join().Refused(MsgId.SAVE_FORMATION, Party(seats), (byte)0));
+
+    [Fact]
+    public void A_party_without_a_leader_cannot_start_and_gets_one_at_the_next_login()
+    {
+        var client = _server.Join();
+        client.Ask(MsgId.SAVE_FORMATION, Party(",,关平,,"), (byte)0);
+        Assert.Equal(NOT_SET_LEADER, client.Refused(MsgId.PVE_START, Start(1, 1)));
+
+        _server.LogIn("玄德");
+        Assert.Equal(["关平", "", "", "", ""], _server.Lord().Formation);
+    }
+
+    private static Action<TqBuffer> Party(string seats) => body => body.WriteStrings([.. seats.Split(',')]);
+
+    private static object[] Start(byte chapter, byte level, bool isElite = false) =>
+        ["", chapter, level, (byte)1, isElite];
+
+    private static object[] Sweep(byte level, bool isElite = false) => ["", (byte)1, level, isElite, (byte)20];
+
+    private static FightReport? EndFloor(TestClient client, byte chapter, byte level, byte floor, FightResult account)
+    {
+        Action<TqBuffer> result = body => FightResult.Read(account, body);
+        var reply = client.Ask(MsgId.PVE_OVER, chapter, level, floor, true, false, result);
+        var (hasReport, _) = (reply.ReadBool(), reply.ReadBool());
+        return hasReport ? FightReport.Write(reply, "") : null;
+    }
+
+    private static FightReport Win(TestClient client, byte chapter, byte level, byte score)
+    {
+        client.Ask(MsgId.PVE_START, Start(chapter, level));
+        var account = new FightResult();
+        while (true)
+        {
+            account.Mark.Add(score);
+            var report = EndFloor(client, chapter, level, (byte)account.Mark.Count, account);
+            Assert.NotNull(report);
+            if (report.nextStage is null)
+                return report;
+        }
+    }
+
+    private TestClient JoinMidGame(int stamina) =>
+        _server.Join(prepare: context =>
+        {
+            SampleLord.MakeMidGame(context);
+            context.Lord.StoredStamina = stamina;
+        });
+}
