@@ -1,3 +1,4 @@
+using Korvun.Client.Battle;
 using Korvun.Client.Look.Figures;
 
 namespace Korvun.Client;
@@ -28,5 +29,6 @@ public static class KorvunGame
         Figures.Register();
         ShellScenes.Register();
         EffectTable.Register();
+        BattleScene.Register();
     }
 }

@@ -6,14 +6,32 @@ public sealed partial class Assign
     /// <summary>Starts the current stage; in a running battle, as its next floor.</summary>
     public void LoadBattle()
     {
-        SaveLevel();
-        Scenes.Load(BattleScene);
+        if (Scenes.Current != SceneNames.Battle)
+        {
+            UILoading.LoadScene(SceneNames.Battle);
+        }
+        else if (Room.Instance().HeroLvUpFxList.Count > 0)
+        {
+            Room.Instance().DelayInit();
+        }
+        else
+        {
+            Room.Instance().Reset();
+        }
+    }
+
+    /// <summary>Puts another stage on the board at once.</summary>
+    public void RandomStage(BaseStage stage)
+    {
+        Room.Instance().Clear();
+        CreateStage(stage);
+        Room.Instance().Init(delayShowGuarder: false);
     }
 
     /// <summary>Remembers the loaded scene as the one to return to, unless it is the battle itself.</summary>
     public void SaveLevel()
     {
-        if (Scenes.Current != BattleScene)
+        if (Scenes.Current != SceneNames.Battle)
         {
             lastlevel = Scenes.Current;
         }
@@ -23,13 +41,9 @@ public sealed partial class Assign
     {
         if (!string.IsNullOrEmpty(lastlevel))
         {
-            Scenes.Load(lastlevel);
+            UILoading.LoadScene(lastlevel);
         }
     }
 
-    public void LoadLobby()
-    {
-        SaveLevel();
-        Scenes.Load(LobbyScene);
-    }
+    public void LoadLobby() => UILoading.LoadScene(SceneNames.Lobby);
 }

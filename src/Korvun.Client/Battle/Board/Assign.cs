@@ -5,9 +5,6 @@ namespace Korvun.Client.Battle;
 /// <summary>The battle assignment: the stage being played, its placed entries and the scene to return to.</summary>
 public sealed partial class Assign
 {
-    public const string BattleScene = "Battle";
-    private const string LobbyScene = "Lobby";
-
     private static readonly Assign Shared = new();
 
     private Assign() { }

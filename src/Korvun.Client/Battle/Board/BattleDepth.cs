@@ -20,8 +20,7 @@ public static class BattleDepth
     public const float Effects = -150;
     public const float Numbers = -200;
     public const float Banners = -400;
-    public const float Dialogs = -500;
 
-    /// <summary>The loss windows, which block everything else.</summary>
-    public const float Verdict = -700;
+    /// <summary>For panels that are no kit dialog. Those set their own depth, in front of all this.</summary>
+    public const float Dialogs = -500;
 }

@@ -64,5 +64,9 @@ public sealed class Date
             Assign.Instance().CreateStage(next);
             Assign.Instance().LoadBattle();
         }
+        else if (Room.m_room.Exists())
+        {
+            Room.m_room.DelayOver();
+        }
     }
 }

@@ -1,0 +1,30 @@
+namespace Korvun.Client.Battle;
+
+/// <summary>The battle: the information bar over the board, and the party and the item bar under it.</summary>
+public static class BattleScene
+{
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.Battle, Build);
+        BoardTemplates.Register();
+        BoardEffects.Register();
+        SkillTemplates.Register();
+        FighterTemplates.Register();
+        ObjectTemplates.Register();
+        PickUpEffects.Register();
+    }
+
+    private static Node Build()
+    {
+        var room = new Room();
+        var windows = BattleWindows.Build(room, out var quit);
+        return BoardScene.Build(
+            room,
+            InformationBar.Build(room, quit),
+            PartyStrip.Build(room),
+            ItemBar.Build(room),
+            windows,
+            BoardScene.Intro(room)
+        );
+    }
+}

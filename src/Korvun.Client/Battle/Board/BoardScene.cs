@@ -1,0 +1,53 @@
+namespace Korvun.Client.Battle;
+
+/// <summary>The panels that every scene with a board has. They share one origin, so cells match across them.</summary>
+public static class BoardScene
+{
+    private const float IntroSeconds = 0.35f;
+
+    /// <summary>The board with a scene's own pieces, which go under "Panel".</summary>
+    public static Node Build(Room room, params IEnumerable<IElement> pieces) =>
+        new(
+            "Board",
+            new Node("assignLogic").With(room),
+            new Node("Camera").AtDepth(BattleDepth.Dialogs).With(new MyInput()),
+            new Node(SkillManager.HolderName),
+            room.SkillHolder,
+            room.Ground,
+            room.WallPanel.With(Shake()),
+            room.Panle,
+            room.SelectMask.Holding(AimShade()),
+            new Node("Panel", pieces)
+        );
+
+    /// <summary>Fades the board in, and then has it place its entries.</summary>
+    public static Node Intro(Room room) =>
+        new Node("Intro")
+            .Sized(Canvas.Width, Canvas.Height)
+            .AtDepth(BattleDepth.Banners)
+            .With(new ColourBox { Colour = Colour.Black })
+            .As(out var curtain)
+            .With(
+                new AlphaTween { Duration = IntroSeconds }
+                    .Then(room.EnableDelayShowGuarder)
+                    .Then(() => curtain.Destroy())
+            );
+
+    // It runs from the jolt back to rest, so the walls end where they belong.
+    private static PositionTween Shake() =>
+        new()
+        {
+            From = new Vector3(0, -12, 0),
+            Duration = 0.22f,
+            Ease = Ease.Back,
+            Enabled = false,
+        };
+
+    private static Node AimShade() =>
+        new Node("sprite")
+            .Sized(BattleLayout.Board.Size.X, BattleLayout.Board.Size.Y)
+            .At(BattleLayout.Board.Centre.X, BattleLayout.Board.Centre.Y)
+            .AtDepth(BattleDepth.AimShade)
+            .With(new ColourBox { Colour = Colour.Black.Faded(0.25f) }, new Collider())
+            .Hidden();
+}

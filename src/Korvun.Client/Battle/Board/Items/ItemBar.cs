@@ -1,0 +1,92 @@
+namespace Korvun.Client.Battle;
+
+/// <summary>The foot of the battle scene: the item slots and the spoils box, with the panels that they open.</summary>
+public static class ItemBar
+{
+    private const int SlotCount = 4;
+    private const float SlotSize = 78;
+
+    public static Node Build(Room room)
+    {
+        var panel = Panel();
+        room.ItemSlots.AddRange(Enumerable.Range(1, SlotCount).Select(number => Slot(number, panel)));
+        var bar = Kit.Band(
+            BattleLayout.ItemBar.Size.Y,
+            Kit.Row(room.ItemSlots).Spaced(8).Named("ItemTable"),
+            Kit.Spacer(),
+            SpoilsBox(room)
+        );
+        return new Node(
+            "Items",
+            bar.At(0, BattleLayout.ItemBar.Centre.Y).AtDepth(BattleDepth.Controls),
+            new Node("BattleStateAnchor").At(0, BattleLayout.Party.Centre.Y),
+            panel
+        );
+    }
+
+    private static itemLogic Slot(int number, ItemPanel panel)
+    {
+        var view = Kit.Slot(size: SlotSize).Named($"ItemSlot{number}").Tappable();
+        view.Count.AtDepth(-2);
+        return view.Node.Add(new itemLogic { View = view, info = panel });
+    }
+
+    private static Node SpoilsBox(Room room)
+    {
+        var chest = Kit.Icon("宝箱", 76).Named("Down-BOX");
+        var badge = Kit.Badge().Anchored(Align.Right, -18);
+        return Kit.DarkRow(252, chest, Kit.Title("战利品", TextSize.Heading))
+            .Sized(252, 72)
+            .Padded(new Insets(14, 0))
+            .Aligned(Align.Left)
+            .Holding(badge)
+            .With(new SpoilsCount(room, badge))
+            .Tappable();
+    }
+
+    // It lies over the party, so that the whole board stays in view for aiming.
+    private static ItemPanel Panel()
+    {
+        var (use, discard, confirm) = (Kit.Button("使用"), Kit.Secondary("丢弃"), Kit.Button("确定"));
+        var cancel = Kit.Secondary("取消").OnBackKey();
+        var sheet = Kit.Paper(
+            Kit.Row(
+                    Kit.Slot(size: 96).As(out var icon),
+                    Kit.Column(Kit.Heading().As(out var name), Kit.Paragraph("", 450).Sized(450, 80).As(out var text))
+                        .Spaced(4)
+                        .Aligned(Align.Left)
+                )
+                .Spaced(18),
+            Kit.Row(
+                    Kit.Row(discard, use).Spaced(24).As(out var choices),
+                    Kit.Row(Kit.Heading("立即使用？"), confirm).Spaced(16).Hidden().As(out var question),
+                    Kit.Heading("请在战场上选择目标").Tinted(Palette.BadOnPaper).Hidden().As(out var hint),
+                    cancel
+                )
+                .Spaced(24)
+        );
+        var panel = sheet
+            .Sized(BattleLayout.Party.Size.X, BattleLayout.Party.Size.Y)
+            .At(0, BattleLayout.Party.Centre.Y)
+            .AtDepth(BattleDepth.Dialogs)
+            .Named("ItemPanel")
+            .Hidden()
+            .With(new Collider())
+            .Add(
+                new ItemPanel
+                {
+                    Icon = icon,
+                    Name = name,
+                    desc = text,
+                    Choices = choices,
+                    ItemUseConfirm = question,
+                    AimHint = hint.Node,
+                }
+            );
+        use.OnTap(panel.UseSourceItem);
+        discard.OnTap(panel.RemoveSourceItem);
+        confirm.OnTap(panel.ConfirmItem).OnTap(panel.UseSourceItem);
+        cancel.OnTap(panel.ItemCancel);
+        return panel;
+    }
+}

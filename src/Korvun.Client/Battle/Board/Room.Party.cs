@@ -1,0 +1,134 @@
+namespace Korvun.Client.Battle;
+
+// The skills of the board's fighters and of the lord, the lead girl's mood, and the tutorial's change of general.
+public sealed partial class Room
+{
+    private const int SulkingBelow = 20;
+    private const int HappyFrom = 80;
+    private const int LentHeroLevel = 50;
+    private const byte LentHeroGrade = 5;
+
+    /// <summary>The lead girl's mood.</summary>
+    public enum MMstate
+    {
+        good,
+        normal,
+        bad,
+    }
+
+    /// <summary>The parent of the skill objects of the board's fighters.</summary>
+    public Node SkillHolder { get; } = new("Skill");
+
+    /// <summary>The lead girl (妹妹).</summary>
+    public GuarderLogic? MM { get; set; }
+
+    public Skill? MMskill { get; set; }
+
+    public MMstate MMState { get; private set; }
+
+    /// <summary>The lord's own skill.</summary>
+    public BaseEquip? MasterSkill { get; private set; }
+
+    public Skill? MasterSkillObj { get; private set; }
+
+    public List<Node> AssistantObj { get; } = [];
+
+    public List<Node> AssistantSkillObj { get; } = [];
+
+    /// <summary>Whether this floor's assistant objects have been cleared away.</summary>
+    public bool IsInitMagic { get; private set; }
+
+    /// <summary>Gives a fighter a skill object for each skill that its character has unlocked.</summary>
+    public void InitCharacterSkill(GuarderLogic newGuarder)
+    {
+        if (CharacterOf(newGuarder) is not { } character)
+        {
+            return;
+        }
+
+        foreach (var (template, item) in character.bsc.skills.Zip(character.instItems))
+        {
+            if (
+                template is not null
+                && item?.Skill is { } definition
+                && character.Lv >= template.unlockLv
+                && MakeSkill(character.bsc.name + definition.name, SkillHolder) is { } skill
+            )
+            {
+                skill.Initial(definition, newGuarder);
+                newGuarder.skill.Add(skill);
+            }
+        }
+    }
+
+    public void ActiveSkill() => mPeopleInRoom.ForEach(InitCharacterSkill);
+
+    /// <summary>Arms the lord's skill on the main general, once, and lets the battle begin.</summary>
+    public void initMasterSkill()
+    {
+        HeroDate?.Node.Get<HeroLogic>()?.InitHeroEvent -= initMasterSkill;
+        MasterSkill = BaseItem.HostSkillList.GetValueOrDefault(Mansion.Main?.curHostSkill ?? "");
+        if (MasterSkill is not null && HeroDate.Exists())
+        {
+            MasterSkillObj = MakeSkill($"主攻技{MasterSkill.name}", Node);
+            MasterSkillObj?.Initial(MasterSkill, HeroDate);
+            MasterSkillObj?.Prepare(false);
+        }
+
+        RoomBeginEvent?.Invoke();
+    }
+
+    /// <summary>The girl's attack value stands for her mood, which sets how often her skill succeeds.</summary>
+    public void CheckMMState()
+    {
+        var mood = MM?.ATK ?? 0;
+        (MMState, var rate) = mood switch
+        {
+            < SulkingBelow => (MMstate.bad, 0f),
+            < HappyFrom => (MMstate.normal, (float)mood / HappyFrom * 100),
+            _ => (MMstate.good, 100f),
+        };
+        MMskill?.SuccessRate = rate;
+    }
+
+    public void ShowMM()
+    {
+        if (MM.Exists())
+        {
+            MM.Node.GetInChildren<SelectMMState>()?.ShowSkill();
+            CheckMMState();
+            Make(MMskill is { IsSccess: true } ? "Fx/FX_MeiZiKaiXin" : "Fx/FX_MeiZiWeiQu", MM.Node.Child("Fx_Anchor"));
+        }
+    }
+
+    public void ShowMMState() => MM?.Node.GetInChildren<SelectMMState>()?.ShowState(MMState);
+
+    public void ClearMagician()
+    {
+        DestroyAll(AssistantObj);
+        DestroyAll(AssistantSkillObj);
+    }
+
+    /// <summary>Puts a mighty general from the catalogue in the lead, and may lock the assistants away.</summary>
+    public void ChangeHerobyEvent(string name, bool forbidenUser)
+    {
+        var template = BaseCharacter.CharacterList[name];
+        var hero = new InstCharacter();
+        hero.Create(template);
+        hero.LvUp(LentHeroLevel, template);
+        hero.QualityUp(LentHeroGrade, template);
+        if (HeroDate?.Node.Get<HeroLogic>() is { } slot)
+        {
+            slot.RemoveHero();
+            slot.InitHero(hero);
+        }
+
+        foreach (var assistant in AssistantDate.Where(assistant => forbidenUser && CharacterOf(assistant) is not null))
+        {
+            Make("UI/HeroLock", assistant.Node);
+        }
+    }
+
+    private static Skill? MakeSkill(string name, Node parent) =>
+        Make("UI/ObjSkill", parent)?.Named(name).Require<Skill>();
+}

@@ -1,0 +1,110 @@
+namespace Korvun.Client.Battle;
+
+/// <summary>The fighter that stands on a cell, and the pieces that every fighter has.</summary>
+internal static class FighterTemplates
+{
+    /// <summary>In front of the figure, and behind the shade of an aim.</summary>
+    public const float LabelDepth = -2;
+
+    private const float FigureScale = 0.84f;
+    private const float FeetY = -40;
+    private const float PlateY = -46;
+    private const float NameX = 51;
+    private const float NameLength = 86;
+
+    // The first belongs to no formation, and shows nothing.
+    private static readonly Colour[] FormationColours =
+    [
+        Colour.Clear,
+        Colour.Hex(0xff6a4c),
+        Colour.Hex(0x62b4ff),
+        Colour.Hex(0xffd84a),
+        Colour.Hex(0xd08cff),
+    ];
+
+    public static void Register()
+    {
+        Templates.Register("UI/ObjGuarderBattle", Enemy);
+        FighterEffects.Register();
+    }
+
+    /// <summary>The anchors for effects, energy gains and status icons, the last with its top at a point.</summary>
+    public static IEnumerable<IElement> Anchors(Vector2 energy, Vector2 icons) =>
+        [
+            new Node("Fx_Anchor", TurnCounter()),
+            new Node("Energy_Anchor").At(energy.X, energy.Y),
+            Kit.Wrap(3).Spaced(0).Named("Buff_Anchor").Pivoted(Align.Top).At(icons.X, icons.Y).AtDepth(LabelDepth - 1),
+        ];
+
+    /// <summary>The level on its pennant.</summary>
+    public static Sprite Pennant(GuarderLogic fighter)
+    {
+        fighter.Lv_LB = Figures(28).At(0, 3);
+        return Kit.Picture("fighter-pennant").Holding(fighter.Lv_LB);
+    }
+
+    /// <summary>A number that shrinks to fit a width.</summary>
+    public static Label Figures(float width) => Kit.Number("", TextSize.Small).Outlined(1.5f).Sized(width);
+
+    private static Node Enemy()
+    {
+        var fighter = new GuarderLogic { AnimSlot = new Node("Animation").At(0, FeetY).Scaled(FigureScale) };
+        var menace = Kit.Picture("fighter-menace").AtDepth(BattleDepth.Objects + 1 - BattleDepth.Fighters);
+        var stats = new Node(
+            "atts",
+            menace,
+            Pennant(fighter).At(-46, 41),
+            FormationMarks(fighter),
+            AttackPlate(fighter).At(-32, PlateY),
+            LifePlate(fighter).At(30, PlateY),
+            EnergyBar(fighter).At(0, PlateY + 16)
+        );
+        var bossPlaque = Kit.Picture("kit-plaque-upright").Sized(28, NameLength + 4).Named("name").Hidden();
+        fighter.Name_LB = Kit.Number("", TextSize.Small).Tinted(Palette.Amber).Upright().Sized(20, NameLength);
+        return new Node("Fighter", Anchors(energy: new(-40, -14), icons: new(3, 60)))
+            .Holding(fighter.AnimSlot, bossPlaque.At(NameX, 14).AtDepth(LabelDepth))
+            .Holding(stats.AtDepth(LabelDepth).Holding(fighter.Name_LB.At(NameX, 14)))
+            .Sized(BattleLayout.Cell.X, BattleLayout.Cell.Y)
+            .With(fighter, new GuarderBattle { BattleLg = fighter }, new SkillDialogConfirm(), new Collider());
+    }
+
+    private static Node FormationMarks(GuarderLogic fighter)
+    {
+        fighter.FormGroupSymbel.AddRange(
+            FormationColours.Select(colour => Kit.Picture("fighter-formation").Tinted(colour).Hidden())
+        );
+        return new Node("Formation", fighter.FormGroupSymbel).At(-46, 4);
+    }
+
+    private static Sprite AttackPlate(GuarderLogic fighter)
+    {
+        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 24).At(-18, 1), Figures(36).At(10, 0));
+        return Kit.Picture("kit-chip").Sized(60, 25).Holding(fighter.Attack_IC, fighter.Attack_LB);
+    }
+
+    private static Node LifePlate(GuarderLogic fighter)
+    {
+        var fill = Kit.Picture("kit-fill-danger").Tinted(new Colour(0.6f, 0.5f, 0.5f)).Sized(60, 20);
+        (fighter.HP_IC, fighter.HP_LB) = (Kit.Icon("生命", 22).At(-21, 0), Figures(40).At(10, 0));
+        fighter.HP_SLD = Kit.Picture("kit-chip").Sized(65, 25).Node.Add(new Slider { Bar = fill });
+        return fighter.HP_SLD.Node.Holding(fill, fighter.HP_IC, fighter.HP_LB);
+    }
+
+    private static Slider EnergyBar(GuarderLogic fighter) =>
+        fighter.ENERGY_SLD = Kit.Bar(BarKind.Energy, 112, 9).Hidden();
+
+    private static Node TurnCounter()
+    {
+        var pop = new ScaleTween
+        {
+            From = new Vector2(1.8f),
+            Duration = 0.25f,
+            Ease = Ease.Out,
+        };
+        return new Node("StunCount", Kit.Icon("kit-round", 44), Kit.Number("", TextSize.Heading).Tinted(Palette.Amber))
+            .At(0, 34)
+            .AtDepth(BattleDepth.Effects - BattleDepth.Fighters)
+            .With(pop, new SelfDisable { liveTime = 1.5f })
+            .Hidden();
+    }
+}

@@ -1,0 +1,143 @@
+namespace Korvun.Client.Battle;
+
+/// <summary>The party under the board: the main general's card between those of the two assistants.</summary>
+internal static class PartyStrip
+{
+    // A card's origin is the middle of its figure.
+    private const float CardY = -325;
+    private const float CardBottom = -147;
+    private const float AssistantX = 218;
+    private const float FeetY = -49;
+    private const float LifeY = -66;
+    private const float ButtonsY = -113;
+    private const float BehindFigure = 10;
+    private const float ControlDepth = BattleDepth.Controls - BattleDepth.Fighters;
+
+    /// <summary>Builds the strip with the skill dialog that its buttons open, and hands its fighters to the board.</summary>
+    public static Node Build(Room room)
+    {
+        var dialog = SkillControls.Dialog();
+        var lead = Card(slot: 0, dialog).Named("ObjHero").At(0, CardY);
+        var left = Card(slot: 1, dialog).Named("ObjAssistant1").At(-AssistantX, CardY);
+        var right = Card(slot: 2, dialog).Named("ObjAssistant2").At(AssistantX, CardY);
+        room.HeroDate = lead;
+        room.AssistantDate.AddRange([left, right]);
+        room.MM = LeadGirl(room).At(-50, CardY - 28);
+        lead.Node.Require<HeroLogic>().HeroSkills[0].Named("Skill");
+
+        var area = BattleLayout.Party;
+        var band = Kit.Band(area.Size.Y).At(area.Centre.X, area.Centre.Y).AtDepth(BattleDepth.Bars);
+        return new Node("Party", band, lead, left, right, room.MM, dialog.Node);
+    }
+
+    private static GuarderLogic Card(int slot, SkillDialogConfirm dialog)
+    {
+        var isLead = slot == 0;
+        var niche = Kit.Picture(isLead ? "party-lead" : "party-assistant").Pivoted(Align.Bottom).At(0, CardBottom);
+        var (half, top) = (niche.Size.X / 2, CardBottom + niche.Size.Y);
+        var stand = new Node("Slot").Scaled(isLead ? 1.12f : 1);
+        var fighter = new GuarderLogic { Group = 0, AnimSlot = new Node("Animation", stand).At(0, FeetY) };
+        var hero = new HeroLogic
+        {
+            Logic = fighter,
+            Slot = stand,
+            fx_hurt = HurtFlash(niche),
+            FormationSlot = slot,
+        };
+        hero.HeroSkills.AddRange(
+            Enumerable.Range(0, BaseCharacter.SkillSlotCount).Select(i => SkillControls.Button(fighter, i, dialog))
+        );
+
+        var corner = isLead
+            ? (IElement)Kit.Seal("主将").At(half - 28, top - 46)
+            : SwapControl(fighter).At(half - 30, top - 36);
+        var details = new Node(
+            "atts",
+            NamePlaque(fighter).At(26 - half, top - 18),
+            Stats(fighter).At(half - 8, FeetY + 4),
+            LifeBar(fighter, niche.Size.X - 44).At(12, LifeY),
+            FighterTemplates.Pennant(fighter).At(22 - half, LifeY + 2),
+            Kit.Row(hero.HeroSkills).Spaced(isLead ? 12 : 2).At(0, ButtonsY).AtDepth(ControlDepth),
+            corner
+        );
+        var vacancy = Kit.Note("虚位以待").Named("Vacancy").At(0, ButtonsY + 10);
+        hero.InitHeroEvent += () => (details.Active, vacancy.Node.Active) = (true, false);
+
+        return new Node("Card", niche.AtDepth(BehindFigure), vacancy, hero.fx_hurt, fighter.AnimSlot)
+            .Holding(details.AtDepth(FighterTemplates.LabelDepth).Hidden())
+            .Holding(FighterTemplates.Anchors(energy: new(-half + 40, ButtonsY + 30), icons: new(0, top + 12)))
+            .AtDepth(BattleDepth.Fighters)
+            .With(hero)
+            .Add(fighter);
+    }
+
+    private static Node NamePlaque(GuarderLogic fighter)
+    {
+        fighter.Name_LB = Kit.Number("", TextSize.Small).Outlined(0).Upright();
+        return Kit.Column(fighter.Name_LB)
+            .Padded(5)
+            .Pivoted(Align.Top)
+            .With(new Sprite { SpriteName = "fighter-plaque" });
+    }
+
+    private static Node Stats(GuarderLogic fighter)
+    {
+        fighter.Attack_IC = Kit.Icon("", 22);
+        (fighter.Attack_LB, fighter.Speed_LB) = (Kit.Number("", TextSize.Small), Kit.Number("", TextSize.Small));
+        return Kit.Column(
+                Kit.Row(fighter.Speed_LB, Kit.Icon("出手速度", 22)).Spaced(1),
+                Kit.Row(fighter.Attack_LB, fighter.Attack_IC).Spaced(1)
+            )
+            .Spaced(0)
+            .Aligned(Align.Right)
+            .Pivoted(Align.BottomRight);
+    }
+
+    private static Node LifeBar(GuarderLogic fighter, float width)
+    {
+        var bar = Kit.Bar(BarKind.Life, width, 25);
+        bar.Changed += share => bar.Kind = share > 0.4f ? BarKind.Life : BarKind.Danger;
+        fighter.HP_SLD = bar;
+        fighter.HP_LB = Kit.Number("", TextSize.Small).FlushRight().At(-4, 0);
+        fighter.FullLife_LB = Kit.Number("", TextSize.Small).FlushLeft().At(-4, 0);
+        fighter.EXP_SLD = Kit.Bar(BarKind.Experience, width - 16, 6).At(0, -14);
+        return bar.Node.Holding(fighter.EXP_SLD, fighter.HP_LB, fighter.FullLife_LB);
+    }
+
+    private static Node HurtFlash(Sprite niche)
+    {
+        var glow = new Sprite { SpriteName = "fighter-danger", Fit = SpriteFit.Stretch };
+        return Kit.Box(niche.Size.X - 8, niche.Size.Y - 12)
+            .Named("fx_hurt")
+            .At(0, CardBottom + (niche.Size.Y / 2) - 2)
+            .With(glow, new SelfDisable { liveTime = 0.25f })
+            .Hidden();
+    }
+
+    private static Node SwapControl(GuarderLogic assistant)
+    {
+        var swap = Kit.Button("换为主将").Small().Named("Button_huanjiang");
+        var choices = new Node("SubList", swap.PoppingIn()).At(-60, 56).AtDepth(BattleDepth.Effects).Hidden();
+        var opener = Kit.RoundButton("刷新", size: 42).Named("换将").With(new ShowList { SubList = choices });
+        var control = new SwitchHero
+        {
+            Gl = assistant,
+            Opener = opener.Node,
+            Choices = choices,
+        };
+        swap.OnTap(control.Switchhero).OnTap(() => choices.Active = false);
+        return new Node("Swap", opener, choices).With(control);
+    }
+
+    // A tap shows her mood for a moment.
+    private static GuarderLogic LeadGirl(Room room)
+    {
+        var face = Kit.Portrait("", 36).Named("妹子");
+        var widget = new SelectMMState { MMSkill = face };
+        face.Holding(Kit.Icon("kit-ring", 40)).Tappable(room.ShowMM);
+        return new Node("MM", face, new Node("Fx_Anchor"))
+            .AtDepth(BattleDepth.Fighters + FighterTemplates.LabelDepth)
+            .With(widget)
+            .Add(new GuarderLogic { Group = 0 });
+    }
+}

@@ -1,0 +1,226 @@
+using Korvun.Client.Battle;
+using Korvun.Client.Shell;
+using static Korvun.Model.BaseStage;
+
+namespace Korvun.Journeys.Battle;
+
+public sealed class BoardJourneys
+{
+    private const string Corridor = """
+        出 .  .  .  野狼
+        .  .  .  .  .
+        入 .  .  .  .
+        """;
+
+    [Fact]
+    public void WallsOpenFromTheEntranceAndAnEnemyLocksThoseAroundIt() =>
+        Journey.Run(game =>
+        {
+            var room = game.StartBattle(
+                """
+                . .  出        .    野狼
+                . .  .         .    .
+                . .  黄巾兵>金 .    .
+                . 障 .         .    .
+                . .  入        .    .
+                """,
+                stage => stage.FloorCount = 2
+            );
+            Assert.True(game.Sees("层数 1/2"));
+            Assert.Equal("10 21 30", Walls(room, wall => wall.IsEnable));
+
+            game.TapCell(0, 3);
+            Assert.Equal(0, room.Turn);
+            game.TapCell(2, 1);
+            Assert.Equal("10 22 30 31", Walls(room, wall => wall.IsEnable));
+            game.TapCell(2, 2);
+            Assert.Equal("12 13 23 31 32 33", Walls(room, wall => wall.cross.Active));
+            game.TapCell(3, 1);
+            Assert.Equal((2, 2), (room.Turn, room.Step));
+
+            Defeat(game, 2, 2);
+            Assert.Equal("", Walls(room, wall => wall.cross.Active));
+            Assert.Equal("1", game.Find<BattleInfo>().EnemyCount?.Text);
+            game.TapCell(2, 2);
+            Assert.Equal("10", room.GetGold?.Text);
+
+            game.TapCell(2, 4);
+            Assert.Equal((Room.ExitShut, SceneNames.Battle), (room.mRoomClear, Scenes.Current));
+            game.TapCell(2, 3);
+            game.Tap("出口");
+            game.UntilScene(SceneNames.Lobby);
+            Assert.Null(Assign.Stage);
+        });
+
+    [Fact]
+    public void AFormationAppearsAsOneAndItsTombsDoNotOutliveTheFloor() =>
+        Journey.Run(game =>
+        {
+            var room = game.StartBattle(
+                """
+                . .        .      . 出
+                . 黄巾兵@0 野狼@0 . .
+                . 入       .      . .
+                """,
+                stage => stage.style = "冰川"
+            );
+            game.TapCell(1, 1);
+            Assert.Equal([0, 0], room.VisibleEnemy.Select(enemy => enemy.FormGroupId));
+            room.VisibleEnemy[1].HP = 1_000_000;
+            Defeat(game, 1, 1);
+            Assert.Single(room.Tombs[0]);
+            Assert.Equal("", Walls(room, wall => wall.IsEnable));
+
+            var (turns, life) = (room.Turn, room.HeroDate?.HP);
+            var next = FloorSketch.Parse(Corridor);
+            (next.floor, next.FloorCount, next.style) = (2, 2, "火山");
+            Date.Instance.ReceiveReport(new FightReport { nextStage = next });
+            game.Wait(1);
+
+            Assert.True(game.Sees("层数 2/2"));
+            Assert.Equal((turns, life), (room.Turn, room.HeroDate?.HP));
+            Assert.Equal("01 10", Walls(room, wall => wall.IsEnable));
+            Assert.Empty(room.FormGroupsTomb);
+            Assert.Empty(room.Tombs[0]);
+            Assert.StartsWith("冰川", room.mBlocks[0].GetInChildren<Sprite>()?.SpriteName);
+        });
+
+    [Fact]
+    public void AKillConditionOrAKeyOpensADoorThatIsOutOfReach() =>
+        Journey.Run(game =>
+        {
+            const string Floor = "钥 . . . 出\n入 黄巾兵 . . .";
+            var room = game.StartBattle(Floor, stage => stage.KillCondition = [new("黄巾兵", 5)]);
+            game.TapCell(1, 0);
+            Defeat(game, 1, 0);
+            Assert.Equal(Room.ExitOpen, room.mRoomClear);
+
+            room = game.StartBattle(Floor);
+            game.TapCell(0, 1);
+            game.TapCell(0, 1);
+            game.Until(() => room.mRoomClear == Room.ExitOpen);
+        });
+
+    [Fact]
+    public void EveryKindOfLossBlocksTheBoardAndLeadsBack() =>
+        Journey.Run(game =>
+        {
+            var room = game.StartBattle(
+                "出 . . . .\n. . . . .\n. . 董卓 . .\n. . 入 . .",
+                stage =>
+                {
+                    (stage.battleType, stage.lv) = (BATTLE_TYPE.PVE, 80);
+                    game.Enlist(stage, level: 1, "关平");
+                }
+            );
+            game.TapCell(2, 1);
+            Assert.False(game.PlayBattle());
+            LeaveLostBattle(game);
+
+            room = game.StartBattle(
+                Corridor,
+                stage =>
+                    (stage.battleType, stage.wincondition, stage.WC_value) = (BATTLE_TYPE.排行榜, WIN_CONDITION.回合, 2)
+            );
+            game.TapCell(1, 0);
+            game.TapCell(2, 0);
+            Assert.True(game.Sees("剩余回合0") && !room.IsLost);
+            game.TapCell(3, 0);
+            LeaveLostBattle(game);
+
+            game.StartBattle(Corridor, stage => stage.battleType = BATTLE_TYPE.新手教程);
+            game.PressBack();
+            game.Tap("认输");
+            LeaveLostBattle(game);
+        });
+
+    [Fact]
+    public void ARaidsCountdownEndsEvenIfItsLastSecondIsSkipped() =>
+        Journey.Run(game =>
+        {
+            game.StartBattle(Corridor, stage => stage.battleType = BATTLE_TYPE.PVP);
+            game.UntilSeen("0:56");
+
+            game.Time.Advance(TimeSpan.FromSeconds(70));
+
+            game.UntilSeen("掠夺时间已到");
+            Assert.False(game.CanTap("继续战斗"));
+        });
+
+    [Fact]
+    public void ANewLordIsShownWhereToTapAndCannotRetreat() =>
+        Journey.Run(game =>
+        {
+            const string Floor = "出 . 野狼 . .\n. . . . .\n. . . . 入";
+            var room = game.StartBattle(Floor, _ => Mansion.Lord.lv = 1);
+            Assert.Equal("Wall41", room.Finger?.Parent?.Name);
+            game.TapCell(4, 1);
+            Assert.False(room.Finger.Exists());
+            game.Wait(8.1f);
+            Assert.Equal("Wall30", room.Finger?.Parent?.Name);
+            game.Tap("Pause");
+            game.Reach("继续战斗");
+            Assert.False(game.Sees("撤退"));
+
+            room = game.StartBattle(Floor, _ => Mansion.Lord.lv = 3);
+            game.Wait(9);
+            Assert.False(room.Finger.Exists());
+            game.Tap("Pause");
+            game.Tap("撤退");
+            game.UntilScene(SceneNames.Lobby);
+        });
+
+    [Fact]
+    public void TheNextFloorWaitsForTheLevelUps() =>
+        Journey.Run(game =>
+        {
+            var room = game.StartBattle(Corridor);
+            var next = FloorSketch.Parse(Corridor);
+            (next.floor, next.FloorCount) = (2, 2);
+            var report = new FightReport
+            {
+                exp = 1,
+                lvUpNpces = ["关羽", "赵云"],
+                nextStage = next,
+            };
+
+            room.ShowGetExp(report);
+            Date.Instance.ReceiveReport(report);
+            game.Wait(3);
+
+            Assert.Single(room.HeroLvUpFxList);
+            Assert.True(game.Sees("LV  10") && game.Sees("层数 1/1"));
+            game.UntilSeen("层数 2/2");
+            game.TapCell(1, 0);
+            Assert.Equal(1, room.Turn);
+        });
+
+    /// <summary>The standing walls that pass the test, each as its column and row.</summary>
+    private static string Walls(Room room, Func<wallLogic, bool> test) =>
+        string.Join(
+            ' ',
+            room.mWalls.OfType<wallLogic>()
+                .Where(wall => !wall.isBroken && test(wall))
+                .Select(wall => $"{wall.nCol}{wall.nRaw}")
+        );
+
+    private static void Defeat(GameDriver game, int column, int row)
+    {
+        var enemy = game.Board.VisibleEnemy.Single(enemy => enemy.Cell == new Vector2(column, row));
+        for (var round = 0; enemy.m_isLive && round < 20; round++)
+        {
+            game.TapCell(column, row);
+        }
+
+        game.Until(() => !enemy.Exists());
+        game.Wait(1);
+    }
+
+    private static void LeaveLostBattle(GameDriver game)
+    {
+        game.UntilSeen("战斗失败");
+        Assert.DoesNotContain(game.Board.mWalls.OfType<wallLogic>(), game.CanTap);
+        game.Tap("返回");
+        game.UntilScene(SceneNames.Lobby);
+    }
+}

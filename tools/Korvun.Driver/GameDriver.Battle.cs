@@ -1,0 +1,146 @@
+using Korvun.Client.Battle;
+using Korvun.Client.Shell;
+
+namespace Korvun.Driver;
+
+// Starting a hand-made battle, and playing any battle by taps.
+public sealed partial class GameDriver
+{
+    private const float StallSeconds = 40;
+    private const int MostMoves = 2000;
+
+    /// <summary>The board of the running battle.</summary>
+    public Room Board => Room.Instance();
+
+    /// <summary>Signs in if need be, and starts a battle on a <see cref="FloorSketch"/>, unknown to the server.</summary>
+    /// <param name="adjust">Changes the stage before it starts; it may fill the party itself with <see cref="Enlist"/>.</param>
+    public Room StartBattle(string sketch, Action<BaseStage>? adjust = null)
+    {
+        if (Mansion.Main is null)
+        {
+            EnterLobby();
+            Mansion.Lord.lv = 10;
+        }
+
+        var stage = FloorSketch.Parse(sketch);
+        adjust?.Invoke(stage);
+        return StartBattle(stage);
+    }
+
+    /// <summary>Starts a battle that the server knows nothing of. An empty party becomes three generals of level 10.</summary>
+    public Room StartBattle(BaseStage stage)
+    {
+        if (stage.MyFormation.All(slot => slot is null))
+        {
+            Enlist(stage, level: 10, "关羽", "赵云", "诸葛亮");
+        }
+
+        if (Scenes.Current == SceneNames.Battle)
+        {
+            Assign.Instance().LoadLastLevel();
+            Settle();
+        }
+
+        Assign.Instance().CreateStage(stage);
+        Assign.Instance().LoadBattle();
+        UntilScene(SceneNames.Battle);
+        Until(() => Board.IsInit);
+        Wait(0.7f);
+        return Board;
+    }
+
+    /// <summary>Gives the client's lord these generals, and makes them the stage's party.</summary>
+    public void Enlist(BaseStage stage, int level, params string[] generals)
+    {
+        Array.Fill(Mansion.Lord.Formation, "");
+        Mansion.Lord.SetFormation(generals);
+        foreach (var (slot, name) in generals.Index())
+        {
+            var (template, general) = (BaseCharacter.CharacterList[name], new InstCharacter());
+            general.Create(template);
+            general.LvUp(level, template);
+            Mansion.Lord.AddHero(general);
+            stage.MyFormation[slot] = general;
+        }
+    }
+
+    /// <summary>Taps the middle of a cell, whatever is there, and waits until the board is calm again.</summary>
+    public void TapCell(int column, int row)
+    {
+        TapAt(BattleLayout.CellCentre(column, row));
+        UntilCalm();
+    }
+
+    /// <summary>Waits until no wall is falling and no fight, death or story is running.</summary>
+    public void UntilCalm() => Until(IsBoardCalm, StallSeconds);
+
+    /// <summary>
+    /// Plays the running battle through all its floors: takes what lies about, fights what is in the way, opens walls
+    /// and leaves by the door. True once it is won and the report is due; false once the loss window is up.
+    /// </summary>
+    /// <param name="whim">Picks among the possible moves at random, instead of the wisest.</param>
+    public bool PlayBattle(Random? whim = null)
+    {
+        UntilScene(SceneNames.Battle);
+        var (room, isOver) = (Board, false);
+        void NoteEnd(BaseStage.BATTLE_TYPE type, FightReport? report) => isOver = true;
+        bool HasEnded() => isOver || room.IsLost || room.IsDestroyed;
+        Room.BattleOverEvent += NoteEnd;
+        try
+        {
+            for (var moves = 0; !HasEnded(); moves++)
+            {
+                Until(() => HasEnded() || (IsBoardCalm() && BattleMoves().Any()), StallSeconds, "a move on the board");
+                if (moves == MostMoves)
+                {
+                    throw Failure($"The battle has not ended after {MostMoves} moves.");
+                }
+
+                if (!HasEnded() && BattleMoves().ToList() is [_, ..] possible)
+                {
+                    TapAt(Sight.SpotOf(possible[whim?.Next(possible.Count) ?? 0]));
+                }
+            }
+        }
+        finally
+        {
+            Room.BattleOverEvent -= NoteEnd;
+        }
+
+        Settle();
+        return !room.IsLost;
+    }
+
+    private bool IsBoardCalm() =>
+        Board.IsDestroyed
+        || (
+            Board is { IsInit: true, IsInBattle: false, WallOperate: false }
+            && UIStory.Instance is not { IsPlaying: true }
+            && Board.VisibleEnemy.TrueForAll(enemy => enemy.m_isLive)
+        );
+
+    /// <summary>What a tap would get the party further with, the wisest first.</summary>
+    private IEnumerable<Node> BattleMoves()
+    {
+        var room = Board;
+        if (room.mOutPoiont?.Get<doorLogic>() is not { } door || (room.mRoomClear == Room.ExitOpen && !door.open))
+        {
+            return [];
+        }
+
+        var loot = room
+            .mNpc.Where(obj => obj.ActiveInScene)
+            .Select(obj => obj.GetInChildren<NpcLogic>())
+            .Where(npc => npc is { work: false, InstNpc: { type: not BaseStage.NPC_TYPE.坟墓 } entry } && Fits(entry));
+        var enemies = room.VisibleEnemy.Where(enemy =>
+            enemy.Group != 0
+            && (enemy.FormGroupId != Room.NoFormGroup || !room.CheckIsBlockByWall(enemy.Cell.X, enemy.Cell.Y))
+        );
+        var walls = room.mWalls.OfType<wallLogic>().Where(wall => wall is { isBroken: false, IsEnable: true });
+        IEnumerable<IElement?> wishes = [.. loot, door.open ? door : null, .. enemies, .. walls];
+        return wishes.OfType<IElement>().Where(CanTap).Select(wish => wish.Node);
+
+        bool Fits(AssignLiving entry) =>
+            entry.actType != BaseStage.ACTION_TYPE.拾取 || !room.CheckItemFull(entry.StructionName);
+    }
+}
