@@ -17,7 +17,7 @@ public sealed partial class CommunicationMsg : MessageFamily
 
     public void SubmitGetBroadcastSystem() => Message(MsgId.BROADCAST_SYSTEM);
 
-    /// <summary>Credits a reward string to the lord. The items are only for the popup to show.</summary>
+    /// <summary>Credits a reward string to the lord.</summary>
     public void AddReward(string? rewardInfo, List<InstItem>? equipList, bool showUI)
     {
         if (string.IsNullOrEmpty(rewardInfo))
@@ -25,6 +25,8 @@ public sealed partial class CommunicationMsg : MessageFamily
 
         foreach (var (name, count) in RewardEntry.Parse(rewardInfo))
             Credit(name, count);
+        if (showUI)
+            UIReward.Instance?.ShowReward(rewardInfo);
     }
 
     private static void Credit(string name, uint count)

@@ -16,7 +16,8 @@ public sealed class Dialog(Node modal, Node body, Label title, Node closeButton)
 
     public Node CloseButton => closeButton;
 
-    private Node Modal => modal;
+    /// <summary>The middle of the dialog, at its depth: the place for its effects.</summary>
+    public Node Modal => modal;
 
     public void Open() => Node.Active = true;
 
@@ -40,6 +41,14 @@ public sealed class Dialog(Node modal, Node body, Label title, Node closeButton)
 
     /// <summary>For a dialog that is built anew each time.</summary>
     public Dialog DestroyedOnClose() => OnClose(Node.DestroyNow);
+
+    /// <summary>Puts something between the dimmed screen and the sheet.</summary>
+    public Dialog Behind(IElement scenery)
+    {
+        modal.AddChild(scenery);
+        body.Parent?.SetParent(modal);
+        return this;
+    }
 
     /// <summary>For a question that has to be answered.</summary>
     public Dialog WithoutClose()

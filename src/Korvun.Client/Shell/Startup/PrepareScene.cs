@@ -10,6 +10,7 @@ internal static class PrepareScene
             Canvas.Width,
             Canvas.Height,
             topBar.Anchored(Align.Top).AtDepth(Layer.TopBar),
+            RewardPopup.Build().AtDepth(Layer.Reward),
             StoryPanel.Build().AtDepth(Layer.Story),
             Popups.Build().AtDepth(Layer.Popup),
             LoadingPanels.Build().AtDepth(Layer.Overlay),

@@ -7,4 +7,7 @@ public sealed partial class UIMansionUpdate
     public static Mansion.UpdateData? LastLvData { get; set; }
     public static Mansion.UpdateData? CurLvData { get; set; }
     public static Mansion.UpdateData? UpdateLvData { get; set; }
+
+    /// <summary>The lord skill that souls are being fed to.</summary>
+    public static InstItem? CurLvUpHostSkill { get; set; }
 }
