@@ -6,7 +6,7 @@ public sealed record Rates
     /// <summary>EquipSale: gold for a piece, times its level and grade.</summary>
     public required ushort GearSale { get; init; }
 
-    /// <summary>SoulSale: gold for a soul, times the general's stars.</summary>
+    /// <summary>SoulSale: stones for a soul, times the general's stars.</summary>
     public required ushort SoulSale { get; init; }
 
     /// <summary>SoulPill: stones to make or raise a general, times stars and the new grade.</summary>

@@ -5,9 +5,6 @@ namespace Korvun.LocalServer.Rules;
 /// <summary>Turns saved generals and girls into the records that travel. The records share the data's templates.</summary>
 internal static class CharacterRecords
 {
-    // What a point of each attribute adds to the power rating.
-    private static readonly double[] StrengthWeights = [0.2, 2, 2, 1, 0.2, 1, 1, 1, 0.5, 0.2];
-
     public static InstCharacter ToRecord(this LordContext context, GeneralSave general)
     {
         var template = context.Data.Generals[general.Name];
@@ -101,6 +98,6 @@ internal static class CharacterRecords
             );
             record.SetCurValue(type, record.GetMaxValue(type, flag: "", general.Refined));
         }
-        record.strength = (uint)record.attributes.Zip(StrengthWeights, (value, weight) => value * weight).Sum();
+        record.strength = record.RateStrength(general.Refined);
     }
 }

@@ -7,6 +7,10 @@ internal static class GeneralRules
     public static GeneralSave General(this LordContext context, string name) =>
         context.Lord.Generals.GetValueOrDefault(name) ?? throw Refuse(NO_THIS_HERO);
 
+    /// <summary>Whether the lord's level lets him recruit or compose one more. A general given as a reward always fits.</summary>
+    public static bool HasRoomForGeneral(this LordContext context) =>
+        context.Lord.Generals.Count < context.LevelRow().Generals;
+
     public static GeneralSave AddGeneral(this LordContext context, string name, int grade = 1)
     {
         Require(context.Data.Generals.ContainsKey(name), NO_THIS_HERO);

@@ -13,6 +13,12 @@ public partial class InstCharacter
     private const string MountLifeAffix = "增加血上限";
     private const string FactionWords = "魏蜀吴";
 
+    // What a point of each attribute adds to the power rating.
+    private static readonly double[] StrengthWeights = [0.2, 2, 2, 1, 0.2, 1, 1, 1, 0.5, 0.2];
+
+    private List<(string Attribute, int Percent)>? KnownRefined =>
+        Mansion.RandomAttList.GetValueOrDefault(charName)?.GetValueOrDefault(name);
+
     /// <summary>A template's attribute at that level and grade, before any bonus.</summary>
     public static int GetAttributeGrowth(ATTI_TYPE type, int lv, byte qualityGrade, BaseCharacter initBsc)
     {
@@ -29,12 +35,7 @@ public partial class InstCharacter
     public void SetCurValue(ATTI_TYPE type, int value) => attributes[(int)type] = Math.Max(0, value);
 
     /// <summary>The attribute's full value, under the client's faction flag and table of refined attributes.</summary>
-    public int GetMaxValue(ATTI_TYPE type) =>
-        GetMaxValue(
-            type,
-            Mansion.FlagString,
-            Mansion.RandomAttList.GetValueOrDefault(charName)?.GetValueOrDefault(name) ?? []
-        );
+    public int GetMaxValue(ATTI_TYPE type) => GetMaxValue(type, Mansion.FlagString, KnownRefined ?? []);
 
     /// <summary>The attribute's full value with evolution, refining, weapon, gear, mount, bonds and faction.</summary>
     public int GetMaxValue(ATTI_TYPE type, string flag, IEnumerable<(string Attribute, int Percent)> refined)
@@ -50,6 +51,10 @@ public partial class InstCharacter
             value += bond.GetFetterValue(type, depLv, qualityGrade);
         return (int)(FactionFactor(flag) * value);
     }
+
+    /// <summary>The power rating that the attributes are worth, whichever faction is favoured today.</summary>
+    public uint RateStrength(IEnumerable<(string Attribute, int Percent)> refined) =>
+        (uint)AttributeTypes.Sum(type => GetMaxValue(type, flag: "", refined) * StrengthWeights[(int)type]);
 
     /// <summary>What the worn gear adds to the attribute, with the factors of its sets.</summary>
     public int GetAddonValue(ATTI_TYPE type)

@@ -25,8 +25,8 @@ public partial class InstCharacter
         };
         character.ParseSkills(packet);
         character.ParseGear(packet);
-        character.LvUp(character.Lv, character.bsc);
-        // LvUp leaves girls alone.
+        character.Grow(character.Lv, character.bsc);
+        // Growing leaves girls alone.
         character.RefillAttributes();
         return character;
     }

@@ -24,7 +24,7 @@ public partial class InstCharacter
     /// <summary>The character's own copy of its template.</summary>
     public BaseCharacter bsc { get; set; } = new();
 
-    /// <summary>The power rating, as the server reckons it.</summary>
+    /// <summary>The power rating. No reply brings a new one, so a general is rated again whenever he is levelled.</summary>
     public uint strength { get; set; }
 
     /// <summary>The current values, such as the life left.</summary>
@@ -90,16 +90,9 @@ public partial class InstCharacter
     /// <summary>Sets the level, grows the attributes from the given template and refills them.</summary>
     public void LvUp(int lv, BaseCharacter initData)
     {
-        Lv = (byte)lv;
-        ExpMax = GetExpMax(Lv);
-        if (bsc.charType == CHAR_TYPE.妹子)
-            return;
-
-        foreach (var type in AttributeTypes)
-            bsc.Attributes[(int)type] = GetAttributeGrowth(type, Lv, qualityGrade, initData);
-        RefillAttributes();
-        if (bsc.charType is CHAR_TYPE.将领 or CHAR_TYPE.护卫 or CHAR_TYPE.怪物)
-            InitSkillValue();
+        Grow(lv, initData);
+        if (bsc.charType == CHAR_TYPE.将领)
+            strength = RateStrength(KnownRefined ?? []);
     }
 
     public void QualityUp(byte grade, BaseCharacter initData)
@@ -118,6 +111,20 @@ public partial class InstCharacter
             skill.Lv = item.Lv;
             skill.InitEffectValue(this, item.Lv);
         }
+    }
+
+    private void Grow(int lv, BaseCharacter initData)
+    {
+        Lv = (byte)lv;
+        ExpMax = GetExpMax(Lv);
+        if (bsc.charType == CHAR_TYPE.妹子)
+            return;
+
+        foreach (var type in AttributeTypes)
+            bsc.Attributes[(int)type] = GetAttributeGrowth(type, Lv, qualityGrade, initData);
+        RefillAttributes();
+        if (bsc.charType is CHAR_TYPE.将领 or CHAR_TYPE.护卫 or CHAR_TYPE.怪物)
+            InitSkillValue();
     }
 
     private void CreateSkill(int slot)
