@@ -46,7 +46,7 @@ internal static class RewardRules
             context.Earn(Currency.Gems, report.gold);
             context.Earn(Currency.Tokens, report.token);
             context.AddPartyExp(report);
-            report.pickupItems.ForEach(found => StockFor(context.Lord, found.type)?.Put(found.name, found.count));
+            report.pickupItems.ForEach(found => context.PickUp(found.type, found.name, found.count));
             report.heros.ForEach(hero => context.AddGeneral(hero.name, hero.qualityGrade));
         }
     }
@@ -61,7 +61,7 @@ internal static class RewardRules
         else if (data.Souls.ContainsKey(name))
             context.Lord.Souls.Put(name, count);
         else if (data.Wearables.ContainsKey(name))
-            context.Lord.Items.Put(name, count);
+            context.GainGear(name, count);
         else if (context.Lord.Generals.ContainsKey(name))
             return context.Pay(name + GameData.SoulSuffix, data.Souls[name + GameData.SoulSuffix].totalCount1);
         else if (data.Generals.ContainsKey(name))
@@ -90,12 +90,13 @@ internal static class RewardRules
         }
     }
 
-    private static Stock? StockFor(LordSave lord, BaseStage.NPC_TYPE type) =>
-        type switch
-        {
-            BaseStage.NPC_TYPE.将魂 => lord.Souls,
-            BaseStage.NPC_TYPE.碎片 => lord.Fragments,
-            BaseStage.NPC_TYPE.护符 or BaseStage.NPC_TYPE.饰品 or BaseStage.NPC_TYPE.靴子 => lord.Items,
-            _ => null,
-        };
+    private static void PickUp(this LordContext context, BaseStage.NPC_TYPE type, string name, long count)
+    {
+        if (type is BaseStage.NPC_TYPE.将魂)
+            context.Lord.Souls.Put(name, count);
+        else if (type is BaseStage.NPC_TYPE.碎片)
+            context.Lord.Fragments.Put(name, count);
+        else if (type is BaseStage.NPC_TYPE.护符 or BaseStage.NPC_TYPE.饰品 or BaseStage.NPC_TYPE.靴子)
+            context.GainGear(name, count);
+    }
 }

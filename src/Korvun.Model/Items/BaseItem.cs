@@ -30,6 +30,10 @@ public partial class BaseItem
     /// <summary>The description as the player sees it.</summary>
     public virtual string GetFormateDescription() => description;
 
+    /// <summary>Whether a general of that profession may wear the item.</summary>
+    public bool Fits(BaseCharacter general) =>
+        professionType == BaseCharacter.PROFESSION_TYPE.通用 || professionType == general.professionType;
+
     /// <summary>What this bond adds to an attribute of a general of that evolution level and grade.</summary>
     public int GetFetterValue(BaseCharacter.ATTI_TYPE type, byte depLv, byte qualityGrade) =>
         GetBonus(type, depLv + qualityGrade);
