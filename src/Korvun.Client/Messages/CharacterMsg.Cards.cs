@@ -5,11 +5,7 @@ public sealed partial class CharacterMsg
 {
     public void SubmitSelectCorpsForm(string name) => Request(MsgId.SELECT_CORPS_FORM, name);
 
-    public void SubmitSaleEquip(string equipName) => Request(MsgId.SALE_EQUIP, equipName);
-
     public void SubmitGenericHero(string soulName) => Request(MsgId.GENERIC_HERO, soulName);
-
-    public void SubmiteRandomAtt(string heroName) => Request(MsgId.ATT_XILIAN, heroName);
 
     public void SubmitEatSoul(string soulName, uint count) => Request(MsgId.EAT_SOUL, soulName, count);
 

@@ -18,6 +18,8 @@ public sealed partial class CharacterMsg
     public void SubmitUnEquip(BaseItem.ITEM_TYPE type, string heroName, string equipName) =>
         Request(MsgId.EQUIP_UNDO, (uint)type, heroName, equipName);
 
+    public void SubmitSaleEquip(string equipName) => Request(MsgId.SALE_EQUIP, equipName);
+
     public void SubmitItemSynthesis(string itemName) => Request(MsgId.ITEM_SYNTHESIS, itemName);
 
     [Handles(MsgId.JEWELRY_CHANGE)]
@@ -104,7 +106,7 @@ public sealed partial class CharacterMsg
         if (slot != null)
             general.instEquips[slot.Index] = null;
         Relevel(general);
-        UIEquipHouse.CurItem = null;
+        (UINpcHouse.CurItem, UIEquipHouse.CurItem) = (null, null);
     }
 
     /// <summary>Brings a general's attributes up to date with his weapon and gear.</summary>

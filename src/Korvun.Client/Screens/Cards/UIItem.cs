@@ -6,8 +6,6 @@ namespace Korvun.Client.Screens.Cards;
 /// <summary>Shows an item template or an owned item, anew every frame, on whichever widgets it was given.</summary>
 public partial class UIItem : Component
 {
-    private const int TakeOffTenths = 8;
-
     /// <summary>The card whose select or take-off button was pressed last.</summary>
     public static UIItem? sCurInstItem { get; set; }
 
@@ -20,15 +18,6 @@ public partial class UIItem : Component
 
     /// <summary>The template on show: the owned item's, or else <see cref="baseItem"/>.</summary>
     public BaseItem? Shown => InstItem is null ? baseItem : InstItem.Item;
-
-    /// <summary>What taking off a worn piece costs: most of the gold that its levels did.</summary>
-    public static ulong TakeOffCost(InstItem worn)
-    {
-        ulong spent = 0;
-        for (var level = 1; level <= worn.Lv; level++)
-            spent += GetEquipLvUpMoney(level, worn.Item?.useLv ?? 0);
-        return spent * TakeOffTenths / 10;
-    }
 
     public void Buy()
     {
@@ -52,7 +41,7 @@ public partial class UIItem : Component
 
         Log.Info($"卸下{worn.ownerName}");
         PickOwned(worn);
-        UINpcHouse.Instance?.ItemUnEquipCost.Set($"{TakeOffCost(worn)}");
+        UINpcHouse.Instance?.ItemUnEquipCost.Set($"{GetTakeOffMoney(worn.Lv, worn.Item?.useLv ?? 0)}");
         UINpcHouse.Instance?.ItemUnEquipObj.SetActive(true);
     }
 

@@ -79,8 +79,8 @@ internal static class FighterEffects
     // Whoever makes it sets the way and the time of its rise, and it goes when that ends.
     private static Node RisingNumber()
     {
-        var rise = new PositionTween { Ease = Ease.Out };
-        var number = new Node("Number", Kit.Number("", 34)).With(rise);
+        var rise = new PositionTween { To = new Vector3(0, 120, 0), Ease = Ease.Out };
+        var number = new Node("Number", Kit.Number("", 34).Named("number")).With(rise);
         rise.Then(() => number.Destroy());
         return number;
     }
