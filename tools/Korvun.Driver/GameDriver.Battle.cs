@@ -7,6 +7,7 @@ namespace Korvun.Driver;
 public sealed partial class GameDriver
 {
     private const float StallSeconds = 40;
+    private const float CastSeconds = 3;
     private const int MostMoves = 2000;
 
     /// <summary>The board of the running battle.</summary>
@@ -75,10 +76,10 @@ public sealed partial class GameDriver
     public void UntilCalm() => Until(IsBoardCalm, StallSeconds);
 
     /// <summary>
-    /// Plays the running battle through all its floors: takes what lies about, fights what is in the way, opens walls
+    /// Plays the running battle through all its floors: takes what lies about, casts skills, fights, opens walls
     /// and leaves by the door. True once it is won and the report is due; false once the loss window is up.
     /// </summary>
-    /// <param name="whim">Picks among the possible moves at random, instead of the wisest.</param>
+    /// <param name="whim">Picks among the possible moves at random, instead of the wisest, and uses items too.</param>
     public bool PlayBattle(Random? whim = null)
     {
         UntilScene(SceneNames.Battle);
@@ -90,15 +91,19 @@ public sealed partial class GameDriver
         {
             for (var moves = 0; !HasEnded(); moves++)
             {
-                Until(() => HasEnded() || (IsBoardCalm() && BattleMoves().Any()), StallSeconds, "a move on the board");
+                Until(
+                    () => HasEnded() || (IsBoardCalm() && BattleMoves(whim).Any()),
+                    StallSeconds,
+                    "a move on the board"
+                );
                 if (moves == MostMoves)
                 {
                     throw Failure($"The battle has not ended after {MostMoves} moves.");
                 }
 
-                if (!HasEnded() && BattleMoves().ToList() is [_, ..] possible)
+                if (!HasEnded() && BattleMoves(whim).ToList() is [_, ..] possible)
                 {
-                    TapAt(Sight.SpotOf(possible[whim?.Next(possible.Count) ?? 0]));
+                    MakeMove(possible[whim?.Next(possible.Count) ?? 0]);
                 }
             }
         }
@@ -111,16 +116,46 @@ public sealed partial class GameDriver
         return !room.IsLost;
     }
 
+    private void MakeMove(Node move)
+    {
+        TapAt(Sight.SpotOf(move));
+        if (move.Get<MagicianLg>() is null && move.Get<itemLogic>() is null)
+        {
+            return;
+        }
+
+        TapIfOffered("使用");
+        TapIfOffered("施放");
+        TapIfOffered("确定");
+        if (Board.SkillMode && Board.VisibleEnemy.Find(enemy => enemy.m_isLive && enemy.Group != 0) is { } target)
+        {
+            TapAt(target.Node.WorldPosition.AsVector2());
+        }
+
+        Wait(CastSeconds);
+        TapIfOffered("取消");
+    }
+
+    private void TapIfOffered(string caption)
+    {
+        Wait(0.3f);
+        if (Sight.Matches(caption, within: null).FirstOrDefault(Sight.TakesTap) is { } button)
+        {
+            TapAt(Sight.SpotOf(button));
+        }
+    }
+
     private bool IsBoardCalm() =>
         Board.IsDestroyed
         || (
             Board is { IsInit: true, IsInBattle: false, WallOperate: false }
+            && !SkillManager.Instance.IsReady
             && UIStory.Instance is not { IsPlaying: true }
             && Board.VisibleEnemy.TrueForAll(enemy => enemy.m_isLive)
         );
 
     /// <summary>What a tap would get the party further with, the wisest first.</summary>
-    private IEnumerable<Node> BattleMoves()
+    private IEnumerable<Node> BattleMoves(Random? whim)
     {
         var room = Board;
         if (room.mOutPoiont?.Get<doorLogic>() is not { } door || (room.mRoomClear == Room.ExitOpen && !door.open))
@@ -137,7 +172,9 @@ public sealed partial class GameDriver
             && (enemy.FormGroupId != Room.NoFormGroup || !room.CheckIsBlockByWall(enemy.Cell.X, enemy.Cell.Y))
         );
         var walls = room.mWalls.OfType<wallLogic>().Where(wall => wall is { isBroken: false, IsEnable: true });
-        IEnumerable<IElement?> wishes = [.. loot, door.open ? door : null, .. enemies, .. walls];
+        var skills = Scenes.FindAll<MagicianLg>().Where(button => button.fx.Exists() && room.VisibleEnemy.Count > 0);
+        var items = room.ItemSlots.Where(slot => whim is not null && slot.item?.be is not null);
+        IEnumerable<IElement?> wishes = [.. loot, door.open ? door : null, .. skills, .. enemies, .. walls, .. items];
         return wishes.OfType<IElement>().Where(CanTap).Select(wish => wish.Node);
 
         bool Fits(AssignLiving entry) =>

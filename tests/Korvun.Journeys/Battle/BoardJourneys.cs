@@ -1,4 +1,6 @@
 using Korvun.Client.Battle;
+using Korvun.Client.Messages;
+using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
 using static Korvun.Model.BaseStage;
 
@@ -62,7 +64,7 @@ public sealed class BoardJourneys
                 . 黄巾兵@0 野狼@0 . .
                 . 入       .      . .
                 """,
-                stage => stage.style = "冰川"
+                stage => (stage.style, Mansion.Lord.curHostSkill) = ("冰川", "")
             );
             game.TapCell(1, 1);
             Assert.Equal([0, 0], room.VisibleEnemy.Select(enemy => enemy.FormGroupId));
@@ -193,6 +195,58 @@ public sealed class BoardJourneys
             game.UntilSeen("层数 2/2");
             game.TapCell(1, 0);
             Assert.Equal(1, room.Turn);
+        });
+
+    [Fact]
+    public void AWonFloorIsReportedOnceEveryStoryHasBeenTold() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            FightReport? report = null;
+            Room.BattleOverEvent += (_, last) => report = last;
+            UIMapListTitle.CurMap = new UIMapListTitle { TitleIndex = 1 };
+            FightMsg.Instance().SubmitPVEStart("黄巾之乱", 1, node: 1, floor: 1, hero: false);
+            game.UntilScene(SceneNames.Battle);
+
+            // A story that begins as the party leaves must hold the winner's story back, not swallow it.
+            game.Until(() => game.Board.IsInit);
+            game.UntilCalm();
+            UIStory.Instance?.ShowStory(["L-关平:且慢！", "L-关平:走吧。"], 0);
+            game.Board.SendClearMsg();
+            game.UntilSeen("层数 2/2");
+
+            Assert.True(game.PlayBattle());
+            Assert.Equal([3, 3], game.Board.LevelMark);
+            Assert.Equal(FightReport.FIGHT_MARK.S, report?.mark);
+        });
+
+    [Fact]
+    public void AnAutomaticBoardNeedsNoStageAndFightsUntilOneSideHasFallen() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+
+            // Left over from an earlier battle.
+            Assign.Instance().Battletype = BATTLE_TYPE.排行榜;
+            var room = new Room { IsAutoMode = true };
+            game.Show(BoardScene.Build(room));
+            var sides = new[] { new BaseStage(), new BaseStage() };
+            game.Enlist(sides[0], level: 30, "关羽", "黄忠", "诸葛亮");
+            game.Enlist(sides[1], level: 10, "曹操", "许褚", "郭嘉");
+            foreach (var (side, stage) in sides.Index())
+            {
+                foreach (var (slot, general) in stage.MyFormation.OfType<InstCharacter>().Index())
+                {
+                    room.CreateCharacter(general, (ushort)side, index: slot + 1);
+                }
+            }
+
+            room.ActiveSkill();
+            room.TurnOver += room.InBattle;
+
+            game.Until(() => !room.People.Exists(fighter => fighter is { Group: 1, m_isLive: true }), seconds: 200);
+            Assert.InRange(room.Turn, 1, room.MaxTurn);
+            Assert.False(room.IsLost);
         });
 
     /// <summary>The standing walls that pass the test, each as its column and row.</summary>

@@ -21,7 +21,7 @@ public sealed class RandomPlayJourneys
             game.EnterLobby();
             var (data, whim) = (GameData.Load(), new Random(chapter));
             var floors = data.Chapters[chapter]
-                .Levels.SelectMany(level => new[] { level.Normal, level.Elite }.OfType<LevelMode>())
+                .Levels.SelectMany(level => new[] { level.Normal, level.Normal, level.Elite }.OfType<LevelMode>())
                 .SelectMany(mode => StageGenerator.Generate(data, mode.Stage, whim));
             var wins = 0;
             foreach (var floor in floors)

@@ -18,7 +18,7 @@ internal static class BattleWindows
     private static Dialog QuitDialog(Room room)
     {
         var dialog = Kit.Dialog(
-            "暂停",
+            "离开战斗",
             Kit.Icon("战旗", 84),
             Kit.Paragraph("", TextWidth, 24).Centred().As(out var warning),
             Kit.Row(

@@ -139,11 +139,12 @@ internal static class BoardTemplates
     // In front of the assistant's own controls, which it keeps from the player.
     private static Node HeroLock() =>
         Kit.Box(
-                190,
-                220,
+                188,
+                216,
                 Kit.Picture("kit-rounded").Tinted(Colour.Black.Faded(0.55f)).Stretched(),
                 Kit.Picture("墙锁").Scaled(1.3f)
             )
+            .At(0, -39)
             .AtDepth(BattleDepth.Effects)
             .With(new Collider());
 

@@ -31,7 +31,7 @@ public sealed partial class Room
     public void StartAutoModeFight(GuarderLogic target)
     {
         var enemies = mPeopleInRoom.FindAll(fighter => IsStanding(fighter) && fighter.Group != 0);
-        var cells = enemies.ConvertAll(enemy => enemy.attribute?.index ?? AssignLiving.AnyCell);
+        var cells = enemies.ConvertAll(enemy => enemy.Cell);
         FormGroups.Clear();
         FormGroups.Add(new FormGroup(enemies.LastOrDefault()?.FormGroupId ?? 0, cells));
         foreach (var (enemy, cell) in enemies.Zip(cells))
@@ -113,7 +113,7 @@ public sealed partial class Room
                 : CastAtCurrentTarget(opponent, opponent.skill[useSkillOfOpp]);
         if (!hasStarted)
         {
-            RemoveTurnActive($"{opponent.Group}{NameOf(opponent)}");
+            RemoveTurnActive(opponent.TurnKey);
         }
     }
 

@@ -58,7 +58,7 @@ public sealed partial class Room
         }
     }
 
-    private static string NameOf(GuarderLogic fighter) => fighter.attribute?.attribute?.bsc.name ?? "";
+    private static string NameOf(GuarderLogic fighter) => fighter.Character?.bsc.name ?? "";
 
     /// <summary>One formation of the floor and the cells that it covers.</summary>
     public sealed record FormGroup(int id, List<Vector2> index)

@@ -46,10 +46,9 @@ public sealed partial class Room
     /// <summary>Applies the recovery that the server granted: half the main general's life for 0, else all of it.</summary>
     public void ReceiveRmbRecover(byte num)
     {
-        if (CharacterOf(HeroDate) is { } hero)
+        if (HeroDate.Exists())
         {
-            var life = hero.GetMaxValue(BaseCharacter.ATTI_TYPE.生命);
-            HeroDate?.Recover(num == HalfRecovery ? life / 2 : life);
+            HeroDate.Recover(num == HalfRecovery ? HeroDate.MaxLife / 2 : HeroDate.MaxLife);
         }
     }
 
@@ -71,7 +70,7 @@ public sealed partial class Room
         effect.Child("Anchor/Lv")?.Get<Label>()?.Set($"LV  {shownLevel ?? raised.Lv}");
         HeroLvUpFxList.Add(effect);
         (fighter.attribute ??= new AssignLiving()).attribute = raised;
-        fighter.HP = raised.GetMaxValue(BaseCharacter.ATTI_TYPE.生命);
+        fighter.HP = fighter.MaxLife;
         fighter.UpdateShow();
     }
 

@@ -48,15 +48,11 @@ public sealed partial class Room
 
         foreach (var (template, item) in character.bsc.skills.Zip(character.instItems))
         {
-            if (
-                template is not null
-                && item?.Skill is { } definition
-                && character.Lv >= template.unlockLv
-                && MakeSkill(character.bsc.name + definition.name, SkillHolder) is { } skill
-            )
+            if (template is not null && item?.Skill is { } definition && character.Lv >= template.unlockLv)
             {
-                skill.Initial(definition, newGuarder);
-                newGuarder.skill.Add(skill);
+                newGuarder.skill.Add(
+                    Skill.Make(definition, newGuarder, SkillHolder, character.bsc.name + definition.name)
+                );
             }
         }
     }
@@ -70,9 +66,8 @@ public sealed partial class Room
         MasterSkill = BaseItem.HostSkillList.GetValueOrDefault(Mansion.Main?.curHostSkill ?? "");
         if (MasterSkill is not null && HeroDate.Exists())
         {
-            MasterSkillObj = MakeSkill($"主攻技{MasterSkill.name}", Node);
-            MasterSkillObj?.Initial(MasterSkill, HeroDate);
-            MasterSkillObj?.Prepare(false);
+            MasterSkillObj = Skill.Make(MasterSkill, HeroDate, Node, $"主攻技{MasterSkill.name}");
+            MasterSkillObj.Prepare(false);
         }
 
         RoomBeginEvent?.Invoke();
@@ -128,7 +123,4 @@ public sealed partial class Room
             Make("UI/HeroLock", assistant.Node);
         }
     }
-
-    private static Skill? MakeSkill(string name, Node parent) =>
-        Make("UI/ObjSkill", parent)?.Named(name).Require<Skill>();
 }

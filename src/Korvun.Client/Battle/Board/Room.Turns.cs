@@ -83,14 +83,12 @@ public sealed partial class Room
         return ActionOrder.FastestFirst(groups, group => group.Average(SpeedOf));
     }
 
-    private static InstCharacter? CharacterOf(GuarderLogic? fighter) =>
-        fighter.Exists() ? fighter.attribute?.attribute : null;
+    private static InstCharacter? CharacterOf(GuarderLogic? fighter) => fighter.Exists() ? fighter.Character : null;
 
     private static bool IsStanding(GuarderLogic? fighter) =>
         CharacterOf(fighter) is not null && fighter is { m_isLive: true };
 
-    private static float SpeedOf(GuarderLogic fighter) =>
-        CharacterOf(fighter)?.GetMaxValue(BaseCharacter.ATTI_TYPE.出手速度) ?? 0;
+    private static float SpeedOf(GuarderLogic fighter) => fighter.MaxValue(BaseCharacter.ATTI_TYPE.出手速度);
 
     /// <summary>The party's slots from the front, empty ones included.</summary>
     private IEnumerable<GuarderLogic> Party() => HeroDate is null ? AssistantDate : AssistantDate.Prepend(HeroDate);

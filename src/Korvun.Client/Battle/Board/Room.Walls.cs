@@ -127,7 +127,7 @@ public sealed partial class Room
 
         foreach (var fighter in VisibleEnemy)
         {
-            if (fighter.Exists() && fighter.Group != 0 && fighter.attribute?.index == cell)
+            if (fighter.Exists() && fighter.Group != 0 && fighter.Cell == cell)
             {
                 return !fighter.m_isLive && fighter.FormGroupId == NoFormGroup;
             }
