@@ -12,6 +12,10 @@ public static class BattleScene
         FighterTemplates.Register();
         ObjectTemplates.Register();
         PickUpEffects.Register();
+        ReviewPanel.Register();
+        SelectionTemplates.Register();
+        GuardEditorScene.Register();
+        Scenes.Register(SortieScene.Name, SortieScene.Build);
     }
 
     private static Node Build()

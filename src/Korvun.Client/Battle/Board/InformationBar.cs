@@ -7,7 +7,7 @@ internal static class InformationBar
 
     public static Node Build(Room room, Dialog quit)
     {
-        var floor = Kit.Ribbon("", 168).Sized(168, 48);
+        var floor = Kit.Ribbon("", 168).Sized(168, 48).Tappable().With(new BtnBattleGuanQia());
         room.StageName = floor.Label.Styled(style => style with { Size = 27 });
         var bar = Kit.Band(
             BattleLayout.InfoBar.Size.Y,

@@ -5,6 +5,14 @@ public sealed class Msgbx : Component
 {
     public required Label Msg { get; init; }
 
+    public Label? Title { get; init; }
+
+    /// <summary>The price on the confirm button.</summary>
+    public ShowValue? BtnCmLabel { get; init; }
+
+    /// <summary>The currency of that price.</summary>
+    public Sprite? BtnCmSprite { get; init; }
+
     /// <summary>Null in a box that only tells something.</summary>
     public BtnMsgConfirm? BtnComfirm { get; init; }
 }

@@ -8,19 +8,20 @@ public static class ItemBar
 
     public static Node Build(Room room)
     {
-        var panel = Panel();
+        var (panel, review) = (Panel(), ReviewPanel.Build());
         room.ItemSlots.AddRange(Enumerable.Range(1, SlotCount).Select(number => Slot(number, panel)));
         var bar = Kit.Band(
             BattleLayout.ItemBar.Size.Y,
             Kit.Row(room.ItemSlots).Spaced(8).Named("ItemTable"),
             Kit.Spacer(),
-            SpoilsBox(room)
+            SpoilsBox(room, review.Node.Require<CheckBattleItem>())
         );
         return new Node(
             "Items",
             bar.At(0, BattleLayout.ItemBar.Centre.Y).AtDepth(BattleDepth.Controls),
             new Node("BattleStateAnchor").At(0, BattleLayout.Party.Centre.Y),
-            panel
+            panel,
+            review
         );
     }
 
@@ -31,16 +32,17 @@ public static class ItemBar
         return view.Node.Add(new itemLogic { View = view, info = panel });
     }
 
-    private static Node SpoilsBox(Room room)
+    private static Node SpoilsBox(Room room, CheckBattleItem review)
     {
-        var chest = Kit.Icon("宝箱", 76).Named("Down-BOX");
+        var opened = Kit.Icon("FX_BaoXiang02", 76).Hidden();
+        var chest = Kit.Icon("宝箱", 76).Named("Down-BOX").Holding(opened);
         var badge = Kit.Badge().Anchored(Align.Right, -18);
         return Kit.DarkRow(252, chest, Kit.Title("战利品", TextSize.Heading))
             .Sized(252, 72)
             .Padded(new Insets(14, 0))
             .Aligned(Align.Left)
             .Holding(badge)
-            .With(new SpoilsCount(room, badge))
+            .With(new SpoilsCount(room, badge), new BtnBattleTop { Inquiry_down = review, xiangzi = opened.Node })
             .Tappable();
     }
 

@@ -6,7 +6,7 @@ namespace Korvun.Client.Battle;
 internal static class ObjectTemplates
 {
     private const float IconSize = 88;
-    private const float PrizeSize = 66;
+    private const float PrizeSize = 58;
     private const float SecondsPerCandidate = 0.22f;
 
     public static void Register()
@@ -28,7 +28,7 @@ internal static class ObjectTemplates
         Templates.Register("UI/ObjKey", Key);
         Templates.Register(
             "Item/ObjRandom",
-            () => Roulette(NPC_TYPE.金币, NPC_TYPE.血值, NPC_TYPE.机关, NPC_TYPE.大金币, NPC_TYPE.机关, NPC_TYPE.令牌)
+            () => Roulette(NPC_TYPE.金币, NPC_TYPE.血值, NPC_TYPE.机关, NPC_TYPE.大金币)
         );
         Templates.Register(
             "Item/ObjRandomGetGold",
@@ -151,6 +151,7 @@ internal static class ObjectTemplates
         var face = PickUp(Kit.Icon("", PrizeSize));
         List<NpcLogic> candidates = [.. prizes.Select(Prize)];
         var wheel = Kit.Picture("轮盘")
+            .Scaled(1.2f)
             .With(
                 new RotationTween
                 {
@@ -159,7 +160,7 @@ internal static class ObjectTemplates
                     Style = TweenStyle.Loop,
                 }
             );
-        var hub = Kit.Medallion(new Node(), Palette.Lacquer, PrizeSize + 14);
+        var hub = Kit.Medallion(new Node(), Palette.Lacquer, PrizeSize + 10);
         return Lying(new Node("bg", wheel, hub), face, new Node("Candidates", candidates).Hidden())
             .With(
                 new ObjRandom
@@ -172,19 +173,13 @@ internal static class ObjectTemplates
             );
     }
 
-    private static NpcLogic Prize(NPC_TYPE type)
-    {
-        var prize = type switch
+    private static NpcLogic Prize(NPC_TYPE type) =>
+        type switch
         {
             NPC_TYPE.金币 => Gold(Kit.Picture("黄金"), PickUpEffects.Coins),
             NPC_TYPE.大金币 => Gold(Kit.Picture("一箱黄金"), PickUpEffects.Treasure),
             NPC_TYPE.血值 => Health(Kit.Picture("血瓶")),
-            NPC_TYPE.令牌 => PickUp(Kit.Picture("令牌"), PickUpEffects.Token),
             NPC_TYPE.机关 => PickUp(Kit.Picture("pickup-skull"), PickUpEffects.Misfortune),
             _ => PickUp(Kit.Picture($"{type}"), PickUpEffects.Unlocking),
         };
-        var reachesBox = type is NPC_TYPE.金币 or NPC_TYPE.大金币 or NPC_TYPE.令牌;
-        prize.FxFlyTarget = reachesBox ? NpcLogic.FlyTarget.盒子 : NpcLogic.FlyTarget.主将;
-        return prize;
-    }
 }

@@ -10,6 +10,9 @@ internal static class PickUpEffects
     private const float LingerSeconds = 0.25f;
     private const float FanfareSeconds = 1.3f;
 
+    // The reward's number rises from the canvas's centre, and so out of the top of the emblem.
+    private const float FanfareY = -50;
+
     public static Template Twinkle { get; } = new("Twinkle", () => Fx.Twinkle(Palette.Cream, 70, 60).AtDepth(-1));
 
     public static Template Halo { get; } =
@@ -34,16 +37,12 @@ internal static class PickUpEffects
 
     public static Template Treasure { get; } = new("Treasure", () => Courier(Sounds.Reward, Ingots(8)));
 
-    public static Template Token { get; } = new("Token", () => Courier(Sounds.Reward, Kit.Icon("令牌", 76)));
-
     public static Template Heart { get; } =
         new("Heart", () => Courier(Sounds.Spell, Kit.Icon("motif-heart", 64).Tinted(Colour.Hex(0xff5a5a))));
 
-    private static Vector2 Middle => BattleLayout.Board.Centre;
-
     public static void Register()
     {
-        Templates.Register("Fx/fx_coin", () => Fx.FloatingText("", Palette.Amber, 40));
+        Templates.Register("Fx/fx_coin", () => Fx.Together(Fx.FloatingText("", Palette.Cream, 44).At(0, 36)));
         Templates.Register(
             "Fx/UI-FX_PickUpOver01",
             () => Fx.Sparkle(Palette.Amber, size: 0.7f).AtDepth(BattleDepth.Effects)
@@ -128,7 +127,7 @@ internal static class PickUpEffects
             Fx.Twinkle(Palette.Cream, 340, 340)
         );
         var swell = new Flourish(FanfareSeconds) { Grow = (0.7f, 1.05f), FadeShare = 0.2f };
-        return Fx.Of(FanfareSeconds, 1, new Node("Middle", banner.With(swell)).At(Middle.X, Middle.Y))
+        return Fx.Of(FanfareSeconds, 1, new Node("Middle", banner.With(swell)).At(0, FanfareY))
             .AtDepth(BattleDepth.Fighters)
             .Sounding(Sounds.Win);
     }

@@ -9,6 +9,13 @@ public sealed partial class Room
     /// <summary>Whether this is the guard editor's board, on which no trap goes off.</summary>
     public bool assignMode { get; init; }
 
+    /// <summary>Frees a character from guard duty, which gives a guard back to the lord's spare copies.</summary>
+    public static void Dismiss(InstCharacter guard)
+    {
+        guard.state = InstCharacter.STATE.FREE;
+        Mansion.Main?.GetGuard(guard.bsc.name)?.unuseCount += 1;
+    }
+
     public void ResetGuarderPos(Vector2 OraPos, Vector2 DesPos) => ExchangBelongBlock(OraPos, DesPos);
 
     /// <summary>Lets what stands on one cell glide to another.</summary>
@@ -52,13 +59,11 @@ public sealed partial class Room
         return true;
     }
 
-    /// <summary>Takes a guard off the editor's board and gives it back to the lord's spare guards.</summary>
     public void WithdrawGuard(Vector2 index, InstCharacter guard)
     {
         if (RemoveGuarder(index))
         {
-            guard.state = InstCharacter.STATE.FREE;
-            Mansion.Main?.GetGuard(guard.bsc.name)?.unuseCount += 1;
+            Dismiss(guard);
         }
     }
 
