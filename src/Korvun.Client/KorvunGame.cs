@@ -1,5 +1,6 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Look.Figures;
+using Korvun.Client.Screens.Lobby;
 
 namespace Korvun.Client;
 
@@ -28,6 +29,7 @@ public static class KorvunGame
         Log.Info($"{Title} starts.");
         Figures.Register();
         ShellScenes.Register();
+        LobbyScene.Register();
         EffectTable.Register();
         BattleScene.Register();
     }

@@ -10,10 +10,6 @@ public static class ShellScenes
         Scenes.Register(SceneNames.Prepare, PrepareScene.Build);
         Scenes.Register(SceneNames.Login, LoginScene.Build);
         Scenes.Register(SceneNames.Opening, OpeningScene.Build);
-        Scenes.Register(
-            SceneNames.Lobby,
-            () => Kit.Page(Backdrops.Mountains, Kit.RoundButton("设置", SettingsDialog.Open, caption: "设置"))
-        );
         Templates.Register($"Fx/{SaveZhaoyun.RescueEffect}", OpeningScene.RescueEffect);
         Templates.Register("Date/ItemDate", () => new Node().With(new ItemDate()));
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvun.Client.Battle;
 using static Korvun.Model.BaseCharacter;
 
 namespace Korvun.Client.Screens.Cards;
@@ -98,7 +99,9 @@ public sealed partial class UICharacter
 
         var leads = Mansion.Main?.Formation[0] == character.bsc.name;
         HeroJob.SpriteName = leads ? "主将" : "副将";
-        return character;
+        if (leads && Room.m_room.Exists() && Room.m_room.HeroDate?.attribute?.attribute is { } fighter)
+            InstChar = fighter;
+        return InstChar ?? character;
     }
 
     private void DrawGirl(InstCharacter girl)

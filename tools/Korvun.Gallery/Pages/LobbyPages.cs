@@ -1,0 +1,27 @@
+namespace Korvun.Gallery.Pages;
+
+/// <summary>The mansion and what its status bar opens.</summary>
+internal static class LobbyPages
+{
+    [Page("lobby-new")]
+    public static void NewLord(GameDriver game)
+    {
+        game.EnterLobby();
+        game.Wait(2);
+    }
+
+    [Page("lobby")]
+    public static void MidGame(GameDriver game)
+    {
+        game.EnterLobbyMidGame();
+        game.Wait(3.5f);
+    }
+
+    [Page("lobby-treasury", "Lord"), Page("lobby-flag", "Flag")]
+    public static void Panel(GameDriver game, string opener)
+    {
+        game.EnterLobbyMidGame();
+        game.Tap(opener);
+        game.Wait(0.5f);
+    }
+}
