@@ -24,9 +24,10 @@ public static class BattleScene
         var windows = BattleWindows.Build(room, out var quit);
         return BoardScene.Build(
             room,
-            InformationBar.Build(room, quit),
             PartyStrip.Build(room),
             ItemBar.Build(room),
+            // After the panels, so that the back key closes an open one before it pauses.
+            InformationBar.Build(room, quit),
             windows,
             BoardScene.Intro(room)
         );

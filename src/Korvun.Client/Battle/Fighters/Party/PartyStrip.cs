@@ -27,7 +27,9 @@ internal static class PartyStrip
 
         var area = BattleLayout.Party;
         var band = Kit.Band(area.Size.Y).At(area.Centre.X, area.Centre.Y).AtDepth(BattleDepth.Bars);
-        return new Node("Party", band, lead, left, right, room.MM, dialog.Node);
+
+        // The lead comes last: the lord's skill is cast as he takes his place, and must find the assistants in theirs.
+        return new Node("Party", band, left, right, lead, room.MM, dialog.Node);
     }
 
     private static GuarderLogic Card(int slot, SkillDialogConfirm dialog)

@@ -83,7 +83,7 @@ public sealed partial class GuarderLogic
         HurtEffect = HURTEFFECT.无;
         AttributeRecover(effect, sponser, sk);
         SetModifier(effect, sponser, sk, isOn: false);
-        UndoAction(effect, sk);
+        UndoAction(effect);
         EndStatus(effect.hurtEft);
     }
 
@@ -210,7 +210,7 @@ public sealed partial class GuarderLogic
         }
     }
 
-    private void UndoAction(Effect effect, Skill skill)
+    private void UndoAction(Effect effect)
     {
         switch (effect.effectAttrube)
         {
@@ -219,9 +219,6 @@ public sealed partial class GuarderLogic
                 break;
             case 攻击次数:
                 AddtionAtkTs = 0;
-                break;
-            case 中毒 when m_BePoisoned == skill:
-                m_BePoisoned = null;
                 break;
             case 重生 when m_state is not (ACTION_STATE.DEAD or ACTION_STATE.ATTACK):
                 m_state = ACTION_STATE.NONE;

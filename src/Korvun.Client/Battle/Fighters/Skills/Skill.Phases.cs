@@ -127,6 +127,10 @@ public sealed partial class Skill
             m_fx_casted.Remove(record);
             record.Target.CastedFxes.Remove(record);
             record.fx_casted?.DestroyNow();
+            if (record.ef.effectAttrube == EFFECTATTRIBUTE.中毒 && record.Target.m_BePoisoned == this)
+            {
+                record.Target.SetPoisoned(null);
+            }
         }
 
         NeedDestoryFxObj.Clear();

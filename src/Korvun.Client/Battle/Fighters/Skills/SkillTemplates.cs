@@ -63,7 +63,7 @@ public static class SkillTemplates
                     Enabled = false,
                 }
             );
-        var dial = Kit.Picture("skill-countdown").Holding(number).At(42, 8);
+        var dial = Kit.Picture("skill-countdown").Holding(number).At(0, 36);
         return new Node("", dial) { Position = CountdownPlace };
     }
 

@@ -70,7 +70,7 @@ public static class SkillControls
     {
         var ring = Kit.Icon("skill-energy", ButtonSize);
         ring.FillDirection = FillDirection.Clockwise;
-        return Kit.Box(ButtonSize, ButtonSize, Veil(), Kit.Icon("skill-energy", ButtonSize).Tinted(Palette.Ink), ring)
+        return Kit.Box(ButtonSize, ButtonSize, Veil(), Kit.Icon("skill-energy", ButtonSize).Tinted(Palette.Ink.Faded(0.7f)), ring)
             .Named("SkillSLD")
             .Hidden()
             .Add(new Slider { Bar = ring });
@@ -94,12 +94,12 @@ public static class SkillControls
                 .Aligned(Align.Left)
                 .Growing(),
             Kit.Column(Kit.Icon("", 52).As(out var range), Kit.Note("范围")).Spaced(0),
-            Kit.Space(14)
+            Kit.Space(20)
         );
         var text = Kit.Column(
             heading.Sized(TextWidth),
             Kit.Divider(TextWidth),
-            Kit.Paragraph("", TextWidth).As(out var description),
+            Kit.Paragraph("", TextWidth, 24).As(out var description),
             Kit.Spacer(),
             Hint("").As(out var atEnemy),
             Hint("将对我军施放").As(out var atParty),
@@ -136,9 +136,9 @@ public static class SkillControls
         Kit.Box(
             180,
             280,
-            Kit.Picture("kit-moon-window").Sized(186).At(0, 16),
-            Kit.Picture("kit-dais").Sized(180).At(0, -92),
-            new Node("Model").At(0, -84).As(out model)
+            Kit.Picture("kit-moon-window").Sized(186, 186).At(0, 14),
+            Kit.Picture("kit-dais").Sized(180, 52).At(0, -78),
+            new Node("Model").At(0, -72).As(out model)
         );
 
     private static Node Tag(string text, Colour colour) =>

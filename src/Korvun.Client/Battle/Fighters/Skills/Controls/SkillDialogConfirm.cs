@@ -129,22 +129,20 @@ public sealed class SkillDialogConfirm : Component
 
         var wasLasting = skill.state == Skill.STATE.LASTING;
         var isArmed = skill.Prepare(isCheck: false) || Room.Instance().IsAutoMode;
-
-        // A refused repeat leaves the earlier cast to run out.
-        if (!(isArmed && skill.Casting()) && wasLasting)
+        if (isArmed && skill.Casting())
         {
+            ObjMagician?.ShowCoolDown();
+            AnnounceWhenCasted(skill, magician);
+        }
+        else if (wasLasting)
+        {
+            // A refused repeat leaves the earlier cast to run out.
             skill.state = Skill.STATE.LASTING;
         }
-
-        if (!isArmed)
+        else if (!isArmed)
         {
             Abandon(skill);
-            return;
         }
-
-        SelfDisable();
-        ObjMagician?.ShowCoolDown();
-        AnnounceWhenCasted(skill, magician);
     }
 
     /// <summary>Hides the dialog.</summary>

@@ -5,7 +5,7 @@ using static Korvun.Model.BaseEquip.TARGETTYPE;
 namespace Korvun.Client.Battle;
 
 /// <summary>Turns a target type into fighters in an automatic team battle, where shapes lie around the selected one.</summary>
-internal sealed class TeamTargets(IReadOnlyList<GuarderLogic> room, GuarderLogic sponsor, GuarderLogic? selected)
+internal sealed class TeamTargets(IReadOnlyList<GuarderLogic> room, GuarderLogic sponsor, GuarderLogic? selected, Random random)
 {
     private const float BlockPitch = 128;
 
@@ -52,13 +52,13 @@ internal sealed class TeamTargets(IReadOnlyList<GuarderLogic> room, GuarderLogic
     private static IEnumerable<GuarderLogic> Living(IEnumerable<GuarderLogic> fighters) =>
         fighters.Where(static fighter => fighter.m_isLive);
 
-    private static List<GuarderLogic> Pick(IEnumerable<GuarderLogic> candidates, int count)
+    private List<GuarderLogic> Pick(IEnumerable<GuarderLogic> candidates, int count)
     {
         var left = candidates.ToList();
         List<GuarderLogic> picked = [];
         while (picked.Count < count && left.Count > 0)
         {
-            var index = Dice.Range(0, left.Count);
+            var index = random.Next(left.Count);
             picked.Add(left[index]);
             left.RemoveAt(index);
         }

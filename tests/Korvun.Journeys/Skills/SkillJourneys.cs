@@ -1,0 +1,250 @@
+using Korvun.Client.Battle;
+using static Korvun.Model.BaseEquip;
+using static Korvun.Model.BaseEquip.Effect;
+
+namespace Korvun.Journeys.Skills;
+
+public sealed class SkillJourneys
+{
+    private const string Field = """
+        出 .      .      . .
+        .  .      .      . .
+        黄巾兵 黄巾兵 .  . 黄巾兵
+        .  .      .      . .
+        .  .      入     . .
+        """;
+
+    [Fact]
+    public void AShapeIsDraggedOverTheBoardAndHitsOnlyInsideItsFrames() =>
+        Journey.Run(game =>
+        {
+            var (lead, foes) = Start(game, "张飞");
+            var button = lead.Node.Require<HeroLogic>().HeroSkills[0];
+            Assert.False(game.CanTap(button));
+            while (!button.fx.Exists())
+            {
+                game.TapCell(4, 2);
+            }
+
+            game.Tap(button);
+            Assert.True(game.Sees("一声断喝") && game.Sees("主动") && game.Sees("物理") && !game.CanTap("施放"));
+            game.PressAt(BattleLayout.CellCentre(2, 4));
+            Assert.Equal(9, Frames(game));
+            game.MoveTo(BattleLayout.CellCentre(4, 5));
+            Assert.Equal(4, Frames(game));
+            game.Release();
+            game.UntilSeen("请选择敌人!");
+            Assert.True(game.Board.SkillMode);
+            game.UntilGone("请选择敌人!");
+
+            var before = foes.ConvertAll(foe => foe.HP);
+            game.Drag(BattleLayout.CellCentre(3, 2), BattleLayout.CellCentre(0, 1) + new Vector2(50, 0));
+            Assert.Equal(6, Frames(game));
+            game.Until(() => Scenes.Find("UI-FX_BiSha01") is not null);
+            game.Until(() => foes[0].isStun);
+            game.Wait(1);
+            Assert.Equal([true, true, false], foes.Zip(before, (foe, life) => foe.HP < life));
+            Assert.Equal((0, 0, false), (lead.Energy, Frames(game), button.fx.Exists()));
+        });
+
+    [Fact]
+    public void ClosingTheDialogInAnyWayLetsTheFightGoOn() =>
+        Journey.Run(game =>
+        {
+            var (lead, foes) = Start(game, "关羽");
+            foreach (var way in (string[])["取消", "Close", "passive"])
+            {
+                game.OpenEnergySkill(lead);
+                game.Tap(way == "Close" ? way : "取消", game.Find<SkillDialogView>());
+                if (way == "passive")
+                {
+                    game.Tap(lead.Node.Require<HeroLogic>().HeroSkills[1]);
+                    Assert.True(game.Sees("被动"));
+                    game.PressBack();
+                }
+
+                game.Tap(foes[0]);
+                Assert.True(game.Board.IsInBattle, way);
+                game.UntilCalm();
+            }
+        });
+
+    [Fact]
+    public void ASilencedGeneralCastsNothingAndKeepsTheEnergy() =>
+        Journey.Run(game =>
+        {
+            var (lead, foes) = Start(game, "周瑜");
+            var life = foes[0].HP;
+            lead.IsSilence = true;
+            game.OpenEnergySkill(lead);
+            game.Tap("施放");
+            game.Wait(4);
+            Assert.Equal((life, lead.skill[0].mSkill.Cooldown), (foes[0].HP, lead.Energy));
+            Assert.False(SkillManager.Instance.IsReady);
+        });
+
+    [Fact]
+    public void APassingBuffLeavesThePermanentOneOfTheSameGeneral() =>
+        Journey.Run(game =>
+        {
+            var (lead, foes) = Start(game, "曹操", lordSkill: "身先士卒");
+            var attack = lead.ATK;
+            Assert.All([lead, game.Board.AssistantDate[0]], hero => Assert.Contains("身先士卒", Signs.Lasting(hero)));
+
+            game.CastEnergySkill(lead, foes[0]);
+            Assert.True(lead.ATK > attack);
+            PassTurns(game, 4);
+            Assert.Equal(attack, lead.ATK);
+        });
+
+    [Fact]
+    public void PoisonBitesOnceATurnAndImmunityRefusesASpell() =>
+        Journey.Run(game =>
+        {
+            var (lead, foes) = Start(game, "甘宁", "周瑜");
+            foes[1].HP--;
+            game.CastEnergySkill(lead, foes[1]);
+            List<bool> bites = [];
+            for (var turn = 0; turn < 3; turn++)
+            {
+                Assert.Contains(foes[1].BuffList, icon => icon.name == "毒");
+                var life = foes[1].HP;
+                PassTurns(game, 1);
+                bites.Add(foes[1].HP < life);
+            }
+
+            Assert.Equal([true, true, false], bites);
+            Assert.Empty(foes[1].BuffList);
+
+            // Its undoing must not free a fighter who never took the spell.
+            Cast(game, foes[0], turns: 9, new() { effectAttrube = EFFECTATTRIBUTE.法术免疫, fxName = "fx_ward", hurtEft = HURTEFFECT.烧焦 });
+            game.UntilGone("法术免疫");
+            var unhurt = foes[0].HP;
+            game.CastEnergySkill(game.Board.AssistantDate[0], foes[0]);
+            Assert.True(game.Sees("法术免疫"));
+            PassTurns(game, 3);
+            Assert.Equal(unhurt, foes[0].HP);
+            Assert.Equal([true, false, false], foes.Select(foe => foe.BuffList.Exists(icon => icon.name == "灼烧")));
+        });
+
+    [Fact]
+    public void ABossCountsDownAndItsMinionStandsBesideIt() =>
+        Journey.Run(game =>
+        {
+            game.StartBattle("出 . . . .\n. . 张角 . .\n. . . . .\n. . 入 . .");
+            game.UncoverUpTo(2);
+            var boss = game.Board.VisibleEnemy[0];
+            var countdown = boss.Node.Child("daojishi");
+            Assert.Equal(["6"], game.Texts(countdown));
+            PassTurns(game, 5);
+            Assert.Equal(["1"], game.Texts(countdown));
+
+            PassTurns(game, 1);
+            var minion = Assert.Single(boss.CurrentSummerObjs);
+            Assert.InRange(Vector2.Distance(minion.Cell, boss.Cell), 1, 1.5f);
+            minion.HP = 1;
+            PassTurns(game, 2);
+            Assert.True(minion.HP > 1, "The boss heals its minion in every fourth turn.");
+            PassTurns(game, 3);
+            Assert.False(minion.Exists());
+            Assert.Equal(["6"], game.Texts(countdown));
+        });
+
+    [Fact]
+    public void AnActiveSkillThatWaitsForABlowDoesNotHoldUpTheFight() =>
+        Journey.Run(game =>
+        {
+            var (lead, foes) = Start(game, "关平");
+            var shield = new Effect { targetType = TARGETTYPE.自己, effectAttrube = EFFECTATTRIBUTE.技能免疫 };
+            var definition = new BaseEquip
+            {
+                useCount = 1,
+                castTargetType = TARGETTYPE.自己,
+                condition = EFFECTCONDITION.攻击后,
+                effects = [shield],
+            };
+            var skill = Skill.Make(definition, lead, lead.Node, "waiting");
+            skill.Prepare(isCheck: false);
+            game.Wait(3);
+            Assert.False(lead.IsSkillResistance);
+
+            game.Tap(foes[0]);
+            game.Until(() => lead.IsSkillResistance);
+            game.Until(() => skill.state == Skill.STATE.FINISH);
+            Assert.False(lead.IsSkillResistance);
+        });
+
+    [Fact]
+    public void RepeatedAndOverdoneEffectsAreUndoneExactly() =>
+        Journey.Run(game =>
+        {
+            var (_, foes) = Start(game, "关平");
+            var (foe, attack) = (foes[0], foes[0].ATK);
+            Cast(game, foe, turns: 2, new() { effectAttrube = EFFECTATTRIBUTE.攻击, CalcValue = -9999 });
+            Cast(game, foe, turns: 2, new() { effectAttrube = EFFECTATTRIBUTE.阵营, duration = 2 });
+            PassTurns(game, 2);
+            Assert.Equal((1, 0), (foe.ATK, foe.Group));
+            PassTurns(game, 1);
+            Assert.Equal((attack, 1), (foe.ATK, foe.Group));
+        });
+
+    [Fact]
+    public void ABuffThatEndsUnderTheFogLeavesNothingOnItsTarget() =>
+        Journey.Run(game =>
+        {
+            game.StartBattle("出 . 野狼 . .\n. . . . .\n. . 野狼 . .\n. . 入 . .");
+            game.UncoverUpTo(1);
+            game.Wait(2);
+            PassTurns(game, 3);
+            game.UncoverUpTo(3);
+            game.Wait(2);
+            PassTurns(game, 3);
+            Assert.Empty(game.Board.VisibleEnemy.SelectMany(Signs.Lasting));
+        });
+
+    private static (GuarderLogic Lead, List<GuarderLogic> Foes) Start(
+        GameDriver game,
+        string lead,
+        string assistant = "刘备",
+        string lordSkill = ""
+    )
+    {
+        var room = game.StartBattle(
+            Field,
+            stage =>
+            {
+                Mansion.Lord.curHostSkill = lordSkill;
+                BaseCharacter.MonsterList["黄巾兵"].baseAttributes[(int)BaseCharacter.ATTI_TYPE.生命] = 20000;
+                game.Enlist(stage, level: 30, lead, assistant);
+            }
+        );
+        game.UncoverUpTo(2);
+        return (room.HeroDate!, [.. room.VisibleEnemy.OrderBy(foe => foe.Cell.X)]);
+    }
+
+    private static void Cast(GameDriver game, GuarderLogic self, byte turns, Effect effect)
+    {
+        effect.targetType = TARGETTYPE.自己;
+        var definition = new BaseEquip
+        {
+            name = $"{effect.effectAttrube}",
+            castTargetType = TARGETTYPE.自己,
+            SkillDuration = turns,
+            effects = [effect],
+        };
+        Skill.Make(definition, self, self.Node, definition.name).Casting();
+        game.Wait(1.5f);
+    }
+
+    private static void PassTurns(GameDriver game, int turns)
+    {
+        for (var turn = 0; turn < turns; turn++)
+        {
+            game.Board.TurnAdd();
+            game.Board.StepAdd(Room.WallStep);
+            game.Wait(2);
+        }
+    }
+
+    private static int Frames(GameDriver game) => game.Board.selectFx.Count(frame => frame.ActiveInScene);
+}
