@@ -150,8 +150,7 @@ internal static class ObjectTemplates
     {
         var face = PickUp(Kit.Icon("", PrizeSize));
         List<NpcLogic> candidates = [.. prizes.Select(Prize)];
-        var wheel = Kit.Picture("轮盘")
-            .Scaled(1.2f)
+        var wheel = Kit.Picture("pickup-wheel")
             .With(
                 new RotationTween
                 {

@@ -31,7 +31,7 @@ internal static class GuardEditorScene
                 .Sized(100, 52)
                 .With(new BtnEnterAssign(other))
         );
-        return Kit.Band(BattleLayout.InfoBar.Size.Y, [Kit.BackButton().With(new BtnBackHome()), .. doors])
+        return Kit.Band(BattleLayout.InfoBar.Size.Y, [Kit.BackButton().With(new BtnBattleLg()), .. doors])
             .Spaced(8)
             .At(0, BattleLayout.InfoBar.Centre.Y)
             .AtDepth(BattleDepth.Controls);
