@@ -205,6 +205,7 @@ public sealed class FightJourneys
             Assert.Equal(["诸葛亮", "赵云", "关羽"], Party(game).Select(hero => hero.Character?.name));
             Assert.Equal(["诸葛亮", "赵云", "关羽"], Mansion.Lord.Formation.Take(3));
             Assert.Equal(icons, SkillIcons(lead));
+            Assert.Contains(right.BuffList, buff => buff.name == right.skill[1].mSkill.name);
             Assert.All(Party(game), hero => Assert.True(hero.IsAvailble && hero.skill.TrueForAll(own => own.Exists())));
             Assert.Null(Scenes.Find("ObjDead") ?? Scenes.Find("换将"));
             Assert.Equal(right.skill[0].mSkill.Cooldown, right.skill[0].CurrentCoolDown);
@@ -232,6 +233,46 @@ public sealed class FightJourneys
             game.UntilSeen("刘备");
             Assert.Equal(["刘备", "关羽", null], Party(game).Select(hero => hero.Character?.name));
             Assert.False(game.Board.IsLost);
+        });
+
+    [Fact]
+    public void AnAutomaticBattleIsFoughtOutEvenAcrossTheWholeField() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            var room = new Room { IsAutoMode = true };
+            game.Show(BoardScene.Build(room));
+            foreach (var (name, side, cell) in new[] { ("关羽", 0, 0), ("黄忠", 0, 5), ("吕布", 1, 4), ("周瑜", 1, 9) })
+            {
+                var general = new InstCharacter();
+                general.Create(BaseCharacter.CharacterList[name]);
+                room.CreateCharacter(general, (ushort)side, cell);
+            }
+
+            room.ActiveSkill();
+            game.Wait(0.1f);
+            room.InBattle();
+
+            game.Until(() => Survivors().Count() < 2, seconds: 300);
+            game.Wait(10);
+            Assert.Single(Survivors());
+            Assert.False(room.IsInBattle);
+            Assert.All(room.People, fighter => Assert.Equal(fighter.isLive, fighter.Node.Child("ObjDead") is null));
+
+            IEnumerable<int> Survivors() => room.People.Where(f => f.isLive).Select(f => f.Group).Distinct();
+        });
+
+    [Fact]
+    public void EveryPassingEffectOfAFighterRemovesItself() =>
+        Journey.Run(game =>
+        {
+            var enemy = Meet(game, "黄巾兵");
+            string[] names = ["FX_ShanBi", "FX_LieShang", "FX_DaoJuChuXian", "FX_ZhengFuChuXian", "fx_relive", "fx_dropNumber"];
+            var effects = Array.ConvertAll(names, enemy.ShowEffect);
+            game.Wait(0.5f);
+            Assert.All(effects, effect => Assert.True(effect.Exists()));
+            game.Wait(1.5f);
+            Assert.All(effects, effect => Assert.False(effect.Exists()));
         });
 
     private static List<GuarderLogic> Party(GameDriver game) =>

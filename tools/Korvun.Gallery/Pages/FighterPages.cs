@@ -76,14 +76,14 @@ internal static class FighterPages
         game.Wait(0.4f);
     }
 
-    [Page("fighters-alone")]
-    public static void Alone(GameDriver game) =>
+    [Page("fighters-veterans")]
+    public static void Veterans(GameDriver game) =>
         game.StartBattle(
             Host,
             stage =>
             {
-                game.Enlist(stage, level: 100, "孙尚香");
-                Mansion.Lord.MMFormation.Add(new InstCharacter { bsc = new() { name = "蔡文姬" } });
+                game.Enlist(stage, level: 100, "孙尚香", "夏侯惇");
+                Array.ForEach(stage.MyFormation, general => general?.qualityGrade = 5);
             }
         );
 

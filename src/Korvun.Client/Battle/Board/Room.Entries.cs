@@ -6,7 +6,7 @@ namespace Korvun.Client.Battle;
 public sealed partial class Room
 {
     private const float SoulPortraitScale = 0.75f;
-    private const float BossFootY = -55;
+    private const float BossFootY = -44;
 
     private static readonly string[] Ripples = ["UI-FX_ZhangAiWater", "UI-FX_ZhangAiWater02", "UI-FX_ZhangAiWater03"];
 

@@ -28,12 +28,12 @@ internal static class FighterTemplates
         FighterEffects.Register();
     }
 
-    /// <summary>The anchors for effects, energy gains and status icons, the last with its top at a point.</summary>
-    public static IEnumerable<IElement> Anchors(Vector2 energy, Vector2 icons) =>
+    /// <summary>The anchors for effects, for energy gains and for status icons, whose rows grow upwards.</summary>
+    public static IEnumerable<IElement> Anchors(Vector2 energy, float iconsY, int perRow) =>
         [
             new Node("Fx_Anchor", TurnCounter()),
             new Node("Energy_Anchor").At(energy.X, energy.Y),
-            Kit.Wrap(3).Spaced(0).Named("Buff_Anchor").Pivoted(Align.Top).At(icons.X, icons.Y).AtDepth(LabelDepth - 1),
+            Kit.Wrap(perRow).Spaced(0).Named("Buff_Anchor").Pivoted(Align.Bottom).At(0, iconsY).AtDepth(LabelDepth - 1),
         ];
 
     /// <summary>The level on its pennant.</summary>
@@ -61,7 +61,7 @@ internal static class FighterTemplates
         );
         var bossPlaque = Kit.Picture("kit-plaque-upright").Sized(28, NameLength + 4).Named("name").Hidden();
         fighter.Name_LB = Kit.Number("", TextSize.Small).Tinted(Palette.Amber).Upright().Sized(20, NameLength);
-        return new Node("Fighter", Anchors(energy: new(-40, -14), icons: new(3, 60)))
+        return new Node("Fighter", Anchors(energy: new(-40, -14), iconsY: PlateY + 18, perRow: 4))
             .Holding(fighter.AnimSlot, bossPlaque.At(NameX, 14).AtDepth(LabelDepth))
             .Holding(stats.AtDepth(LabelDepth).Holding(fighter.Name_LB.At(NameX, 14)))
             .Sized(BattleLayout.Cell.X, BattleLayout.Cell.Y)

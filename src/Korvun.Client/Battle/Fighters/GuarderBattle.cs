@@ -50,7 +50,7 @@ public sealed partial class GuarderBattle : Component, IClickHandler
     }
 
     /// <summary>Makes a fighter the target of the skill that is being aimed.</summary>
-    public static void AimAt(GuarderLogic target)
+    private static void AimAt(GuarderLogic target)
     {
         Board.SkillTarget_Select = target;
         if (SkillManager.Instance.ReadySkill is not { IsDestroyed: false } ready)
@@ -153,38 +153,36 @@ public sealed partial class GuarderBattle : Component, IClickHandler
 
     private void LetAct(List<GuarderLogic> group)
     {
-        var target = BattleLg;
         var hasActed = false;
         foreach (var member in group.Where(member => member is { IsDestroyed: false, CanAct: true }))
         {
-            hasActed = true;
-            target = Board.IsAutoMode ? OwnTargetOf(member) ?? target : target;
-            target = target.m_isLive ? target : Board.VisibleEnemy.Find(f => f.IsLivingMemberOf(BattleLg.FormGroupId));
-            if (target is null)
+            if ((Board.IsAutoMode ? member.GetAvaliableTarget() : StandingTarget()) is not { } target)
             {
-                (FormGroupAttack, nextStepAt) = (0, 0);
+                BreakOff();
                 return;
             }
 
             var actsByItself = member.Character?.bsc.atkType is ATK_TYPE.每回合自动 or ATK_TYPE.三回合自动;
             delay = actsByItself || member.Attack(target, 1) ? StepSeconds : RefusedStepSeconds;
+            hasActed = true;
         }
 
         FormGroupAttack--;
         nextStepAt = hasActed ? Clock.Now + delay : 0;
     }
 
-    // With nobody left to strike, the automatic battle is over.
-    private GuarderLogic? OwnTargetOf(GuarderLogic member)
+    /// <summary>The tapped enemy or, once it has fallen, the next of its formation.</summary>
+    private GuarderLogic? StandingTarget() =>
+        BattleLg.m_isLive ? BattleLg : Board.VisibleEnemy.Find(enemy => enemy.IsLivingMemberOf(BattleLg.FormGroupId));
+
+    // With nobody left to strike the fight is over, and so is an automatic battle.
+    private void BreakOff()
     {
-        var target = member.GetAvaliableTarget();
-        if (target is null)
+        (FormGroupAttack, nextStepAt) = (0, 0);
+        if (Board.IsAutoMode)
         {
-            FormGroupAttack = 0;
             Board.AutoModeBegin = false;
             Board.RaiseTurnOver();
         }
-
-        return target;
     }
 }

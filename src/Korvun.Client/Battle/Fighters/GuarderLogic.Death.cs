@@ -28,10 +28,10 @@ public sealed partial class GuarderLogic
     public bool IsAllSkillOver() =>
         skill.TrueForAll(static own => !own.Exists() || own.IsDotSkill() || own.IsAvaliable());
 
-    /// <summary>Makes the fighter whole and idle, for a new general to take its place.</summary>
+    /// <summary>Makes the fighter alive, idle and unborn, for a new general to take its place.</summary>
     public void Renew()
     {
-        (m_isLive, m_state, isMourned) = (true, ACTION_STATE.IDEL, false);
+        (m_isLive, m_state, m_IsBorn, isMourned) = (true, ACTION_STATE.IDEL, false, false);
         grave?.DestroyNow();
     }
 

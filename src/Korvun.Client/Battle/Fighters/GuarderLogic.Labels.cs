@@ -1,3 +1,4 @@
+using Korvun.Client.Screens.Cards;
 using static Korvun.Model.BaseCharacter;
 
 namespace Korvun.Client.Battle;
@@ -9,8 +10,8 @@ public sealed partial class GuarderLogic
     private const float WoundedShare = 0.5f;
     private const float FlashSeconds = 0.5f;
 
-    private static readonly Colour Rising = new(0, 1, 0);
-    private static readonly Colour Falling = new(1, 0, 0);
+    private static readonly Colour Rising = new(0.3f, 1, 0.3f);
+    private static readonly Colour Falling = new(1, 0.3f, 0.25f);
     private static readonly Colour Wounded = new(1, 0.92f, 0.02f);
 
     public Label? Name_LB { get; set; }
@@ -50,7 +51,7 @@ public sealed partial class GuarderLogic
         Name_LB?.Text = character.bsc.name;
         if (character.bsc.roleType != ROLE_TYPE.BOSS)
         {
-            Name_LB?.Colour = Look.Palette.Quality(character.qualityGrade);
+            Name_LB?.Colour = Palette.Quality(character.qualityGrade);
         }
 
         ShowAttack();
@@ -59,6 +60,7 @@ public sealed partial class GuarderLogic
         Speed_LB?.Set($"{SPD}");
         EXP_SLD?.Value = (float)character.Exp / character.ExpMax;
         UpdateEnergyBar();
+        Node.Get<UICharacter>()?.InstChar = character;
         CheckHPState();
     }
 

@@ -6,7 +6,7 @@ public sealed class Lunge : Component
     private const float ArrivesAt = 0.2f;
     private const float LeavesAt = 0.36f;
     private const float HomeAt = 0.56f;
-    private const float Reach = 62;
+    private const float Reach = 80;
     private const float Hop = 26;
 
     // In front of every other fighter, and behind the hit effects.

@@ -3,8 +3,7 @@ namespace Korvun.Client.Battle;
 /// <summary>The numbers, status icons and effects that appear on fighters.</summary>
 internal static class FighterEffects
 {
-    public const float IconSize = 28;
-
+    private const float IconSize = 28;
     private const float NumberSeconds = 0.95f;
     private const float NumberDepth = BattleDepth.Numbers - BattleDepth.Fighters;
 
@@ -51,7 +50,7 @@ internal static class FighterEffects
     {
         var spring = new ScaleTween
         {
-            From = new Vector2(1.9f),
+            From = new Vector2(1.5f),
             Duration = 0.14f,
             Ease = Ease.Out,
         };
@@ -104,7 +103,7 @@ internal static class FighterEffects
             Gravity = new Vector2(0, -700),
             Width = (10, 5),
         };
-        return Fx.Of(drops.Life.Max, 1, Fx.Slash(Blood, Motif.None), new Node("Drops").With(drops));
+        return Fx.Of(drops.Life.Max, 1, Fx.Slash(Blood, Motif.None), new Node("Drops").With(drops)).With(new burned_fx());
     }
 
     private static Node NearDeath()

@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Cards;
+
 namespace Korvun.Client.Battle;
 
 /// <summary>One slot of the party: it puts a general on its fighter, and gives the general's skills their buttons.</summary>
@@ -17,6 +19,8 @@ public sealed class HeroLogic : Component
 
     /// <summary>Shown at each survived hit; it hides itself.</summary>
     public required Node fx_hurt { get; init; }
+
+    public required UIPlayFxQuality Aura { get; init; }
 
     /// <summary>0 for the main general, 1 and 2 for the assistants.</summary>
     public required int FormationSlot { get; init; }
@@ -51,7 +55,9 @@ public sealed class HeroLogic : Component
         hero = GameDate.Instance.InitGameObj(newHero.bsc.name, GameDate.ResType.角色, Slot)?.Named("animation");
         Logic.Avator = hero;
         Logic.InitAttribute();
+        Logic.ReapplyAttributeChanges();
         Logic.UpdateInfo();
+        (Aura.QualityGarde, Aura.Node.Active) = (newHero.qualityGrade, true);
         InitHeroEvent?.Invoke();
     }
 
@@ -70,6 +76,7 @@ public sealed class HeroLogic : Component
         }
 
         hero.DestroyNow();
+        Aura.Node.Active = false;
     }
 
     /// <summary>Shows each skill's picture on its button, whether or not the general has unlocked it.</summary>

@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Cards;
+
 namespace Korvun.Client.Battle;
 
 /// <summary>The party under the board: the main general's card between those of the two assistants.</summary>
@@ -8,8 +10,10 @@ internal static class PartyStrip
     private const float CardBottom = -147;
     private const float AssistantX = 218;
     private const float FeetY = -49;
+    private const float StatsY = -40;
     private const float LifeY = -66;
     private const float ButtonsY = -113;
+    private const float HealthyShare = 0.4f;
     private const float BehindFigure = 10;
     private const float ControlDepth = BattleDepth.Controls - BattleDepth.Fighters;
 
@@ -22,7 +26,7 @@ internal static class PartyStrip
         var right = Card(slot: 2, dialog).Named("ObjAssistant2").At(AssistantX, CardY);
         room.HeroDate = lead;
         room.AssistantDate.AddRange([left, right]);
-        room.MM = LeadGirl(room).At(-50, CardY - 28);
+        room.MM = LeadGirl(room).At(86, CardY - 10);
         lead.Node.Require<HeroLogic>().HeroSkills[0].Named("Skill");
 
         var area = BattleLayout.Party;
@@ -44,19 +48,21 @@ internal static class PartyStrip
             Logic = fighter,
             Slot = stand,
             fx_hurt = HurtFlash(niche),
+            Aura = QualityAura.Build().At(0, FeetY).Hidden(),
             FormationSlot = slot,
         };
         hero.HeroSkills.AddRange(
             Enumerable.Range(0, BaseCharacter.SkillSlotCount).Select(i => SkillControls.Button(fighter, i, dialog))
         );
 
-        var corner = isLead
-            ? (IElement)Kit.Seal("主将").At(half - 28, top - 46)
-            : SwapControl(fighter).At(half - 30, top - 36);
+        IElement corner = isLead
+            ? Kit.Seal("主将").At(half - 28, top - 42)
+            : SwapControl(fighter).At(half - 26, top - 34);
         var details = new Node(
             "atts",
             NamePlaque(fighter).At(26 - half, top - 18),
-            Stats(fighter).At(half - 8, FeetY + 4),
+            Speed(fighter).At(7 - half, StatsY),
+            Attack(fighter).At(half - 7, StatsY),
             LifeBar(fighter, niche.Size.X - 44).At(12, LifeY),
             FighterTemplates.Pennant(fighter).At(22 - half, LifeY + 2),
             Kit.Row(hero.HeroSkills).Spaced(isLead ? 12 : 2).At(0, ButtonsY).AtDepth(ControlDepth),
@@ -65,9 +71,9 @@ internal static class PartyStrip
         var vacancy = Kit.Note("虚位以待").Named("Vacancy").At(0, ButtonsY + 10);
         hero.InitHeroEvent += () => (details.Active, vacancy.Node.Active) = (true, false);
 
-        return new Node("Card", niche.AtDepth(BehindFigure), vacancy, hero.fx_hurt, fighter.AnimSlot)
+        return new Node("Card", niche.AtDepth(BehindFigure), vacancy, hero.fx_hurt, hero.Aura, fighter.AnimSlot)
             .Holding(details.AtDepth(FighterTemplates.LabelDepth).Hidden())
-            .Holding(FighterTemplates.Anchors(energy: new(-half + 40, ButtonsY + 30), icons: new(0, top + 12)))
+            .Holding(FighterTemplates.Anchors(energy: new(isLead ? -70 : -60, ButtonsY), iconsY: top - 8, perRow: 6))
             .AtDepth(BattleDepth.Fighters)
             .With(hero)
             .Add(fighter);
@@ -82,23 +88,22 @@ internal static class PartyStrip
             .With(new Sprite { SpriteName = "fighter-plaque" });
     }
 
-    private static Node Stats(GuarderLogic fighter)
+    private static Node Speed(GuarderLogic fighter)
     {
-        fighter.Attack_IC = Kit.Icon("", 22);
-        (fighter.Attack_LB, fighter.Speed_LB) = (Kit.Number("", TextSize.Small), Kit.Number("", TextSize.Small));
-        return Kit.Column(
-                Kit.Row(fighter.Speed_LB, Kit.Icon("出手速度", 22)).Spaced(1),
-                Kit.Row(fighter.Attack_LB, fighter.Attack_IC).Spaced(1)
-            )
-            .Spaced(0)
-            .Aligned(Align.Right)
-            .Pivoted(Align.BottomRight);
+        fighter.Speed_LB = Kit.Number("", TextSize.Small);
+        return Kit.Row(Kit.Icon("出手速度", 20), fighter.Speed_LB).Spaced(0).Pivoted(Align.Left);
+    }
+
+    private static Node Attack(GuarderLogic fighter)
+    {
+        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 20), Kit.Number("", TextSize.Small));
+        return Kit.Row(fighter.Attack_LB, fighter.Attack_IC).Spaced(0).Pivoted(Align.Right);
     }
 
     private static Node LifeBar(GuarderLogic fighter, float width)
     {
         var bar = Kit.Bar(BarKind.Life, width, 25);
-        bar.Changed += share => bar.Kind = share > 0.4f ? BarKind.Life : BarKind.Danger;
+        bar.Changed += share => bar.Kind = share > HealthyShare ? BarKind.Life : BarKind.Danger;
         fighter.HP_SLD = bar;
         fighter.HP_LB = Kit.Number("", TextSize.Small).FlushRight().At(-4, 0);
         fighter.FullLife_LB = Kit.Number("", TextSize.Small).FlushLeft().At(-4, 0);
@@ -106,15 +111,15 @@ internal static class PartyStrip
         return bar.Node.Holding(fighter.EXP_SLD, fighter.HP_LB, fighter.FullLife_LB);
     }
 
-    private static Node HurtFlash(Sprite niche)
-    {
-        var glow = new Sprite { SpriteName = "fighter-danger", Fit = SpriteFit.Stretch };
-        return Kit.Box(niche.Size.X - 8, niche.Size.Y - 12)
-            .Named("fx_hurt")
-            .At(0, CardBottom + (niche.Size.Y / 2) - 2)
-            .With(glow, new SelfDisable { liveTime = 0.25f })
+    private static Node HurtFlash(Sprite niche) =>
+        Kit.Picture(niche.SpriteName)
+            .Tinted(Colour.Hex(0xff4030).Faded(0.75f))
+            .Node.Named("fx_hurt")
+            .Pivoted(Align.Bottom)
+            .At(0, CardBottom)
+            .AtDepth(BehindFigure)
+            .With(new SelfDisable { liveTime = 0.2f })
             .Hidden();
-    }
 
     private static Node SwapControl(GuarderLogic assistant)
     {
@@ -134,9 +139,9 @@ internal static class PartyStrip
     // A tap shows her mood for a moment.
     private static GuarderLogic LeadGirl(Room room)
     {
-        var face = Kit.Portrait("", 36).Named("妹子");
+        var face = Kit.Portrait("", 34).Named("妹子");
         var widget = new SelectMMState { MMSkill = face };
-        face.Holding(Kit.Icon("kit-ring", 40)).Tappable(room.ShowMM);
+        face.Holding(Kit.Icon("kit-ring", 38)).Tappable(room.ShowMM);
         return new Node("MM", face, new Node("Fx_Anchor"))
             .AtDepth(BattleDepth.Fighters + FighterTemplates.LabelDepth)
             .With(widget)

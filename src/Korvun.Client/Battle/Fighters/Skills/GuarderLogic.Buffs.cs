@@ -22,6 +22,18 @@ public sealed partial class GuarderLogic
         return fx.GetInChildren<Label>();
     }
 
+    /// <summary>Puts the changes that other fighters' skills keep up back on freshly loaded attributes.</summary>
+    public void ReapplyAttributeChanges()
+    {
+        foreach (var stat in stats)
+        {
+            if (stat is { Entries.Count: > 0 } && Character is { } character)
+            {
+                stat.Recompute(character);
+            }
+        }
+    }
+
     // With the skill in the key, a passing buff neither replaces nor takes with it a permanent one of its sponsor.
     private static string SourceOf(GuarderLogic? sponsor, Skill skill) => $"{sponsor?.Node.Name}/{skill.mSkill.name}";
 
