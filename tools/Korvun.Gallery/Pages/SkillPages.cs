@@ -20,6 +20,7 @@ internal static class SkillPages
         var lead = Start(game, "张飞");
         lead.Energy = lead.skill[0].mSkill.Cooldown;
         game.Board.AssistantDate[0].Energy = 5;
+        game.Board.AssistantDate[1].Node.Require<HeroLogic>().ResetCoolDown();
         game.Wait(1);
     }
 
@@ -49,7 +50,7 @@ internal static class SkillPages
 
     [Page("skill-banner", 1.3f)]
     [Page("skill-cast", 2.2f)]
-    [Page("skill-landed", 2.9f)]
+    [Page("skill-landed", 2.7f)]
     public static void Cast(GameDriver game, float seconds)
     {
         game.OpenEnergySkill(Start(game, "张辽"));

@@ -28,7 +28,7 @@ public static class SkillTemplates
         Templates.Register("Fx/fx_chose", BuildHighlight);
         Templates.Register($"Fx/{OwnBanner}", () => SkillBanner.Build(Palette.Vermilion, side: -1));
         Templates.Register($"Fx/{EnemyBanner}", () => SkillBanner.Build(Colour.Hex(0x4a2f6e), side: 1));
-        Templates.Register($"Fx/{ImmunityText}", () => Fx.FloatingText("", Palette.PaleGold, TextSize.Heading));
+        Templates.Register($"Fx/{ImmunityText}", () => Words(Palette.PaleGold));
         Templates.Register($"Fx/{RiseText}", () => ChangeText(Palette.Good, arrowDegrees: 0));
         Templates.Register($"Fx/{FallText}", () => ChangeText(Palette.Bad, arrowDegrees: 180));
         Templates.Register($"Fx/{StepsGained}", () => Fx.FloatingText("倒数 +", Palette.Good, TextSize.Heading));
@@ -37,9 +37,17 @@ public static class SkillTemplates
     private static Node BuildAimCell() =>
         Kit.Box(BattleLayout.Cell.X, BattleLayout.Cell.Y).With(new SelectMaskLg(), new Collider { Enabled = false });
 
-    private static Node ChangeText(Colour colour, float arrowDegrees)
+    // They start low, to stay clear of the damage number that the same skill sends up.
+    private static Node Words(Colour colour)
     {
         var text = Fx.FloatingText("", colour, TextSize.Heading);
+        text.GetInChildren<Label>()?.At(0, -46);
+        return text;
+    }
+
+    private static Node ChangeText(Colour colour, float arrowDegrees)
+    {
+        var text = Words(colour);
         var arrow = Kit.Icon("skill-arrow", 26).Tinted(colour).Rotated(arrowDegrees);
         text.GetInChildren<Label>()?.Holding(arrow.Anchored(Align.Right, 28));
         return text;

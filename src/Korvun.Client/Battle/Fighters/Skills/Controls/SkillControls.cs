@@ -70,7 +70,13 @@ public static class SkillControls
     {
         var ring = Kit.Icon("skill-energy", ButtonSize);
         ring.FillDirection = FillDirection.Clockwise;
-        return Kit.Box(ButtonSize, ButtonSize, Veil(), Kit.Icon("skill-energy", ButtonSize).Tinted(Palette.Ink.Faded(0.7f)), ring)
+        return Kit.Box(
+                ButtonSize,
+                ButtonSize,
+                Veil(),
+                Kit.Icon("skill-energy", ButtonSize).Tinted(Palette.Ink.Faded(0.7f)),
+                ring
+            )
             .Named("SkillSLD")
             .Hidden()
             .Add(new Slider { Bar = ring });
@@ -136,9 +142,9 @@ public static class SkillControls
         Kit.Box(
             180,
             280,
-            Kit.Picture("kit-moon-window").Sized(186, 186).At(0, 14),
-            Kit.Picture("kit-dais").Sized(180, 52).At(0, -78),
-            new Node("Model").At(0, -72).As(out model)
+            Kit.Picture("kit-moon-window").Sized(174, 174).At(0, 14),
+            Kit.Picture("kit-dais").Sized(170, 49).At(0, -74),
+            new Node("Model").At(0, -68).As(out model)
         );
 
     private static Node Tag(string text, Colour colour) =>
