@@ -1,6 +1,7 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Look.Figures;
 using Korvun.Client.Screens.Lobby;
+using Korvun.Client.Screens.Campaign;
 
 namespace Korvun.Client;
 
@@ -32,5 +33,6 @@ public static class KorvunGame
         LobbyScene.Register();
         EffectTable.Register();
         BattleScene.Register();
+        CampaignScenes.Register();
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_MAP_LIST)]
-    private static void OnParsePVEMapList(TqNwkPacket reply) => _ = reply.ReadStrings();
+    private static void OnParsePVEMapList(TqNwkPacket reply) => UIMapList.Instance?.UpdateMapList(reply.ReadStrings());
 
     [Handles(MsgId.PVE_MAP)]
     private static void OnParsePVEMap(TqNwkPacket reply)
@@ -126,7 +126,7 @@ public sealed partial class FightMsg
             Progress.SetHeroLevelNum(chapter, level, reply.ReadInt32());
             (Progress.heroMap, Progress.heroLevel) = reached;
         }
-        else if (reached != (Progress.map, Progress.level))
+        else
         {
             (Progress.map, Progress.level) = reached;
         }
@@ -144,6 +144,11 @@ public sealed partial class FightMsg
             Progress.SetHeroLevelNum(chapter, level, reply.ReadInt32());
         for (var run = 0; run < reports.Length; run++)
             reports[run] = ReadCreditedReport(reply);
+
+        if (request.ReadUInt8() > 1)
+            UISweepResultMgr.Instance?.ShowTenSweep(reports);
+        else if (reports is [var only, ..])
+            UISweepResultMgr.Instance?.ShowSingleSweep(only);
     }
 
     [Handles(MsgId.PVE_HERO_NUM_RESET2)]

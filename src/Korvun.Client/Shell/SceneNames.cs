@@ -11,6 +11,13 @@ public static class SceneNames
     public const string Lobby = "Lobby";
     public const string Battle = "Battle";
     public const string Campaign = "Chapter01";
+    public const string Report = "Report";
+    public const string Expeditions = "zhengzhan";
+    public const string Tower = "Tongtianta";
+    public const string TowerRanking = "Tongtianta-paihang";
+    public const string BossChallenge = "Boss";
+    public const string GoldRun = "Huodong-duojin";
+    public const string GuardRun = "Huodong-weibing";
     public const string GeneralsHall = "Jiangling";
     public const string CorpsRace = "Doujiang-fright";
     public const string DayBossRace = "DayBossBattle";
@@ -28,7 +35,8 @@ public static class SceneNames
             "Huodong",
             "Danfang",
             "Jiangling-zhaomu",
-            "Huodong-duojin",
+            GoldRun,
+            GuardRun,
             "wuqi-test",
             "Dilao",
             "Qiandao",
@@ -38,11 +46,13 @@ public static class SceneNames
             "Xiangxi",
             "Zhuangbei",
             "kuangdong-lueduo",
-            "Boss",
+            BossChallenge,
             "zhuangbei-caozuo",
             "Zhuangbei-Baoguo",
             "Zhuangbei-hecheng",
-            "zhengzhan",
+            Expeditions,
+            Tower,
+            TowerRanking,
             "XiLianZhuanYi",
         };
 }

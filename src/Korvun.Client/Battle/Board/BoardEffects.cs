@@ -75,10 +75,21 @@ internal static class BoardEffects
         Banner(
                 Fx.Rays(Palette.Amber, 560),
                 Kit.Title("升级", TextSize.Banner).At(0, 170),
-                new Node("Anchor", Kit.Number("", TextSize.Small).Named("Lv").At(0, -20)).At(0, -100).Scaled(2),
+                new Node("Anchor", Kit.Number("", TextSize.Small).Named("Lv").At(0, -20)).At(0, -100).Scaled(2).With(Rise()),
                 Fx.Twinkle(Palette.Cream, 300, 300)
             )
             .Hidden();
+
+    // The report chains its level-ups on the end of this tween, which it knows by the group.
+    private static PositionTween Rise() =>
+        new()
+        {
+            From = new(0, -130, 0),
+            To = new(0, -100, 0),
+            Duration = BannerSeconds - 0.2f,
+            Ease = Ease.Out,
+            Group = 10,
+        };
 
     private static Node Banner(params IEnumerable<IElement> content) =>
         new Node("", content)

@@ -1,4 +1,5 @@
 using Korvun.Client.Battle;
+using Korvun.Client.Screens.Campaign;
 
 namespace Korvun.Client.Shell;
 
@@ -16,6 +17,7 @@ public sealed class UIPrepareGame : Component
         Instance = this;
         Scenes.Keep(Node);
         NetworkDispatcher.Instance.OnHandlerFailed += LogFailure;
+        Room.BattleOverEvent += UIFightReport.Show;
         foreach (var family in MessageFamily.All)
             family.Register();
         ShowTopData(false);
@@ -41,6 +43,7 @@ public sealed class UIPrepareGame : Component
         foreach (var family in MessageFamily.All)
             family.Destroy();
         NetworkDispatcher.Instance.OnHandlerFailed -= LogFailure;
+        Room.BattleOverEvent -= UIFightReport.Show;
         Instance = null;
     }
 

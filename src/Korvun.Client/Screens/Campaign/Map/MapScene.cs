@@ -1,0 +1,176 @@
+namespace Korvun.Client.Screens.Campaign;
+
+/// <summary>The campaign map: chapter titles, a hanging scroll with the levels, the star goals and the picked level.</summary>
+internal static partial class MapScene
+{
+    private const int ChapterSlots = 10;
+    private const int LevelSlots = 15;
+    private const float ScrollHeight = 566;
+
+    public static Node Build()
+    {
+        var (noStamina, reset) = (NoStaminaTip(), EliteReset());
+        var (normalList, eliteList) = (LevelList(isElite: false), LevelList(isElite: true));
+        var (normal, elite) = (Detail(isElite: false, noStamina), Detail(isElite: true, noStamina));
+        var attempts = Kit.Row(Kit.Note("今日剩余"), CardParts.Value().As(out var attemptsLeft)).Spaced(4);
+        attempts.Holding(Kit.PlusButton(reset.Open, 32).Named("ResetAttempts"));
+        var booty = Enumerable.Range(0, 3).Select(_ => BootyRow()).ToList();
+
+        var level = Kit.Box(
+            DetailWidth,
+            DetailHeight,
+            normal,
+            elite,
+            Kit.Note().FlushLeft().Anchored(Align.TopLeft, 236, -8).As(out var levelRange),
+            Kit.Paragraph("", TextWidth, 21).Anchored(Align.TopLeft, 0, -46).As(out var description),
+            Kit.Row([Kit.Note("扫荡另得"), .. booty.Select(row => row.Root), Kit.Spacer(), attempts])
+                .Sized(TextWidth, 32)
+                .Anchored(Align.BottomLeft, 0, 78)
+        );
+        var noLevel = Kit.Row(
+            Kit.Picture("").Sized(344, 194).As(out var chapterPicture),
+            Kit.Paragraph("在地图上\n点选一处据点", 200, 24).Centred()
+        );
+        var goal = new Node(
+            "Goal",
+            Kit.Row(
+                    Kit.Icon("金星", 24),
+                    CardParts.Small().As(out var goalStars),
+                    Kit.Note("星可领"),
+                    Kit.Text("", TextSize.Small).Tinted(Palette.Amber).As(out var goalReward)
+                )
+                .Spaced(4)
+                .At(-10, -29),
+            Kit.Button("领取", UIMap.GetStarReward, ButtonKind.Gold).Sized(104, 50).At(240, 0).As(out var claim),
+            Kit.Button("领取", kind: ButtonKind.Disabled).Sized(104, 50).At(240, 0).As(out var notYet)
+        );
+        notYet.Usable = false;
+        var stars = Kit.Lacquer().Sized(620, 104).Holding(
+            Kit.Box(
+                    620,
+                    104,
+                    new Node("Ready", Fx.Rays(Palette.Amber, 170), Fx.Twinkle(Palette.Cream, 120, 70)).At(240, 0).Hidden().As(out var ready),
+                    StarTrack.Build().At(4, 10).As(out var track),
+                    Kit.Icon("金星", 62).At(-254, 12),
+                    Kit.Title("", 28).At(-254, -26).As(out var total),
+                    goal.Hidden()
+                )
+                .Anchored(Align.Centre)
+        );
+
+        var page = Kit.Page(
+            Backdrops.Night,
+            Header(out var title, out var modes).Anchored(Align.Top),
+            Chapters().Anchored(Align.Top, 0, -96),
+            Scroll(title, normalList, eliteList, out var chapterName).Anchored(Align.Top, 0, -162),
+            stars.Anchored(Align.Bottom, 0, 286),
+            Kit.Paper(level.Hidden(), noLevel).Padded(0).Sized(620, 274).Anchored(Align.Bottom, 0, 8),
+            SweepReport.Build(),
+            noStamina,
+            reset
+        );
+        return page.With(
+            new UIMap
+            {
+                ModeTabs = modes,
+                ObjNormalShow = [normalList, normal.Node],
+                ObjHeroShow = [eliteList, elite.Node, attempts],
+                LbName = chapterName,
+                SptIcon = chapterPicture,
+                LevelObject = level,
+                NoLevelObject = noLevel,
+                CurShowLevel = normal,
+                CurShowLevelHero = elite,
+                LbDescription = description,
+                LbLv = levelRange,
+                LbHeroSweepNum = attemptsLeft,
+                BootyRows = booty,
+                LbCurMapStarNum = total,
+                Track = track,
+                RewardInfo = goal,
+                LbStarNum = goalStars,
+                LbRewardInfo = goalReward,
+                BtnGetRewardEnable = claim.Node,
+                BtnGetRewardDisable = notYet.Node,
+                FxCanGetReward = ready,
+            }
+        );
+    }
+
+    private static Node Header(out Caption title, out TabBar modes)
+    {
+        var stamina = Kit.Counter("体力", width: 138);
+        title = Kit.TitlePlaque("出征", 48);
+        modes = Kit.Tabs(186, tab => UIMap.IsHeroFight = tab == 1, "普通", "精英");
+        return Kit.Band(86)
+            .Holding(
+                Kit.BackButton(() => UILoading.LoadScene(SceneNames.Lobby)).Anchored(Align.Left, 8),
+                title.Anchored(Align.Centre, -126),
+                stamina.With(new StaminaCounter(stamina.Label)).Anchored(Align.Centre, 64),
+                modes.Anchored(Align.BottomRight)
+            );
+    }
+
+    private static Node Chapters()
+    {
+        UIMapListTitle[] titles = [.. Enumerable.Range(1, ChapterSlots).Select(ChapterTitle)];
+        var row = Kit.Scroll(Kit.Row(titles).Spaced(2), axis: Axis.Horizontal).Sized(490, 54);
+        return Kit.Row(row, FormationScreen.Button().Sized(108, 50)).Spaced(6).With(new UIMapList { MapTitles = titles });
+    }
+
+    private static UIMapListTitle ChapterTitle(int number)
+    {
+        var open = Kit.Picture("kit-tab-on").Stretched().Hidden();
+        var (locked, current, passed) = (StateMark("锁定"), StateMark("战旗"), StateMark("kit-tick"));
+        var name = Kit.Number().Tinted(Palette.Cream).Stretched(new Insets(38, 10, 10, 0));
+        return Kit.Picture("kit-tab-off")
+            .Sized(146, 54)
+            .Named($"Chapter{number}")
+            .Holding(open, locked, current, passed, name)
+            .Tappable()
+            .Hidden()
+            .Node.Add(
+                new UIMapListTitle
+                {
+                    LbName = name,
+                    LockedObject = locked,
+                    UnockedObject = current,
+                    PassedObject = passed,
+                    OpenObject = open.Node,
+                }
+            );
+
+        static Node StateMark(string icon) => Kit.Icon(icon, 26).Anchored(Align.Left, 14, -5).Node;
+    }
+
+    private static Node Scroll(Caption title, Node normalList, Node eliteList, out Label chapterName)
+    {
+        chapterName = Kit.Heading().Tinted(Palette.Ink).Upright();
+        var painting = Kit.Picture("").Sized(MapPainting.Size.X, MapPainting.Size.Y);
+        var inscription = Kit.Picture("map-inscription").Holding(chapterName).At(0, 176).Node;
+        painting.With(new Sprite { SpriteName = "kit-fibre", Fit = SpriteFit.Tile }, new Collider());
+        var window = Kit.Scroll(painting.Holding(inscription, normalList, eliteList.Hidden()));
+        return Kit.Block(592, ScrollHeight, Colour.Hex(0x3c6a70))
+            .Holding(
+                Kit.Block(MapPainting.Size.X + 4, ScrollHeight, Palette.DeepGold),
+                window.Sized(MapPainting.Size.X, ScrollHeight),
+                Kit.Picture("map-roller").At(0, ScrollHeight / 2).AtDepth(-2),
+                Kit.Picture("map-roller").At(0, -ScrollHeight / 2 - 6).AtDepth(-2)
+            )
+            .With(new MapScroll(painting, inscription, title, window.View))
+            .Node;
+    }
+
+    private static Node LevelList(bool isElite)
+    {
+        LevelMarker?[] markers =
+        [
+            .. Enumerable
+                .Range(1, LevelSlots)
+                .Select(number => isElite && number % UIMapLevel.EliteEvery != 0 ? null : LevelMarker.Build(number, isElite)),
+        ];
+        return new Node("Levels", markers.OfType<LevelMarker>().Reverse()).With(
+            new UIMapLevelList { MapLevels = markers, IsHeroLevel = isElite }
+        );
+    }
+}
