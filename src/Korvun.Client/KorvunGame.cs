@@ -1,7 +1,7 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Look.Figures;
-using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Screens.Lobby;
 
 namespace Korvun.Client;
 

@@ -1,3 +1,4 @@
+using Korvun.Client.Battle;
 using Korvun.Client.Screens.Lobby;
 
 namespace Korvun.Client.Screens.Campaign;
@@ -15,5 +16,7 @@ internal static class CampaignScenes
         Scenes.Register(SceneNames.BossChallenge, StagedChallengeScene.Boss);
         Scenes.Register(SceneNames.GoldRun, StagedChallengeScene.Gold);
         Scenes.Register(SceneNames.GuardRun, GuardRunScene.Build);
+        LobbyScene.Add(Entrance.出征, door => door.Button.With(new BtnPve()));
+        LobbyScene.Add(Entrance.征战, HubScene.Open);
     }
 }

@@ -9,7 +9,8 @@ public sealed class QuestLogic
     private const int SetSize = 4;
     private const int OrbSetValue = 2;
 
-    private static readonly Dictionary<string, int> GuardBonuses = new()
+    /// <summary>What a set of souls earns on top of their ranks, by the kind of guard.</summary>
+    public static readonly IReadOnlyDictionary<string, int> GuardBonuses = new Dictionary<string, int>
     {
         ["短斧护卫"] = 10,
         ["狂战护卫"] = 20,

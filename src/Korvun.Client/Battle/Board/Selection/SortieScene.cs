@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Campaign;
+
 namespace Korvun.Client.Battle;
 
 /// <summary>The sortie (出征) screen: a row of figures to scroll through, over the card of the one in the middle.</summary>
@@ -17,16 +19,14 @@ internal static class SortieScene
             list.View.ScrollToStart();
         }
 
+        var setOut = Kit.Button("前往征战").With(new SetBattleType(BaseStage.BATTLE_TYPE.PVE), new BtnPve());
         var content = Kit.Column(
             Kit.Tabs(Kit.BodyWidth, Show, "将领", "妹子"),
             Kit.Box(Kit.BodyWidth, 400, Kit.Stage(new Node()), list.At(0, -18)),
             Card(figures.Node),
+            btnPrep_forward.Build(figures.Node, setOut.Node),
             Kit.Spacer(),
-            Kit.Row(
-                    Kit.Secondary("布防").With(new BtnEnterAssign(GuardedRoom.All[0])),
-                    Kit.Button("前往征战").With(new SetBattleType(BaseStage.BATTLE_TYPE.PVE), new BtnPve())
-                )
-                .Spaced(40)
+            Kit.Row(Kit.Secondary("布防").With(new BtnEnterAssign(GuardedRoom.All[0])), setOut).Spaced(40)
         );
         return Kit.Screen("出征", Assign.Instance().LoadLobby, content, Backdrops.Mountains, topBar: false)
             .With(new Cue(0, () => Show(0)));

@@ -18,7 +18,11 @@ internal static class GuardRunScene
                     528
                 )
             ),
-            Kit.Row(FormationScreen.Button(), UIVipInfo.StartButton(VipContext.INFO_TYPE.征服卫兵, "挑战", screen.StartFight)).Spaced(40)
+            Kit.Row(
+                    FormationScreen.Button(),
+                    UIVipInfo.StartButton(VipContext.INFO_TYPE.征服卫兵, "挑战", screen.StartFight)
+                )
+                .Spaced(40)
         );
         var content = Kit.Column(Kit.Spacer(), guards, Kit.Space(0, 70), sheet.Spaced(16).Sized(Kit.BodyWidth));
         return Kit.Screen("征服卫兵", ChallengeScreen.QuitFight, content, "camp-backdrop").Holding(result).With(screen);

@@ -24,7 +24,10 @@ public abstract class StagedChallenge : ChallengeScreen
                 {
                     var floor = new BaseStage();
                     floor.SetNpcInfos(LevelData.parseNpcInfo((byte)number, stage.fixNpces));
-                    floor.SetRandNpcInfos(LevelData.parseNpcInfo((byte)number, stage.randomNpces), GameHelper.RandomSource);
+                    floor.SetRandNpcInfos(
+                        LevelData.parseNpcInfo((byte)number, stage.randomNpces),
+                        GameHelper.RandomSource
+                    );
                     return floor.NpcInfos;
                 })
                 .Select(entry => BaseCharacter.MonsterList.GetValueOrDefault(entry.name))
@@ -58,6 +61,7 @@ public abstract class StagedChallenge : ChallengeScreen
             card.InstChar = enemies.ElementAtOrDefault(i);
             card.SetActive(i < enemies.Count);
         }
-        Champion.InstChar = enemies.Find(enemy => enemy.bsc.roleType == BaseCharacter.ROLE_TYPE.BOSS) ?? enemies.LastOrDefault();
+        Champion.InstChar =
+            enemies.Find(enemy => enemy.bsc.roleType == BaseCharacter.ROLE_TYPE.BOSS) ?? enemies.LastOrDefault();
     }
 }

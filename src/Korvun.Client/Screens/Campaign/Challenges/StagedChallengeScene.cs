@@ -11,7 +11,8 @@ internal static class StagedChallengeScene
         var screen = new UIPVE_Boss { Soul = LootSlot.Build(52), LbSoulCount = Kit.Text().FlushLeft().Growing() };
         var start = Kit.Button("挑战", screen.StartFight).WithPrice("黄金", $"{UIPVE_Boss.Fee}").Sized(290, 80);
         var rule = Kit.Row(screen.Soul, screen.LbSoulCount);
-        return Build(screen, "魔窟斩将", "boss-backdrop", "赏金", rule, start).Holding(TitleArt.Embers(Canvas.Width, 500).At(0, 160));
+        return Build(screen, "魔窟斩将", "boss-backdrop", "赏金", rule, start)
+            .Holding(TitleArt.Embers(Canvas.Width, 500).At(0, 160));
     }
 
     public static Node Gold()
@@ -22,10 +23,18 @@ internal static class StagedChallengeScene
             Kit.Row(Enumerable.Range(0, 4).Select(_ => Kit.Icon("红宝珠", 38))).Spaced(-8),
             Kit.Paragraph("连拾四颗同色宝珠即得一份黄金。每击倒一个敌人，地上的宝珠都会变色。", 420, TextSize.Small)
         );
-        return Build(screen, "智勇夺金", "gold-backdrop", "每份", rule, start).Holding(Fx.Twinkle(Palette.Cream, 560, 260).At(0, 130));
+        return Build(screen, "智勇夺金", "gold-backdrop", "每份", rule, start)
+            .Holding(Fx.Twinkle(Palette.Cream, 560, 260).At(0, 130));
     }
 
-    private static Node Build(StagedChallenge screen, string title, string backdrop, string rewardWord, Node rule, IElement start)
+    private static Node Build(
+        StagedChallenge screen,
+        string title,
+        string backdrop,
+        string rewardWord,
+        Node rule,
+        IElement start
+    )
     {
         screen.UIGuards = [.. Enumerable.Range(0, PreviewCards).Select(_ => CharacterCards.Tile(size: 78).Hidden())];
         var reward = Kit.Price("黄金");
@@ -42,7 +51,14 @@ internal static class StagedChallengeScene
             Kit.Well(rule.Sized(SheetWidth - 28, 54)),
             Kit.Row(FormationScreen.Button(), start).Spaced(40)
         );
-        var tabs = Kit.Tabs(Kit.BodyWidth, tab => screen.ShowStage((byte)(tab + 1)), "第一关", "第二关", "第三关", "第四关");
+        var tabs = Kit.Tabs(
+            Kit.BodyWidth,
+            tab => screen.ShowStage((byte)(tab + 1)),
+            "第一关",
+            "第二关",
+            "第三关",
+            "第四关"
+        );
         var stage = new Node("Stage", screen.Champion.Doll(2.3f).With(screen.Champion).Anchored(Align.Bottom, 0, 26));
         var content = Kit.Column(stage.Growing(), tabs, sheet.Sized(Kit.BodyWidth)).Spaced(0);
         return Kit.Screen(title, ChallengeScreen.QuitFight, content, backdrop).With(screen);

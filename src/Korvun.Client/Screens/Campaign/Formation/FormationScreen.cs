@@ -23,8 +23,12 @@ internal static class FormationScreen
         editor.Seats = [.. Places.Select((place, i) => Seat(editor, i, place.Role).At(place.At.X, place.At.Y))];
         var cells = Mansion
             .Lord.HeroNpces.Values.OrderByDescending(general => general.strength)
-            .Select(general => CharacterCards.Tile(general, 90).Named(general.name).AsCell(cell => editor.SelectHero(cell.UIHero)));
-        var list = Kit.Scroll(Kit.Column(Kit.Wrap(columns: 5, cells).Spaced(8)).Padded(8), "还没有将领").Sized(560, 0).Growing();
+            .Select(general =>
+                CharacterCards.Tile(general, 90).Named(general.name).AsCell(cell => editor.SelectHero(cell.UIHero))
+            );
+        var list = Kit.Scroll(Kit.Column(Kit.Wrap(columns: 5, cells).Spaced(8)).Padded(8), "还没有将领")
+            .Sized(560, 0)
+            .Growing();
         var speed = Kit.Secondary("X1", UIFormationOption.ChangeSpeed).Named("Speed").Small();
         editor.LbSpeedNum = speed.Label;
 
@@ -32,7 +36,8 @@ internal static class FormationScreen
             Kit.Picture("formation-ground").Holding(editor.Seats),
             Picked(editor),
             Kit.Paper(list).Padded(new Insets(24, 22)).Sized(Kit.BodyWidth).Growing(),
-            Kit.Row(Kit.Text("战斗速度"), speed, Kit.Spacer(), Kit.Button("确定", Confirm).Sized(220, 68)).Sized(Kit.BodyWidth - 20)
+            Kit.Row(Kit.Text("战斗速度"), speed, Kit.Spacer(), Kit.Button("确定", Confirm).Sized(220, 68))
+                .Sized(Kit.BodyWidth - 20)
         );
         var hasTopBar = SceneNames.WithTopBar.Contains(Scenes.Current);
         return root.Holding(Kit.Screen("布阵", () => root.Destroy(), content, topBar: hasTopBar)).With(editor);
@@ -49,7 +54,8 @@ internal static class FormationScreen
         var card = editor.CurSelectHero;
         editor.CurHeroObject = Kit.Row(
                 card.Framed(64),
-                Kit.Column(card.LbName = Kit.Heading(), CardParts.Labelled("战力", card.LbStrength = CardParts.Value())).Spaced(0)
+                Kit.Column(card.LbName = Kit.Heading(), CardParts.Labelled("战力", card.LbStrength = CardParts.Value()))
+                    .Spaced(0)
             )
             .With(card);
         var hint = Kit.Paragraph("先点选将领，再点空位上阵。\n随军将领不上场，但同得经验。", 300, TextSize.Small);

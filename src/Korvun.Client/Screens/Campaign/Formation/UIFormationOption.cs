@@ -23,7 +23,10 @@ public sealed class UIFormationOption : Component
 
     public void SetSeat(UIFormationSeat seat)
     {
-        if (CurSelectHero.InstChar is { } picked && !Seats.Any(other => other != seat && other.UIHero.InstChar == picked))
+        if (
+            CurSelectHero.InstChar is { } picked
+            && !Seats.Any(other => other != seat && other.UIHero.InstChar == picked)
+        )
             seat.UIHero.InstChar = picked;
     }
 

@@ -45,18 +45,23 @@ internal static partial class MapScene
             Kit.Button("领取", kind: ButtonKind.Disabled).Sized(104, 50).At(240, 0).As(out var notYet)
         );
         notYet.Usable = false;
-        var stars = Kit.Lacquer().Sized(620, 104).Holding(
-            Kit.Box(
-                    620,
-                    104,
-                    new Node("Ready", Fx.Rays(Palette.Amber, 170), Fx.Twinkle(Palette.Cream, 120, 70)).At(240, 0).Hidden().As(out var ready),
-                    StarTrack.Build().At(4, 10).As(out var track),
-                    Kit.Icon("金星", 62).At(-254, 12),
-                    Kit.Title("", 28).At(-254, -26).As(out var total),
-                    goal.Hidden()
-                )
-                .Anchored(Align.Centre)
-        );
+        var stars = Kit.Lacquer()
+            .Sized(620, 104)
+            .Holding(
+                Kit.Box(
+                        620,
+                        104,
+                        new Node("Ready", Fx.Rays(Palette.Amber, 170), Fx.Twinkle(Palette.Cream, 120, 70))
+                            .At(240, 0)
+                            .Hidden()
+                            .As(out var ready),
+                        StarTrack.Build().At(4, 10).As(out var track),
+                        Kit.Icon("金星", 62).At(-254, 12),
+                        Kit.Title("", 28).At(-254, -26).As(out var total),
+                        goal.Hidden()
+                    )
+                    .Anchored(Align.Centre)
+            );
 
         var page = Kit.Page(
             Backdrops.Night,
@@ -115,7 +120,9 @@ internal static partial class MapScene
     {
         UIMapListTitle[] titles = [.. Enumerable.Range(1, ChapterSlots).Select(ChapterTitle)];
         var row = Kit.Scroll(Kit.Row(titles).Spaced(2), axis: Axis.Horizontal).Sized(490, 54);
-        return Kit.Row(row, FormationScreen.Button().Sized(108, 50)).Spaced(6).With(new UIMapList { MapTitles = titles });
+        return Kit.Row(row, FormationScreen.Button().Sized(108, 50))
+            .Spaced(6)
+            .With(new UIMapList { MapTitles = titles });
     }
 
     private static UIMapListTitle ChapterTitle(int number)
@@ -167,7 +174,9 @@ internal static partial class MapScene
         [
             .. Enumerable
                 .Range(1, LevelSlots)
-                .Select(number => isElite && number % UIMapLevel.EliteEvery != 0 ? null : LevelMarker.Build(number, isElite)),
+                .Select(number =>
+                    isElite && number % UIMapLevel.EliteEvery != 0 ? null : LevelMarker.Build(number, isElite)
+                ),
         ];
         return new Node("Levels", markers.OfType<LevelMarker>().Reverse()).With(
             new UIMapLevelList { MapLevels = markers, IsHeroLevel = isElite }

@@ -30,7 +30,11 @@ public sealed partial class UIMap
 
     private void RefreshStars(UIMapListTitle chapter)
     {
-        if (!sNeedRefreshReward && curHero == IsHeroFight && InstMapAchievement?.mapAchievement.name == chapter.TitleName)
+        if (
+            !sNeedRefreshReward
+            && curHero == IsHeroFight
+            && InstMapAchievement?.mapAchievement.name == chapter.TitleName
+        )
             return;
 
         curHeroStarCount = Progress.RefreshTotalStars(chapter.TitleIndex, bHero: true);

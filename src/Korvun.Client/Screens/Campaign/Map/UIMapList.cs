@@ -44,6 +44,8 @@ public sealed class UIMapList : Component
             title.Show(slot + 1, names[slot]);
 
         var furthest = Math.Min(Progress.map, names.Count);
-        titles.FindLast(title => remembered == "" ? title.TitleIndex == furthest : title.TitleName == remembered)?.GetLevel();
+        titles
+            .FindLast(title => remembered == "" ? title.TitleIndex == furthest : title.TitleName == remembered)
+            ?.GetLevel();
     }
 }

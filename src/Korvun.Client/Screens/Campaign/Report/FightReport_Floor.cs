@@ -12,7 +12,10 @@ public sealed class FightReport_Floor(IReadOnlyList<CharacterReportDate> charact
     /// <summary>The sheet, with a marker for each floor of the running battle.</summary>
     public static Dialog Build()
     {
-        CharacterReportDate[] rows = [.. Enumerable.Range(0, Mansion.FormationSize).Select(_ => CharacterReportDate.Build(496))];
+        CharacterReportDate[] rows =
+        [
+            .. Enumerable.Range(0, Mansion.FormationSize).Select(_ => CharacterReportDate.Build(496)),
+        ];
         var markers = Enumerable.Range(1, Assign.Stage?.FloorCount ?? 0).Select(FloorMarker);
         var sheet = Kit.Dialog("本层战报", [Kit.Row(markers), .. rows, Kit.Button("继续").As(out var next)]);
         next.With(new BtnFightReportContinue { FightReportFloor = sheet.Node });

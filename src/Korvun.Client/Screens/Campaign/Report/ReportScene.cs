@@ -29,15 +29,24 @@ internal static class ReportScene
     private static IElement[] Victory(UIFightReport panel) =>
         [
             Stars(panel),
-            Gains(Gain("经验", "主公经验", label => panel.LbExp = label), Gain("黄金", "黄金", label => panel.LbMoney = label)),
+            Gains(
+                Gain("经验", "主公经验", label => panel.LbExp = label),
+                Gain("黄金", "黄金", label => panel.LbMoney = label)
+            ),
             Party(panel),
         ];
 
     private static IElement[] Raid(UIFightReport panel) =>
         [
             Emblem("一袋黄金"),
-            Gains(Gain("黄金", "黄金", label => panel.LbMoney = label), Gain("仙石", "仙石", label => panel.LbPill = label)),
-            Gains(Gain("令牌", "令牌", label => panel.LbToken = label), Gain("宝石", "宝石", label => panel.LbGold = label)),
+            Gains(
+                Gain("黄金", "黄金", label => panel.LbMoney = label),
+                Gain("仙石", "仙石", label => panel.LbPill = label)
+            ),
+            Gains(
+                Gain("令牌", "令牌", label => panel.LbToken = label),
+                Gain("宝石", "宝石", label => panel.LbGold = label)
+            ),
             Gains(Gain("经验", "主公经验", label => panel.LbExp = label)),
         ];
 
@@ -69,13 +78,26 @@ internal static class ReportScene
         var panel = new UIFightReport(type) { Grid = Kit.Wrap(columns: 5).Node };
         panel.ItemList = Kit.Well(Kit.Note("战利品"), panel.Grid).Sized(SheetWidth - 64).PoppingIn().Hidden();
         panel.SuccessfulObject = Sheet("report-victory", title, [.. content(panel), panel.ItemList], shines: true);
-        panel.DeathObject = Sheet("report-defeat", "铩羽而归", [Emblem("墓碑"), Kit.Text("胜败乃兵家常事，整军再战吧。", 24)], shines: false);
+        panel.DeathObject = Sheet(
+            "report-defeat",
+            "铩羽而归",
+            [Emblem("墓碑"), Kit.Text("胜败乃兵家常事，整军再战吧。", 24)],
+            shines: false
+        );
         panel.LvUpAnchor = new Node("LevelUps").AtDepth(Layer.Effects);
 
         var hint = Kit.Number("点击任意处继续", 24).Tinted(Palette.PaleGold).Anchored(Align.Bottom, 0, 90);
         hint.With(Entrance().Then(panel.ShowItem));
         var shade = Kit.Block(Canvas.Width, Canvas.Height, Colour.Hex(0x0a0d12).Faded(0.78f));
-        return Kit.Box(Canvas.Width, Canvas.Height, shade, panel.SuccessfulObject, panel.DeathObject, hint, panel.LvUpAnchor)
+        return Kit.Box(
+                Canvas.Width,
+                Canvas.Height,
+                shade,
+                panel.SuccessfulObject,
+                panel.DeathObject,
+                hint,
+                panel.LvUpAnchor
+            )
             .Named($"{type}Report")
             .With(new Collider())
             .OnBackKey()
@@ -105,7 +127,10 @@ internal static class ReportScene
     private static Node Stars(UIFightReport panel)
     {
         const float Size = 92;
-        panel.SptMarks = [.. Enumerable.Range(1, 3).Select(order => Kit.Icon("金星", Size).Scaled(0).With(PopAfter(order * 0.25f)))];
+        panel.SptMarks =
+        [
+            .. Enumerable.Range(1, 3).Select(order => Kit.Icon("金星", Size).Scaled(0).With(PopAfter(order * 0.25f))),
+        ];
         return Kit.Row(panel.SptMarks.Select(star => Kit.Icon("暗星", Size).Holding(star))).Named("Grade");
 
         static ScaleTween PopAfter(float seconds) =>

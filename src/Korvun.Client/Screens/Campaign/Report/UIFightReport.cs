@@ -83,7 +83,10 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
         if (character.bsc.charType == BaseCharacter.CHAR_TYPE.妹子)
             model?.Scaled(GirlScale);
         effect.Child("Anchor/Lv")?.Get<Label>()?.Set($"LV  {character.Lv}");
-        effect.GetAllInChildren<PositionTween>().FirstOrDefault(tween => tween.Group == ChainTweenGroup)?.Then(PlayLvUpFx);
+        effect
+            .GetAllInChildren<PositionTween>()
+            .FirstOrDefault(tween => tween.Group == ChainTweenGroup)
+            ?.Then(PlayLvUpFx);
     }
 
     public void OnClick()

@@ -14,7 +14,14 @@ internal static class SweepReport
         UISweepResult[] views = [.. Enumerable.Range(1, Views).Select(number => View($"第{number}战"))];
         var list = Kit.List(ViewWidth + 14, 660);
         list.Fill(views);
-        var sheet = Kit.Dialog("扫荡战报", 608, single, list, Kit.Note().As(out var total), Kit.Button("确定").As(out var close));
+        var sheet = Kit.Dialog(
+            "扫荡战报",
+            608,
+            single,
+            list,
+            Kit.Note().As(out var total),
+            Kit.Button("确定").As(out var close)
+        );
         close.OnTap(sheet.Close);
         return new Node("Sweeps", sheet.Hidden()).Add(
             new UISweepResultMgr

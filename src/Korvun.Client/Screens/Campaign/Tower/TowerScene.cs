@@ -44,8 +44,18 @@ internal static class TowerScene
         var (pass, day) = (Kit.Stat("通关点券", width: StatWidth), Kit.Stat("每日点券", width: StatWidth));
         var details = Kit.Column(Kit.Divider(StatWidth), level, condition, pass, day).Spaced(6);
         var (passed, locked) = (State("kit-tick", "已通过"), State("锁定", "未开启"));
-        var heading = Kit.Row(Kit.Heading("第"), Kit.Title("", 44).As(out var number), Kit.Heading("层"), Kit.Spacer(), passed, locked);
-        return Kit.Paper(heading.Sized(StatWidth, 52), details.Holding(Kit.Ribbon("当前").Anchored(Align.TopRight, 0, 46)))
+        var heading = Kit.Row(
+            Kit.Heading("第"),
+            Kit.Title("", 44).As(out var number),
+            Kit.Heading("层"),
+            Kit.Spacer(),
+            passed,
+            locked
+        );
+        return Kit.Paper(
+                heading.Sized(StatWidth, 52),
+                details.Holding(Kit.Ribbon("当前").Anchored(Align.TopRight, 0, 46))
+            )
             .Spaced(0)
             .Sized(CardWidth)
             .Named($"Floor{slot}")
