@@ -1,7 +1,7 @@
 namespace Korvun.Client.Screens.Campaign;
 
 /// <summary>A level's button on the road. The party's leader stands on the next one, and a boss guards the last.</summary>
-public sealed class LevelMarker(UIMapLevel level, Sprite boss, UICharacter leader) : Component
+public sealed class LevelMarker(UIMapLevel level, Sprite boss, Node starPlate, UICharacter leader) : Component
 {
     public UIMapLevel Level => level;
 
@@ -24,11 +24,11 @@ public sealed class LevelMarker(UIMapLevel level, Sprite boss, UICharacter leade
             level.SptLocked,
             Kit.Number($"{number}", TextSize.Heading).Tinted(Palette.Cream),
             boss,
-            Kit.Picture("map-star-plate").At(0, -32).Holding(level.SptMarks = Kit.Stars(0, outOf: 3, size: 22)),
-            level.LbName = Kit.Number("", TextSize.Small).Tinted(Palette.Cream).At(0, -56)
+            Kit.Picture("map-star-plate").At(0, -32).As(out var plate).Holding(level.SptMarks = Kit.Stars(0, outOf: 3, size: 22)),
+            level.LbName = Kit.Number("", TextSize.Small).Tinted(Palette.Cream)
         );
         marker.Named($"{(isElite ? "Elite" : "Level")}{number}").Tappable(level.Select).Hidden();
-        return marker.With(level).Add(new LevelMarker(level, boss, leader));
+        return marker.With(level).Add(new LevelMarker(level, boss, plate.Node, leader));
     }
 
     /// <summary>Moves the marker to its level's stop, in a chapter of so many levels.</summary>
@@ -41,7 +41,12 @@ public sealed class LevelMarker(UIMapLevel level, Sprite boss, UICharacter leade
         boss.SetActive(level.Index == levelCount);
     }
 
-    protected override void OnUpdate() => leader.InstChar = Mansion.Lord.GetHero(Mansion.Lord.Formation[0]);
+    protected override void OnUpdate()
+    {
+        leader.InstChar = Mansion.Lord.GetHero(Mansion.Lord.Formation[0]);
+        starPlate.Active = level.SptLocked is { Active: false };
+        level.LbName?.Node.Y = starPlate.Active ? -56 : -48;
+    }
 
     private static RotationTween Turning() =>
         new()

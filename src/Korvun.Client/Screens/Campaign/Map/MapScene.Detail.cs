@@ -23,7 +23,7 @@ internal static partial class MapScene
             Kit.Note("消耗"),
             Kit.Price("体力", $"{UIMapLevel.StaminaCost(isElite)}")
         );
-        var drops = Kit.Row(level.PickupItems.Select(slot => Kit.Icon(Kit.EmptyFrame, DropSize).Holding(slot)));
+        var drops = Kit.Row(level.PickupItems.Select(slot => slot.InEmptyFrame()));
         var buttons = Kit.Column(
             level.BtnSweep = Kit.Secondary("扫荡", level.StartSweep).Sized(ButtonWidth, 50),
             level.BtnSweep10 = Kit.Secondary("连续扫荡", level.StartSweep10).Sized(ButtonWidth, 50),

@@ -5,7 +5,8 @@ internal static partial class MapScene
 {
     private const int ChapterSlots = 10;
     private const int LevelSlots = 15;
-    private const float ScrollHeight = 566;
+    private const float ScrollHeight = 576;
+    private const float RollerY = (ScrollHeight / 2) + 9;
 
     public static Node Build()
     {
@@ -66,10 +67,10 @@ internal static partial class MapScene
         var page = Kit.Page(
             Backdrops.Night,
             Header(out var title, out var modes).Anchored(Align.Top),
-            Chapters().Anchored(Align.Top, 0, -96),
-            Scroll(title, normalList, eliteList, out var chapterName).Anchored(Align.Top, 0, -162),
-            stars.Anchored(Align.Bottom, 0, 286),
-            Kit.Paper(level.Hidden(), noLevel).Padded(0).Sized(620, 274).Anchored(Align.Bottom, 0, 8),
+            Chapters().Anchored(Align.Top, 0, -90),
+            Scroll(title, normalList, eliteList, out var chapterName).Anchored(Align.Top, 0, -164),
+            stars.Anchored(Align.Bottom, 0, 272),
+            Kit.Paper(level.Hidden(), noLevel).Padded(0).Sized(620, 270).Anchored(Align.Bottom, 0, 2),
             SweepReport.Build(),
             noStamina,
             reset
@@ -120,6 +121,7 @@ internal static partial class MapScene
     {
         UIMapListTitle[] titles = [.. Enumerable.Range(1, ChapterSlots).Select(ChapterTitle)];
         var row = Kit.Scroll(Kit.Row(titles).Spaced(2), axis: Axis.Horizontal).Sized(490, 54);
+        row.View.Bar?.Hidden();
         return Kit.Row(row, FormationScreen.Button().Sized(108, 50))
             .Spaced(6)
             .With(new UIMapList { MapTitles = titles });
@@ -154,15 +156,16 @@ internal static partial class MapScene
     {
         chapterName = Kit.Heading().Tinted(Palette.Ink).Upright();
         var painting = Kit.Picture("").Sized(MapPainting.Size.X, MapPainting.Size.Y);
-        var inscription = Kit.Picture("map-inscription").Holding(chapterName).At(0, 176).Node;
+        var inscription = Kit.Picture("map-inscription").Holding(chapterName).At(0, 182).Node;
         painting.With(new Sprite { SpriteName = "kit-fibre", Fit = SpriteFit.Tile }, new Collider());
         var window = Kit.Scroll(painting.Holding(inscription, normalList, eliteList.Hidden()));
+        window.View.Bar?.Hidden();
         return Kit.Block(592, ScrollHeight, Colour.Hex(0x3c6a70))
             .Holding(
                 Kit.Block(MapPainting.Size.X + 4, ScrollHeight, Palette.DeepGold),
                 window.Sized(MapPainting.Size.X, ScrollHeight),
-                Kit.Picture("map-roller").At(0, ScrollHeight / 2).AtDepth(-2),
-                Kit.Picture("map-roller").At(0, -ScrollHeight / 2 - 6).AtDepth(-2)
+                Kit.Picture("map-roller").At(0, RollerY).AtDepth(-2),
+                Kit.Picture("map-roller").At(0, -RollerY).AtDepth(-2)
             )
             .With(new MapScroll(painting, inscription, title, window.View))
             .Node;

@@ -6,7 +6,7 @@ internal static class SweepReport
     private const int Views = 10;
     private const int Slots = 5;
     private const float ViewWidth = 530;
-    private const float CardSize = 58;
+    private const float CardSize = 56;
 
     public static UISweepResultMgr Build()
     {
@@ -40,8 +40,8 @@ internal static class SweepReport
         var (exp, gold, stones) = (Kit.Price("经验"), Kit.Price("黄金"), Kit.Price("仙石"));
         var party = Enumerable.Range(0, BaseStage.PartySize).Select(_ => General()).ToList();
         LootSlot[] slots = [.. Enumerable.Range(0, Slots).Select(_ => LootSlot.Build(CardSize))];
-        var seats = party.Select(seat => Kit.Box(CardSize + 6, CardSize + 24, seat.Card.At(0, 12)));
-        var spoils = slots.Select(slot => Kit.Icon(Kit.EmptyFrame, CardSize).Holding(slot));
+        var seats = party.Select(seat => Kit.Box(CardSize + 8, CardSize + 24, seat.Card.At(0, 12)));
+        var spoils = slots.Select(slot => slot.InEmptyFrame());
         return Kit.Well(
                 Kit.Row(Kit.Ribbon(title), Kit.Spacer(), exp, gold, stones).Spaced(18).Sized(ViewWidth - 28),
                 Kit.Row([.. seats, Kit.Spacer(), .. spoils]).Spaced(2).Aligned(Align.Top).Sized(ViewWidth - 28)
@@ -61,7 +61,7 @@ internal static class SweepReport
 
     private static (UICharacter Card, Label Exp, Node LevelUp) General()
     {
-        var exp = CardParts.Value().Tinted(Palette.GoodOnPaper).Sized(CardSize + 4).Anchored(Align.Bottom, 0, -24);
+        var exp = CardParts.Value().Tinted(Palette.GoodOnPaper).Sized(CardSize + 2).Anchored(Align.Bottom, 0, -24);
         var levelUp = Kit.Icon("提升", 30).Named("LevelUp").Anchored(Align.TopRight, 8, 8).Node;
         return (CharacterCards.Icon(size: CardSize).Holding(exp, levelUp), exp, levelUp);
     }
