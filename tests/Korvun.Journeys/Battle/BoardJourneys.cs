@@ -204,9 +204,8 @@ public sealed class BoardJourneys
             game.EnterLobby();
             FightReport? report = null;
             Room.BattleOverEvent += (_, last) => report = last;
-            UIMapListTitle.CurMap = new UIMapListTitle { TitleIndex = 1 };
-            FightMsg.Instance().SubmitPVEStart("黄巾之乱", 1, node: 1, floor: 1, hero: false);
-            game.UntilScene(SceneNames.Battle);
+            game.OpenMap();
+            game.StartLevel(1);
 
             // A story that begins as the party leaves must hold the winner's story back, not swallow it.
             game.Until(() => game.Board.IsInit);

@@ -14,7 +14,8 @@ public sealed class LootSlot(UIHeroSoul soul, UIItem item, Label number) : Compo
     }
 
     /// <summary>Puts the slot on a faint frame, which keeps its place while it is hidden.</summary>
-    public Node InEmptyFrame() => Kit.Icon(Kit.EmptyFrame, Node.Width).Tinted(Colour.White.Faded(0.2f)).Holding(this).Node;
+    public Node InEmptyFrame() =>
+        Kit.Icon(Kit.EmptyFrame, Node.Width).Tinted(Colour.White.Faded(0.2f)).Holding(this).Node;
 
     /// <summary>False, and the cards stay as they are, for a name that the catalogue lacks.</summary>
     public bool Show(string name)

@@ -24,7 +24,10 @@ public sealed class LevelMarker(UIMapLevel level, Sprite boss, Node starPlate, U
             level.SptLocked,
             Kit.Number($"{number}", TextSize.Heading).Tinted(Palette.Cream),
             boss,
-            Kit.Picture("map-star-plate").At(0, -32).As(out var plate).Holding(level.SptMarks = Kit.Stars(0, outOf: 3, size: 22)),
+            Kit.Picture("map-star-plate")
+                .At(0, -32)
+                .As(out var plate)
+                .Holding(level.SptMarks = Kit.Stars(0, outOf: 3, size: 22)),
             level.LbName = Kit.Number("", TextSize.Small).Tinted(Palette.Cream)
         );
         marker.Named($"{(isElite ? "Elite" : "Level")}{number}").Tappable(level.Select).Hidden();
