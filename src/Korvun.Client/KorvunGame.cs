@@ -32,6 +32,7 @@ public static class KorvunGame
         ShellScenes.Register();
         LobbyScene.Register();
         EffectTable.Register();
+        Screens.Heroes.WorkshopScenes.Register();
         BattleScene.Register();
         CampaignScenes.Register();
     }

@@ -60,6 +60,7 @@ public sealed partial class CharacterMsg
             (piece.Lv, piece.ExpMax) = (level, BaseItem.GetEquipLvUpMoney(level + 1, template.useLv));
             Relevel(general);
         }
+        UIEquipHouse.Instance?.ShowFx(slot);
     }
 
     [Handles(MsgId.EQUIP_UNDO)]
@@ -91,6 +92,7 @@ public sealed partial class CharacterMsg
                 Lord.AddEquip(material, -count);
             Lord.RemoveSynthesisItem(name, recipe.useCount);
         }
+        UIItemSynthesis.Instance?.ShowFx();
     }
 
     private static void PutOn(InstCharacter general, GearSlot slot, BaseItem template)

@@ -26,6 +26,7 @@ public sealed partial class CharacterMsg
             weapon.ExpMax = reply.ReadUInt64();
             Relevel(general);
         }
+        UIWeaponHouse.Instance?.LvUpSuccess();
     }
 
     [Handles(MsgId.WEAPON_LV_SWAP)]
@@ -41,5 +42,6 @@ public sealed partial class CharacterMsg
             Relevel(second);
         }
         Lord.money -= Math.Min(Lord.money, reply.ReadUInt64());
+        UIWeaponHouse.Instance?.LvSwapSuccess();
     }
 }

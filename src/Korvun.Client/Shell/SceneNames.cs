@@ -34,6 +34,8 @@ public static class SceneNames
             "PVP",
             "Huodong",
             "Danfang",
+            "JiBan",
+            "Jianghun-chushou",
             "Jiangling-zhaomu",
             GoldRun,
             GuardRun,

@@ -18,7 +18,7 @@ internal static class CardPages
         {
             InstChar = general,
             Weapon = ItemCards.Slot("武器", "宝剑"),
-            Equips = [.. Improvements.SlotKinds.Select(kind => ItemCards.Slot($"{kind}", $"{kind}"))],
+            Equips = [.. GearSlot.All.Select(slot => ItemCards.Slot($"{slot.Type}", $"{slot.Type}"))],
             Skills = [ItemCards.Skill(), ItemCards.Skill(), ItemCards.Skill()],
         };
         var skill = ItemCards.SkillDetail(SheetWidth);

@@ -7,21 +7,12 @@ public static class Improvements
 {
     private const int LevelsPerEvolution = 5;
 
-    /// <summary>The kind of gear that each slot takes.</summary>
-    public static IReadOnlyList<ITEM_TYPE> SlotKinds { get; } =
-    [ITEM_TYPE.饰品, ITEM_TYPE.护符, ITEM_TYPE.靴子, ITEM_TYPE.坐骑];
-
     extension(InstCharacter general)
     {
         /// <summary>The evolution level that the general's level allows.</summary>
         public int EvolutionCap => general.Lv / LevelsPerEvolution;
 
-        public bool MayWear(BaseItem item) =>
-            general.Lv >= item.useLv
-            && (
-                item.professionType == BaseCharacter.PROFESSION_TYPE.通用
-                || item.professionType == general.bsc.professionType
-            );
+        public bool MayWear(BaseItem item) => general.Lv >= item.useLv && item.Fits(general.bsc);
 
         public bool CanRaiseSkill(int slot) =>
             general.instItems[slot] is { Skill: { } skill } item
@@ -54,7 +45,7 @@ public static class Improvements
             {
                 if (
                     ItemList.TryGetValue(name, out var item)
-                    && item.itemType == SlotKinds[slot]
+                    && item.itemType == GearSlot.All[slot].Type
                     && general.MayWear(item)
                 )
                     return true;

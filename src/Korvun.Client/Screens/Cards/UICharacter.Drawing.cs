@@ -38,7 +38,7 @@ public sealed partial class UICharacter
         var any = false;
         for (var slot = 0; slot < SlotsToCheck(TipSkills, SkillSlotCount); slot++)
             any |= Mark(TipSkills.ElementAtOrDefault(slot), general.CanRaiseSkill(slot));
-        for (var slot = 0; slot < SlotsToCheck(TipEquips, Improvements.SlotKinds.Count); slot++)
+        for (var slot = 0; slot < SlotsToCheck(TipEquips, GearSlot.All.Count); slot++)
             any |= Mark(TipEquips.ElementAtOrDefault(slot), general.CanFillSlot(slot, lord));
 
         any |= Mark(TipWeapon, general.CanRaiseWeapon());

@@ -1,0 +1,18 @@
+using Korvun.Client.Screens.Heroes;
+
+namespace Korvun.Client.Messages;
+
+// Selling souls for immortal stones.
+public sealed partial class CharacterMsg
+{
+    public void SubmitSaleSoul(string soulName, ushort count) => Request(MsgId.SALE_SOUL, soulName, count);
+
+    [Handles(MsgId.SALE_SOUL)]
+    private static void OnParseSaleSoul(TqNwkPacket reply, TqNwkPacket request)
+    {
+        var gained = reply.ReadUInt32();
+        Lord.expPill = reply.ReadUInt64();
+        Lord.RemoveHeroSoul(request.ReadString(), request.ReadUInt16());
+        UISoulHouse.PlayFx(gained);
+    }
+}
