@@ -16,6 +16,8 @@ public partial class InstCharacter
     // What a point of each attribute adds to the power rating.
     private static readonly double[] StrengthWeights = [0.2, 2, 2, 1, 0.2, 1, 1, 1, 0.5, 0.2];
 
+    private static readonly List<(string Attribute, int Percent)> Unrefined = [];
+
     private List<(string Attribute, int Percent)>? KnownRefined =>
         Mansion.RandomAttList.GetValueOrDefault(charName)?.GetValueOrDefault(name);
 
@@ -35,7 +37,7 @@ public partial class InstCharacter
     public void SetCurValue(ATTI_TYPE type, int value) => attributes[(int)type] = Math.Max(0, value);
 
     /// <summary>The attribute's full value, under the client's faction flag and table of refined attributes.</summary>
-    public int GetMaxValue(ATTI_TYPE type) => GetMaxValue(type, Mansion.FlagString, KnownRefined ?? []);
+    public int GetMaxValue(ATTI_TYPE type) => GetMaxValue(type, Mansion.FlagString, KnownRefined ?? Unrefined);
 
     /// <summary>The attribute's full value with evolution, refining, weapon, gear, mount, bonds and faction.</summary>
     public int GetMaxValue(ATTI_TYPE type, string flag, IEnumerable<(string Attribute, int Percent)> refined)
@@ -65,7 +67,7 @@ public partial class InstCharacter
             if (piece is null)
                 continue;
             var bonus = piece.GetEquipValue(type);
-            total += SetOf(piece) is { } set ? (int)(SetFactor(set) * bonus) : bonus;
+            total += HasSet(piece) ? (int)(SetFactor(SetOf(piece)) * bonus) : bonus;
         }
         return total;
     }
@@ -76,23 +78,37 @@ public partial class InstCharacter
             attributes[(int)type] = GetMaxValue(type);
     }
 
+    // Cards ask for every attribute in every frame, so these helpers do without queries and substrings.
     private int RefinedBonus(ATTI_TYPE type, int value, IEnumerable<(string Attribute, int Percent)> refined)
     {
-        var percent = refined.Where(entry => entry.Attribute == type.ToString()).Sum(entry => (long)entry.Percent);
+        var rolls = refined as IReadOnlyList<(string Attribute, int Percent)> ?? [.. refined];
+        long percent = 0;
+        for (var i = 0; i < rolls.Count; i++)
+            percent += rolls[i].Attribute == Enum.GetName(type) ? rolls[i].Percent : 0;
         return percent > 0 ? (int)(percent / 100f * value * depLv) : 0;
     }
 
-    // A piece belongs to the set named by the first word of its description.
-    private static string? SetOf(InstItem? piece) =>
-        piece?.Item?.description is { Length: > 0 } description ? description.Split(' ')[0] : null;
+    private static bool HasSet(InstItem? piece) => piece?.Item?.description.Length > 0;
 
-    private float SetFactor(string set) =>
-        instEquips.Count(piece => SetOf(piece) == set) switch
+    // A piece belongs to the set named by the first word of its description.
+    private static ReadOnlySpan<char> SetOf(InstItem? piece)
+    {
+        var description = (piece?.Item?.description).AsSpan();
+        return description.IndexOf(' ') is var end and >= 0 ? description[..end] : description;
+    }
+
+    private float SetFactor(ReadOnlySpan<char> set)
+    {
+        var pieces = 0;
+        foreach (var piece in instEquips)
+            pieces += HasSet(piece) && SetOf(piece).SequenceEqual(set) ? 1 : 0;
+        return pieces switch
         {
             2 => 1.05f,
             3 => 1.1f,
             _ => 1f,
         };
+    }
 
     // The affix reads "增加血上限+10%,最高500": a share of life, and the most it may add.
     private int MountLifeBonus(int life)
@@ -109,7 +125,7 @@ public partial class InstCharacter
 
     private float FactionFactor(string flag)
     {
-        if (flag == "" || !FactionWords.Any(bsc.description.Contains))
+        if (flag == "" || !bsc.description.AsSpan().ContainsAny(FactionWords))
             return 1f;
         return bsc.description.Contains(flag) ? FavouredFactionFactor : OtherFactionFactor;
     }
