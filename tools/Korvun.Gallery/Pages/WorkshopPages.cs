@@ -23,7 +23,7 @@ public static class WorkshopPages
     [Page("workshop-stove", WorkshopScenes.PillHouse, "")]
     [Page("workshop-stove-collected", WorkshopScenes.PillHouse, "收取")]
     [Page("workshop-stove-upgrade", WorkshopScenes.PillHouse, "升级丹炉")]
-    [Page("workshop-stove-upgraded", WorkshopScenes.PillHouse, "升级丹炉 升级 升级 升级 升级")]
+    [Page("workshop-stove-upgraded", WorkshopScenes.PillHouse, "升级丹炉 升级 升级 升级")]
     public static void Workshop(GameDriver game, string scene, string taps)
     {
         game.EnterLobbyMidGame();
