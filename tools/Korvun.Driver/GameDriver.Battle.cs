@@ -83,33 +83,20 @@ public sealed partial class GameDriver
     public bool PlayBattle(Random? whim = null)
     {
         UntilScene(SceneNames.Battle);
-        var (room, isOver) = (Board, false);
-        void NoteEnd(BaseStage.BATTLE_TYPE type, FightReport? report) => isOver = true;
-        bool HasEnded() => isOver || room.IsLost || room.IsDestroyed;
-        Room.BattleOverEvent += NoteEnd;
-        try
+        var room = Board;
+        bool HasEnded() => room.IsOver || room.IsLost || room.IsDestroyed;
+        for (var moves = 0; !HasEnded(); moves++)
         {
-            for (var moves = 0; !HasEnded(); moves++)
+            if (moves == MostMoves)
             {
-                Until(
-                    () => HasEnded() || (IsBoardCalm() && BattleMoves(whim).Any()),
-                    StallSeconds,
-                    "a move on the board"
-                );
-                if (moves == MostMoves)
-                {
-                    throw Failure($"The battle has not ended after {MostMoves} moves.");
-                }
-
-                if (!HasEnded() && BattleMoves(whim).ToList() is [_, ..] possible)
-                {
-                    MakeMove(possible[whim?.Next(possible.Count) ?? 0]);
-                }
+                throw Failure($"The battle has not ended after {MostMoves} moves.");
             }
-        }
-        finally
-        {
-            Room.BattleOverEvent -= NoteEnd;
+
+            Until(() => HasEnded() || (IsBoardCalm() && BattleMoves(whim).Any()), StallSeconds, "a move on the board");
+            if (!HasEnded() && BattleMoves(whim).ToList() is [_, ..] possible)
+            {
+                MakeMove(possible[whim?.Next(possible.Count) ?? 0]);
+            }
         }
 
         Settle();

@@ -88,6 +88,25 @@ public sealed class BoardJourneys
         });
 
     [Fact]
+    public void EntriesWithoutACellFillTheFreeOnesAndTheSurplusIsLeftOut() =>
+        Journey.Run(game =>
+        {
+            var room = game.StartBattle(
+                Corridor,
+                stage =>
+                {
+                    (stage.lv, stage.quality, stage.devLv) = (12, 3, 2);
+                    stage.NpcInfos.Add(new NpcInfo(NpcInfo.AnyCell, "山贼", NPC_TYPE.怪物));
+                    stage.NpcInfos.AddRange(Enumerable.Repeat(new NpcInfo(NpcInfo.AnyCell, "金币", NPC_TYPE.金币), 28));
+                }
+            );
+
+            Assert.Equal(30, room.mLevelDate.Select(entry => entry.index).Except([AssignLiving.AnyCell]).Count());
+            Assert.Equal((26, AssignLiving.AnyCell), (room.mNpc.Count, room.GetPosIndexEmptyWall()));
+            Assert.All(room.People, enemy => Assert.True(enemy.Character is { Lv: 12, qualityGrade: 3, depLv: 2 }));
+        });
+
+    [Fact]
     public void AKillConditionOrAKeyOpensADoorThatIsOutOfReach() =>
         Journey.Run(game =>
         {
@@ -170,6 +189,16 @@ public sealed class BoardJourneys
             game.Tap("Pause");
             game.Tap("撤退");
             game.UntilScene(SceneNames.Lobby);
+        });
+
+    [Fact]
+    public void TheLordsSkillTakesEffectAsTheBattleBegins() =>
+        Journey.Run(game =>
+        {
+            int? AttackWith(string skill) =>
+                game.StartBattle(Corridor, _ => Mansion.Lord.curHostSkill = skill).HeroDate?.ATK;
+
+            Assert.True(AttackWith("") < AttackWith("身先士卒"));
         });
 
     [Fact]

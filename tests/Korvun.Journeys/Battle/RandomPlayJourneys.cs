@@ -28,7 +28,8 @@ public sealed class RandomPlayJourneys
             {
                 // The door of a defence trial leads straight back, without asking the server.
                 (floor.battleType, floor.BeginStroy) = (BaseStage.BATTLE_TYPE.测试布防, null);
-                game.Enlist(floor, floor.lv + 10, [.. data.Generals.Keys.OrderBy(_ => whim.Next()).Take(3)]);
+                Mansion.Lord.curHostSkill = data.LordSkills.Keys.MinBy(_ => whim.Next()) ?? "";
+                game.Enlist(floor, floor.lv + whim.Next(25), [.. data.Generals.Keys.OrderBy(_ => whim.Next()).Take(3)]);
                 game.StartBattle(floor);
                 if (game.PlayBattle(whim))
                 {

@@ -1,4 +1,5 @@
 using Korvun.Client.Battle;
+using Korvun.Client.Messages;
 using static Korvun.Model.BaseStage;
 
 namespace Korvun.Gallery.Pages;
@@ -78,6 +79,7 @@ internal static class BattlePages
     public static void Recovery(GameDriver game)
     {
         game.StartBattle(Floor).RecycleHero.SetActive(true);
+        PurchasetMsg.Instance().FightRecover ??= [20];
         game.Wait(0.5f);
     }
 

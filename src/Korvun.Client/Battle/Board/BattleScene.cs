@@ -21,6 +21,7 @@ public static class BattleScene
     private static Node Build()
     {
         var room = new Room();
+        room.RoomResetEvent += () => room.Panle.AddChild(BoardScene.Curtain(BattleLayout.Board));
         var windows = BattleWindows.Build(room, out var quit);
         return BoardScene.Build(
             room,

@@ -57,11 +57,13 @@ internal static class BattleWindows
             Kit.Price("宝石").As(out var price),
             Kit.Row(
                     Kit.Secondary("认输", room.GiveUp),
-                    Kit.Secondary("恢复一半", room.RmbRecover),
-                    Kit.Button("全部恢复", room.RmbRecoverFull)
+                    Kit.Secondary("恢复一半", room.RmbRecover).As(out var half),
+                    Kit.Button("全部恢复", room.RmbRecoverFull).As(out var full)
                 )
                 .Spaced(14)
         );
+        half.OnTap(dialog.Close);
+        full.OnTap(dialog.Close);
         room.RmbRcCost = price.Label;
         return dialog.WithoutClose().Named("RecycleHero").Hidden().Node;
     }

@@ -21,17 +21,19 @@ public static class BoardScene
         );
 
     /// <summary>Fades the board in, and then has it place its entries.</summary>
-    public static Node Intro(Room room) =>
-        new Node("Intro")
-            .Sized(Canvas.Width, Canvas.Height)
-            .AtDepth(BattleDepth.Banners)
-            .With(new ColourBox { Colour = Colour.Black })
-            .As(out var curtain)
-            .With(
-                new AlphaTween { Duration = IntroSeconds }
-                    .Then(room.EnableDelayShowGuarder)
-                    .Then(() => curtain.Destroy())
-            );
+    public static Node Intro(Room room)
+    {
+        var curtain = Curtain(Canvas.Bounds);
+        curtain.Require<AlphaTween>().Finished += room.EnableDelayShowGuarder;
+        return curtain;
+    }
+
+    /// <summary>A darkness that lifts from an area and is then gone.</summary>
+    public static Node Curtain(Rect area)
+    {
+        var curtain = Shade("Curtain", area, Colour.Black).AtDepth(BattleDepth.Banners);
+        return curtain.With(new AlphaTween { Duration = IntroSeconds }.Then(() => curtain.Destroy()));
+    }
 
     // It runs from the jolt back to rest, so the walls end where they belong.
     private static PositionTween Shake() =>
@@ -44,10 +46,14 @@ public static class BoardScene
         };
 
     private static Node AimShade() =>
-        new Node("sprite")
-            .Sized(BattleLayout.Board.Size.X, BattleLayout.Board.Size.Y)
-            .At(BattleLayout.Board.Centre.X, BattleLayout.Board.Centre.Y)
+        Shade("sprite", BattleLayout.Board, Colour.Black.Faded(0.25f))
             .AtDepth(BattleDepth.AimShade)
-            .With(new ColourBox { Colour = Colour.Black.Faded(0.25f) }, new Collider())
+            .With(new Collider())
             .Hidden();
+
+    private static Node Shade(string name, Rect area, Colour colour) =>
+        new Node(name)
+            .Sized(area.Size.X, area.Size.Y)
+            .At(area.Centre.X, area.Centre.Y)
+            .With(new ColourBox { Colour = colour });
 }

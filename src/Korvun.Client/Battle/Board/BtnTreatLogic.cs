@@ -26,6 +26,16 @@ public sealed class BtnTreatLogic : Component, IClickHandler
         assign.levelDate.Clear();
     }
 
+    /// <summary>For the end of a loser's story: reports the campaign floor as lost.</summary>
+    public void OnStroyEnd(uint mark)
+    {
+        if (mark == Room.ClosingStoryMask)
+        {
+            UIStory.Instance?.OnStoryEnd -= OnStroyEnd;
+            Room.Instance().ReportCampaignFloor(isWon: false);
+        }
+    }
+
     public void OnClick()
     {
         if (TreatOnClick)

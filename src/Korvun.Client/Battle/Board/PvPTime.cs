@@ -22,7 +22,7 @@ public sealed class PvPTime : Component
 
     protected override void OnUpdate()
     {
-        if (!IsRaid || IsTimeUp)
+        if (!IsRaid || IsTimeUp || Room.Instance().IsOver)
         {
             return;
         }

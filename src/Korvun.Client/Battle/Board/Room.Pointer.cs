@@ -17,7 +17,7 @@ public sealed partial class Room
     /// <summary>A lord this new is shown where to tap, and is not offered a retreat.</summary>
     public static bool IsLordGuided => Mansion.Main?.lv <= LastGuidedLevel;
 
-    private bool CanPoint => !IsAutoMode && !Finger.Exists();
+    private bool CanPoint => !IsAutoMode && !IsOver && !Finger.Exists();
 
     /// <summary>The player has acted: the idle wait starts again and the hand goes.</summary>
     public void NotePlayerAction()

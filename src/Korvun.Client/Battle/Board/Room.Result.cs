@@ -6,7 +6,9 @@ namespace Korvun.Client.Battle;
 // Telling the server how a floor went, and what follows its answer.
 public sealed partial class Room
 {
-    private const uint WinnerStoryMask = 1000;
+    /// <summary>Marks the story whose end sends the floor to the server.</summary>
+    public const uint ClosingStoryMask = 1000;
+
     private const float WinDisplayDelay = 0.3f;
     private const byte BestMark = 3;
 
@@ -32,6 +34,9 @@ public sealed partial class Room
     public List<string> OldFace { get; } = [];
 
     public int HeroDeadCount { get; set; }
+
+    /// <summary>Whether the server has had the last word, after which no clock can lose the battle any more.</summary>
+    public bool IsOver { get; private set; }
 
     /// <summary>Three stars, less one for each fallen general, but at least one.</summary>
     public byte MakeMark() => (byte)Math.Max(1, BestMark - HeroDeadCount);
@@ -100,16 +105,21 @@ public sealed partial class Room
     /// <summary>Sends a won campaign floor to the server once the winner's story has been told.</summary>
     public void OnStroyEnd(uint mark)
     {
-        if (mark != WinnerStoryMask || Assign.Stage is not { } stage)
+        if (mark == ClosingStoryMask)
         {
-            return;
+            UIStory.Instance?.OnStoryEnd -= OnStroyEnd;
+            ReportCampaignFloor(isWon: true);
         }
+    }
 
-        UIStory.Instance?.OnStoryEnd -= OnStroyEnd;
-        var node = byte.TryParse(stage.key, out var number) ? number : 0;
-        FightMsg
-            .Instance()
-            .SubmitPVEOver(UIMapListTitle.CurMap?.TitleIndex ?? 0, node, stage.floor, true, mFightresult);
+    public void ReportCampaignFloor(bool isWon)
+    {
+        if (Assign.Stage is { } stage)
+        {
+            var map = UIMapListTitle.CurMap?.TitleIndex ?? 0;
+            var node = byte.TryParse(stage.key, out var number) ? number : 0;
+            FightMsg.Instance().SubmitPVEOver(map, node, stage.floor, isWon, mFightresult);
+        }
     }
 
     /// <summary>Builds the next floor as soon as the level-up effects have played.</summary>
@@ -145,6 +155,7 @@ public sealed partial class Room
             Assign.Instance().RemovePvPDefendInfo();
         }
 
+        IsOver = true;
         BattleOverEvent?.Invoke(BattleType, Date.Instance.FTreport);
     }
 
@@ -168,7 +179,7 @@ public sealed partial class Room
         {
             winDisplayAt = null;
             story.OnStoryEnd += OnStroyEnd;
-            story.ShowStory(Assign.Stage?.WinnerStroy, WinnerStoryMask);
+            story.ShowStory(Assign.Stage?.WinnerStroy, ClosingStoryMask);
         }
     }
 }

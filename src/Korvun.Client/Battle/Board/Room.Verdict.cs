@@ -65,7 +65,7 @@ public sealed partial class Room
     public bool CheckIslost()
     {
         // The assignment's battle type outlives its battle, and means nothing to an automatic one.
-        if (IsAutoMode)
+        if (IsAutoMode || IsOver)
         {
             return IsLost;
         }
