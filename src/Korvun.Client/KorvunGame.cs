@@ -1,6 +1,7 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Look.Figures;
 using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Screens.Heroes;
 using Korvun.Client.Screens.Lobby;
 
 namespace Korvun.Client;
@@ -33,6 +34,7 @@ public static class KorvunGame
         LobbyScene.Register();
         EffectTable.Register();
         Screens.Heroes.WorkshopScenes.Register();
+        HeroScenes.Register();
         BattleScene.Register();
         CampaignScenes.Register();
     }

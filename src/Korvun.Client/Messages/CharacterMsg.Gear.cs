@@ -42,6 +42,7 @@ public sealed partial class CharacterMsg
             Lord.AddEquip(worn.name, 1);
             TakeOff(general, slot);
         }
+        UINpcHouse.Instance?.Close();
     }
 
     [Handles(MsgId.EQUIP_LV_UP)]
@@ -71,6 +72,7 @@ public sealed partial class CharacterMsg
         Lord.money = reply.ReadUInt64();
         if (general != null)
             TakeOff(general, slot);
+        UINpcHouse.Instance?.Close();
     }
 
     [Handles(MsgId.SALE_EQUIP)]

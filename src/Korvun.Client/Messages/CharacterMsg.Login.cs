@@ -93,7 +93,12 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.ATT_XILIAN_LIST)]
-    private static void OnParseGetRandomAttList(TqNwkPacket reply) => reply.ApplyRandomAttTable(Lord.name);
+    private static void OnParseGetRandomAttList(TqNwkPacket reply)
+    {
+        reply.ApplyRandomAttTable(Lord.name);
+        foreach (var general in Lord.HeroNpces.Values)
+            Relevel(general);
+    }
 
     [Handles(MsgId.GET_RANDOM_NAME)]
     private static void OnParseGetRandomName(TqNwkPacket reply) => BtnCreateCharacter.RandomName = reply.ReadString();

@@ -15,6 +15,8 @@ public sealed partial class CharacterMsg
         var (heroName, attributes) = (reply.ReadString(), reply.ReadString());
         Mansion.RandomAttList.GetValueOrDefault(Lord.name)?.Remove(heroName);
         WireBlocks.SetRandomAtt(Lord.name, heroName, attributes);
+        if (Lord.GetHero(heroName) is { } general)
+            Relevel(general);
         UIReward.Instance?.ShowReward2(attributes);
     }
 

@@ -34,6 +34,8 @@ public sealed class GrowthTests : IDisposable
             (NOT_ENOUGH_CONDITION, MsgId.HERO_DEVELOP, ["张飞", 0, (byte)1, "的卢", 1]),
             (DATA_ERROR, MsgId.HERO_DEVELOP, ["张飞", 5, (byte)1, "义军铜戒", -1]),
             (NOT_ENOUGH_COUNT, MsgId.HERO_DEVELOP, ["张飞", 0, (byte)2, "义军木符", 2, "义军木符", 2]),
+            (NOT_ENOUGH_CONDITION, MsgId.Change_XILIAN, ["关羽", "关羽"]),
+            (NOT_ENOUGH_CONDITION, MsgId.Change_XILIAN, ["张飞", "赵云"]),
             (CHAR_NAME_FORMAT_ERROR, MsgId.RENAME_SERVANT, ["蔡文姬0", "[ff0000]"]),
             (DATA_ERROR, MsgId.GET_RECRUIT, [(byte)4]),
             (DATA_ERROR, MsgId.GET_RECRUIT10, [(byte)2]),

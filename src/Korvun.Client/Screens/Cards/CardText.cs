@@ -18,6 +18,10 @@ public static class CardText
 
     public static string GeneralOfSoul(string soulName) => soulName.Replace(Soul, "");
 
+    /// <summary>A general's refined attributes, one to a line.</summary>
+    public static string RollsText(IEnumerable<(string Attribute, int Percent)>? rolls) =>
+        string.Concat((rolls ?? []).Select(roll => $"{roll.Attribute}+{roll.Percent}%\n"));
+
     public static string NameOf(BaseItem item) =>
         item.itemType == BaseItem.ITEM_TYPE.碎片 ? item.name.Replace(Fragment, "") : item.name;
 

@@ -47,7 +47,7 @@ public sealed partial class UIHeroSoul
         {
             shownRolls.Clear();
             shownRolls.AddRange(rolls);
-            rollsText = string.Concat(rolls.Select(roll => $"{roll.Attribute}+{roll.Percent}%\n"));
+            rollsText = CardText.RollsText(rolls);
         }
         return rollsText;
     }

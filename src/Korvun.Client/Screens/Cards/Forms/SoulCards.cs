@@ -68,6 +68,6 @@ public static class SoulCards
     {
         var dot = Kit.Dot().Hidden();
         keepDot(dot.Node);
-        return Kit.Button(text, card.GenericChar, kind).Small().Holding(dot).Node;
+        return Kit.Button(text, card.GenericChar, kind).Sized(88, 48).Holding(dot).Node;
     }
 }
