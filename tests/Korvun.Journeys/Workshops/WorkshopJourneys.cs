@@ -71,6 +71,24 @@ public sealed class WorkshopJourneys
         );
 
     [Fact]
+    public void TheHallLeadsToTheBondsAndToItsGeneralsWeapon() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.EnterHall("刘备");
+            Enter(game, "羁绊", WorkshopScenes.Bonds);
+            game.UntilSeen("生命+300(90)\n物理攻击+40(12)");
+            game.Drag(new Vector2(0, -400), new Vector2(0, 100));
+            Assert.True(game.Find<ScrollView>().Offset > 0);
+            Enter(game, "Back", SceneNames.GeneralsHall);
+
+            game.Tap("武器");
+            Enter(game, "兵器坊", WorkshopScenes.WeaponHouse);
+            game.UntilSeen("雌雄双股剑");
+            Enter(game, "Back", SceneNames.GeneralsHall);
+        });
+
+    [Fact]
     public void ANewLordsRoomsSayWhatIsMissing() =>
         Journey.Run(game =>
         {
@@ -102,7 +120,10 @@ public sealed class WorkshopJourneys
     private static void RaiseAnAmuletToItsCap(GameDriver game)
     {
         game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.Wallet[Currency.Gold] = 9_000_000);
-        Visit(game, WorkshopScenes.EquipHouse, "天命玉玺");
+        game.EnterHall("关羽");
+        game.Tap("饰品");
+        Enter(game, "装备坊", WorkshopScenes.EquipHouse);
+        game.UntilSeen("天命玉玺");
         game.Tap("护符");
         game.UntilSeen("天命金锁");
         var bench = game.Find<UIEquipHouse>().Benches[GearSlot.Amulet.Index];
