@@ -81,14 +81,11 @@ internal sealed class RecruitFeature : Feature
 
     private static ushort Store(Request request, RecruitPrize prize, string name)
     {
-        var stock = prize.Kind switch
-        {
-            PrizeKind.Soul => request.Lord.Souls,
-            PrizeKind.Fragment => request.Lord.Fragments,
-            _ => request.Lord.Items,
-        };
         var count = (ushort)prize.Count.Roll(request.Random);
-        stock.Put(name, count);
+        if (prize.Kind == PrizeKind.Gear)
+            request.GainGear(name, count);
+        else
+            (prize.Kind == PrizeKind.Soul ? request.Lord.Souls : request.Lord.Fragments).Put(name, count);
         return count;
     }
 
