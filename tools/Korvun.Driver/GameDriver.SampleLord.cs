@@ -1,13 +1,17 @@
 using Korvun.LocalServer;
+using Korvun.LocalServer.Core;
 
 namespace Korvun.Driver;
 
 public sealed partial class GameDriver
 {
     /// <summary>Logs in as a new lord of level 30 who has generals, gear, souls and money.</summary>
-    public void EnterLobbyMidGame()
+    public void EnterLobbyMidGame() => EnterLobbyMidGame(_ => { });
+
+    /// <summary>The same, with a change to his save before he logs in.</summary>
+    internal void EnterLobbyMidGame(Action<LordContext> adjust)
     {
-        Server.CreateLord(DefaultAccount, DefaultPassword, DefaultLord, SampleLord.MakeMidGame);
+        Server.CreateLord(DefaultAccount, DefaultPassword, DefaultLord, SampleLord.MakeMidGame + adjust);
         memory[$"account {DefaultAccount}"] = DefaultLord;
         EnterLobby();
     }

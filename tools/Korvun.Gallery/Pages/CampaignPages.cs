@@ -1,7 +1,7 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
-using Korvun.LocalServer;
+
 using static Korvun.Model.BaseStage;
 
 namespace Korvun.Gallery.Pages;
@@ -27,13 +27,7 @@ internal static class CampaignPages
     public static void Chapter(GameDriver game, int chapter)
     {
         const byte Reached = 5;
-        game.Server.CreateLord(
-            GameDriver.DefaultAccount,
-            GameDriver.DefaultPassword,
-            GameDriver.DefaultLord,
-            context =>
-            {
-                SampleLord.MakeMidGame(context);
+        game.EnterLobbyMidGame(context => {
                 var progress = context.Lord.NormalCampaign;
                 (progress.Chapter, progress.Level) = ((byte)chapter, Reached);
                 progress.RewardsTaken[progress.Chapter] = 1;
@@ -42,9 +36,7 @@ internal static class CampaignPages
                     progress.Marks[progress.Key - back] = (FightReport.FIGHT_MARK)Math.Max(0, 3 - back);
             }
         );
-        game.EnterLobby();
-        game.OpenMap();
-        game.Tap($"Level{Reached}");
+game.OpenMap(); game.Tap($"Level{Reached}");
         game.Wait(0.5f);
     }
 
@@ -87,8 +79,7 @@ internal static class CampaignPages
     [Page("challenge-guards", "征服卫兵", "")]
     public static void Challenge(GameDriver game, string name, string thenTap)
     {
-        game.EnterLobbyMidGame();
-        game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.TowerFloorsCleared = 6);
+        game.EnterLobbyMidGame( context => context.Lord.TowerFloorsCleared = 6);
         game.OpenChallenge(name);
         if (thenTap != "")
             game.Tap(thenTap);
@@ -115,7 +106,7 @@ internal static class CampaignPages
     {
         var report = SampleReport();
         report.lvUpNpces.Add("关羽");
-        ShowReport(game, BATTLE_TYPE.PVE, report, seconds: 3.2f);
+        ShowReport(game, BATTLE_TYPE.PVE, report, seconds: 4);
     }
 
     [Page("report-defeat")]

@@ -11,7 +11,7 @@ internal static class HubScene
         return screen.Holding(
             Landmark("hub-tower", "通天塔", "登塔赢点券", SceneNames.Tower).At(0, 82),
             Landmark("hub-treasury", "智勇夺金", "集宝珠得黄金", SceneNames.GoldRun).At(-170, -138),
-            Landmark("hub-lair", "魔窟斩将", "夺取美人将魂", SceneNames.BossChallenge).At(170, -156),
+            Landmark("hub-lair", "魔窟斩将", "斩魔头夺将魂", SceneNames.BossChallenge).At(170, -156),
             Landmark("hub-camp", "征服卫兵", "提升布防等级", SceneNames.GuardRun).At(-160, -428)
         );
     }

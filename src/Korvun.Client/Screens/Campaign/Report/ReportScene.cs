@@ -9,10 +9,13 @@ internal static class ReportScene
     // In front of the battle's own dialogs.
     private const float Depth = -4000;
     private const float SheetWidth = 540;
+    private const int SpoilsPerRow = 5;
 
-    // A panel without spoils closes when its entrance ends, so that entrance has to be long enough to read it.
+    // Without spoils a panel closes or is covered when its entrance ends, so that has to be long enough to read it.
     private const float EntranceWithSpoils = 1.1f;
-    private const float EntranceWithout = 3.5f;
+    private const float EntranceWithout = 3;
+
+    private static readonly Colour Night = Colour.Hex(0x0a0d12);
 
     public static Node Build() =>
         new Node(
@@ -75,7 +78,7 @@ internal static class ReportScene
 
     private static UIFightReport Panel(BATTLE_TYPE type, string title, Func<UIFightReport, IElement[]> content)
     {
-        var panel = new UIFightReport(type) { Grid = Kit.Wrap(columns: 5).Node };
+        var panel = new UIFightReport(type) { Grid = Kit.Wrap(Math.Clamp(UIFightReport.CurReport?.pickupItems.Count ?? 0, 1, SpoilsPerRow)).Node };
         panel.ItemList = Kit.Well(Kit.Note("战利品"), panel.Grid).Sized(SheetWidth - 64).PoppingIn().Hidden();
         panel.SuccessfulObject = Sheet("report-victory", title, [.. content(panel), panel.ItemList], shines: true);
         panel.DeathObject = Sheet(
@@ -84,11 +87,11 @@ internal static class ReportScene
             [Emblem("墓碑"), Kit.Text("胜败乃兵家常事，整军再战吧。", 24)],
             shines: false
         );
-        panel.LvUpAnchor = new Node("LevelUps").AtDepth(Layer.Effects);
+        panel.LvUpAnchor = new Node("LevelUps", Kit.Block(Canvas.Width, Canvas.Height, Night.Faded(0.85f))).AtDepth(Layer.Effects).Hidden();
 
         var hint = Kit.Number("点击任意处继续", 24).Tinted(Palette.PaleGold).Anchored(Align.Bottom, 0, 90);
         hint.With(Entrance().Then(panel.ShowItem));
-        var shade = Kit.Block(Canvas.Width, Canvas.Height, Colour.Hex(0x0a0d12).Faded(0.78f));
+        var shade = Kit.Block(Canvas.Width, Canvas.Height, Night.Faded(0.82f));
         return Kit.Box(
                 Canvas.Width,
                 Canvas.Height,
@@ -109,7 +112,7 @@ internal static class ReportScene
         {
             From = 0,
             To = 1,
-            Duration = UIFightReport.CurReport is { pickupItems.Count: > 0 } or { lvUpNpces.Count: > 0 }
+            Duration = UIFightReport.CurReport is { pickupItems.Count: > 0 }
                 ? EntranceWithSpoils
                 : EntranceWithout,
             Ease = Ease.Out,
@@ -118,7 +121,7 @@ internal static class ReportScene
 
     private static Node Sheet(string crest, string title, IElement[] content, bool shines)
     {
-        var banner = Kit.Picture(crest).Holding(Kit.Title(title, TextSize.Banner).At(0, -30));
+        var banner = Kit.Picture(crest).Scaled(1.1f).Holding(Kit.Title(title, TextSize.Banner).At(0, -30));
         var light = new Node("Light", shines ? [Fx.Rays(Palette.Amber, 720), Fx.Twinkle(Palette.Cream, 600, 300)] : []);
         var paper = Kit.Paper(content).Spaced(16).Padded(new Insets(32, 64, 32, 34)).Sized(SheetWidth);
         return Kit.Column(light.Anchored(Align.Top), paper, banner.Anchored(Align.Top, 0, 152)).At(0, -20).PoppingIn();
@@ -167,6 +170,6 @@ internal static class ReportScene
     {
         var amount = Kit.Number("", TextSize.Heading).Tinted(Palette.Amber).FlushRight().Growing();
         keep(amount);
-        return Kit.DarkRow(233, Kit.Icon(icon, 36), Kit.Note(name), amount).Spaced(4);
+        return Kit.DarkRow(233, Kit.Icon(icon, 32), Kit.Note(name), amount).Spaced(4);
     }
 }

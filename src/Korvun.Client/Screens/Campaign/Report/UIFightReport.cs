@@ -65,6 +65,7 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
         }
 
         (mCurTime, curNum) = (levelUps * SecondsPerLevelUp, -1);
+        LvUpAnchor.SetActive(true);
         if (LvUpAnchor.Exists())
             PlayLvUpFx();
     }

@@ -1,0 +1,208 @@
+using Korvun.Client.Battle;
+using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Screens.Cards;
+using Korvun.Client.Shell;
+using Korvun.LocalServer;
+using static Korvun.Model.FightReport;
+
+namespace Korvun.Journeys.Campaign;
+
+public sealed class MapJourneys
+{
+    [Fact]
+    public void ANewLordWinsTheFirstLevelAndKeepsItsStarsAndTheirReward() =>
+        Journey.Run(
+            game =>
+            {
+                game.EnterLobby();
+                game.OpenMap();
+                game.Tap("Chapter2");
+                game.Tap("Level2");
+                game.Tap("挑战");
+                game.UntilSeen("此副本还未解锁");
+
+                game.StartLevel(1);
+                Assert.Equal(115, Mansion.Lord.actionData.curNum);
+                Assert.True(game.PlayBattle());
+                var report = game.AwaitReport();
+                Assert.Equal(3, report.SptMarks.Count(star => star.Enabled));
+                Assert.True(game.Sees("关平", report));
+                game.LeaveReport();
+
+                Assert.Equal(SceneNames.Campaign, Scenes.Current);
+                Assert.Equal(3, Marker(game, 1).SptMarks?.Count);
+                Assert.True(Marker(game, 2).SptUnpassed?.Active);
+                Assert.True(game.Find<UIMap>().FxCanGetReward.Active);
+                AssertAgreesWithServer(game);
+
+                game.Tap("Back");
+                game.UntilScene(SceneNames.Lobby);
+                game.Until(() => Scenes.Find("出征")?.Subtree().Any(node => node is { Name: "Dot", ActiveInScene: true }) == true);
+                game.OpenMap();
+                game.Tap("领取");
+                game.UntilSeen("宝石X50");
+                AssertAgreesWithServer(game);
+            },
+            game =>
+            {
+                game.EnterLobby();
+                game.OpenMap();
+                game.UntilSeen("宝石X50");
+                Assert.Equal(FIGHT_MARK.S, Marker(game, 1).Mark);
+                Assert.False(game.CanTap("领取"));
+
+                game.StartLevel(1);
+                game.Until(() => game.Board.IsInit);
+                game.Board.HeroDeadCount = 2;
+                Assert.True(game.PlayBattle());
+                Assert.Equal(1, game.AwaitReport().SptMarks.Count(star => star.Enabled));
+                game.LeaveReport();
+                Assert.Equal(FIGHT_MARK.S, Marker(game, 1).Mark);
+            }
+        );
+
+    [Fact]
+    public void SweepsShowOneReportOrTenUntilTheStaminaIsGone() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame(context => context.Lord.StoredStamina = 69);
+            game.OpenMap();
+            game.Tap("Chapter1");
+            game.Tap("Level4");
+            game.UntilSeen("扫荡");
+            Assert.False(game.CanTap("扫荡"));
+
+            game.Tap("Level1");
+            game.Tap("扫荡");
+            game.UntilSeen("共扫荡 1 次");
+            Assert.Single(Scenes.FindAll<UISweepResult>());
+            game.Tap("确定");
+            game.Tap("连续扫荡");
+            game.UntilSeen("共扫荡 12 次");
+            Assert.Equal(10, Scenes.FindAll<UISweepResult>().Count());
+            AssertAgreesWithServer(game);
+            game.Tap("确定");
+
+            game.Tap("扫荡");
+            game.UntilSeen("没有足够的体力");
+            game.Tap("知道了");
+            game.Tap("Chapter2");
+            game.UntilSeen("点选一处据点");
+        });
+
+    [Fact]
+    public void AnEliteLevelUsesUpItsAttemptsUntilTheyAreBoughtBack() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.OpenMap();
+            game.Tap("Chapter1");
+            game.Tap("精英");
+            game.Tap("Elite6");
+            game.Tap("挑战");
+            Assert.True(game.PlayBattle());
+            game.LeaveReport();
+            Assert.NotEqual(FIGHT_MARK.NONE, Mansion.Lord.pveStageInfo.GetFightMark(1, 6, bHero: true));
+            Assert.Equal(2, Mansion.Lord.pveStageInfo.heroLevelRemainNums[26]);
+
+            game.Tap("精英");
+            game.Tap("Elite3");
+            game.Tap("连续扫荡");
+            game.UntilSeen("共扫荡 3 次");
+            game.CloseLevelUp();
+            game.Tap("确定");
+            game.Tap("挑战");
+            game.UntilSeen("副本次数已用完！");
+
+            game.Tap("ResetAttempts");
+            game.Tap("重置");
+            game.Until(() => game.CanTap("扫荡"));
+            AssertAgreesWithServer(game);
+        });
+
+    [Fact]
+    public void ThePartyNeedsALeaderAndThatGeneralLeadsOnTheBoard() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.OpenMap();
+            game.Tap("Level1");
+            game.Tap("布阵");
+            game.Tap("Unseat0");
+            game.Tap("确定");
+            game.Tap("挑战");
+            game.UntilSeen("前排主将必须上阵！");
+
+            game.Tap("布阵");
+            game.Tap(Cell(game, "赵云"));
+            game.Tap("Seat0");
+            Assert.True(game.CanTap("Seat0"), "A general sits in one seat only.");
+            game.Tap(Cell(game, "曹操"));
+            game.Tap("Seat0");
+            game.Tap("Speed");
+            game.UntilSeen("X2");
+            game.Tap("确定");
+            game.Tap("挑战");
+            game.UntilScene(SceneNames.Battle);
+            game.Until(() => game.Board.HeroDate?.attribute?.attribute?.name == "曹操");
+            Assert.Equal(2, Clock.Scale);
+            Assert.All(Mansion.Lord.HeroNpces.Values, general => Assert.Equal(InstCharacter.STATE.FREE, general.state));
+        });
+
+    [Fact]
+    public void AReportWithoutSpoilsPlaysItsLevelUpsInTurnAndClosesByItself() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.StartBattle("出 . 入 . 黄巾兵");
+            Mansion.Lord.Formation[1] = "";
+            UIFightReport.Show(BaseStage.BATTLE_TYPE.PVE, new() { lvUpNpces = ["关羽", "", "诸葛亮"] });
+            var report = game.AwaitReport();
+            Assert.Equal(["关羽", "诸葛亮", null], report.Heros.Select(place => place.Card.InstChar?.name));
+
+            game.Until(() => Scenes.Find("LevelUps/JiangLingLvUp/Anchor/关羽") is not null);
+            game.Until(() => Scenes.Find("LevelUps/JiangLingLvUp/Anchor/诸葛亮") is not null, seconds: 3);
+            game.UntilScene(SceneNames.Lobby, seconds: 6);
+        });
+
+    [Fact]
+    public void TheSortieScreenRevealsItsBattleButtonOnlyForAPartyWithALeader() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            UILoading.LoadScene(SortieScene.Name);
+            game.UntilSeen("上阵");
+            game.Tap("Slot0");
+            game.UntilSeen("主将必须上阵");
+            Assert.False(game.Sees("前往征战"));
+
+            game.Tap("确认");
+            game.Tap("前往征战");
+            game.UntilScene(SceneNames.Campaign);
+        });
+
+    /// <summary>The client adds up what it is told, so any slip on either side shows as a difference.</summary>
+    internal static void AssertAgreesWithServer(GameDriver game)
+    {
+        game.Settle();
+        var (lord, save) = (Mansion.Lord, game.Server.ReadLord(GameDriver.DefaultLord));
+        Assert.Equal(
+            (save.Wallet.Gold, save.Wallet.Gems, save.Wallet.Stones, save.Wallet.Points, save.Level),
+            (lord.money, lord.gold, lord.expPill, lord.heroPoint, lord.lv)
+        );
+        Assert.All(
+            save.Generals.Values,
+            general =>
+                Assert.Equal(
+                    (general.Level, general.Exp),
+                    (lord.HeroNpces[general.Name].Lv, (long)lord.HeroNpces[general.Name].Exp)
+                )
+        );
+    }
+
+    private static UIMapLevel Marker(GameDriver game, int number) =>
+        game.Find<LevelMarker>(marker => marker.Level.Index == number).Level;
+
+    private static UICorpsGrid Cell(GameDriver game, string general) =>
+        game.Find<UICorpsGrid>(cell => cell.UIHero?.InstChar?.name == general);
+}
