@@ -80,7 +80,8 @@ public sealed partial class GameDriver
     /// and leaves by the door. True once it is won and the report is due; false once the loss window is up.
     /// </summary>
     /// <param name="whim">Picks among the possible moves at random, instead of the wisest, and uses items too.</param>
-    public bool PlayBattle(Random? whim = null)
+    /// <param name="choose">Picks among the possible moves, which come with the wisest first.</param>
+    public bool PlayBattle(Random? whim = null, Func<List<Node>, Node>? choose = null)
     {
         UntilScene(SceneNames.Battle);
         var room = Board;
@@ -95,7 +96,7 @@ public sealed partial class GameDriver
             Until(() => HasEnded() || (IsBoardCalm() && BattleMoves(whim).Any()), StallSeconds, "a move on the board");
             if (!HasEnded() && BattleMoves(whim).ToList() is [_, ..] possible)
             {
-                MakeMove(possible[whim?.Next(possible.Count) ?? 0]);
+                MakeMove(choose?.Invoke(possible) ?? possible[whim?.Next(possible.Count) ?? 0]);
             }
         }
 

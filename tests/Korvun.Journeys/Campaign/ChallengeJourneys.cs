@@ -2,6 +2,7 @@ using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
+using Korvun.LocalServer.Raids;
 using static Korvun.Journeys.Campaign.MapJourneys;
 
 namespace Korvun.Journeys.Campaign;
@@ -80,7 +81,7 @@ public sealed class ChallengeJourneys
             game.Tap("第二关");
             game.UntilSeen("郿坞金库");
             game.Tap("挑战");
-            Assert.True(game.PlayBattle());
+            Assert.True(game.PlayBattle(choose: SetCollector()));
             var gathered = game.Board.FightResult.money;
             game.LeaveReport();
 
@@ -98,7 +99,7 @@ public sealed class ChallengeJourneys
             game.Tap("挑战");
             game.UntilScene(SceneNames.Battle);
             game.Until(() => game.Board.HeroDate?.attribute?.attribute?.name == "关羽");
-            Assert.True(game.PlayBattle());
+            Assert.True(game.PlayBattle(choose: SetCollector()));
             var gathered = game.Board.FightResult.money;
             Assert.Equal($"{gathered}", game.AwaitReport().LbMoney?.Text);
             game.LeaveReport();
@@ -106,7 +107,29 @@ public sealed class ChallengeJourneys
             game.UntilSeen("操练结果");
             var save = game.Server.ReadLord(GameDriver.DefaultLord);
             Assert.NotEqual(0u, gathered);
-            Assert.Equal(gathered, save.DefenceExp + (save.DefenceLevel > 1 ? 100 : 0));
+            Assert.Equal(gathered, save.DefenceExp + (save.DefenceLevel > 1 ? DefenceLevel.ExpToLeave(1) : 0));
             AssertAgreesWithServer(game);
         });
+
+    /// <summary>A player who takes only the orbs or souls that go on with his set, and leaves a floor last of all.</summary>
+    private static Func<List<Node>, Node> SetCollector()
+    {
+        var (wanted, held) = ("", 0);
+        return moves =>
+        {
+            var tokens = moves.ToLookup(KindOfToken);
+            if (held % 4 == 0)
+                wanted = tokens.Where(kind => kind.Key != "").MaxBy(kind => kind.Count())?.Key ?? "";
+            if (wanted == "" || tokens[wanted].FirstOrDefault() is not { } token)
+                return tokens[""].OrderBy(move => move.Get<doorLogic>() is not null).FirstOrDefault() ?? moves[0];
+
+            held++;
+            return token;
+        };
+
+        static string KindOfToken(Node move) =>
+            move.Get<NpcLogic>()?.InstNpc is { type: BaseStage.NPC_TYPE.宝珠 or BaseStage.NPC_TYPE.魂魄 } entry
+                ? entry.StructionName.Split('#')[0]
+                : "";
+    }
 }

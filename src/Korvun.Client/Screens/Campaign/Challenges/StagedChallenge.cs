@@ -7,7 +7,7 @@ public abstract class StagedChallenge : ChallengeScreen
 
     public IReadOnlyList<UICharacter> UIGuards { get; set; } = [];
 
-    /// <summary>Shows the last enemy to appear, in full.</summary>
+    /// <summary>Shows the stage's boss or, without one, its last enemy, in full.</summary>
     public UICharacter Champion { get; } = new();
     public Label? LbName { get; set; }
     public Label? LbMoneyReward { get; set; }

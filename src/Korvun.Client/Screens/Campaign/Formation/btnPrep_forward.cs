@@ -23,6 +23,7 @@ public sealed class btnPrep_forward : Component
             .. Enumerable.Range(0, BaseStage.PartySize).Select(seat => SelectChief.Build(seat, grid)),
         ];
         var controls = Kit.Column(
+            // Generals heal by themselves, so healing the party never costs anything.
             CardParts.Labelled("疗伤", Kit.Price("黄金", "0")),
             Kit.Button("确认").As(out var confirm),
             Kit.Note("主将必须上阵").Tinted(Palette.Bad).Hidden().As(out var warning)

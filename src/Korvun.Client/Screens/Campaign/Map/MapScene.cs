@@ -107,7 +107,8 @@ internal static partial class MapScene
     {
         var stamina = Kit.Counter("体力", width: 138);
         title = Kit.TitlePlaque("出征", 48);
-        modes = Kit.Tabs(186, tab => UIMap.IsHeroFight = tab == 1, "普通", "精英");
+        Action[] showMode = [UIMap.ShowNormalMap, UIMap.ShowHeroMap];
+        modes = Kit.Tabs(186, tab => showMode[tab](), "普通", "精英");
         return Kit.Band(86)
             .Holding(
                 Kit.BackButton(() => UILoading.LoadScene(SceneNames.Lobby)).Anchored(Align.Left, 8),

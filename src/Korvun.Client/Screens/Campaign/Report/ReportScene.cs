@@ -78,7 +78,10 @@ internal static class ReportScene
 
     private static UIFightReport Panel(BATTLE_TYPE type, string title, Func<UIFightReport, IElement[]> content)
     {
-        var panel = new UIFightReport(type) { Grid = Kit.Wrap(Math.Clamp(UIFightReport.CurReport?.pickupItems.Count ?? 0, 1, SpoilsPerRow)).Node };
+        var panel = new UIFightReport(type)
+        {
+            Grid = Kit.Wrap(Math.Clamp(UIFightReport.CurReport?.pickupItems.Count ?? 0, 1, SpoilsPerRow)).Node,
+        };
         panel.ItemList = Kit.Well(Kit.Note("战利品"), panel.Grid).Sized(SheetWidth - 64).PoppingIn().Hidden();
         panel.SuccessfulObject = Sheet("report-victory", title, [.. content(panel), panel.ItemList], shines: true);
         panel.DeathObject = Sheet(
@@ -87,7 +90,9 @@ internal static class ReportScene
             [Emblem("墓碑"), Kit.Text("胜败乃兵家常事，整军再战吧。", 24)],
             shines: false
         );
-        panel.LvUpAnchor = new Node("LevelUps", Kit.Block(Canvas.Width, Canvas.Height, Night.Faded(0.85f))).AtDepth(Layer.Effects).Hidden();
+        panel.LvUpAnchor = new Node("LevelUps", Kit.Block(Canvas.Width, Canvas.Height, Night.Faded(0.85f)))
+            .AtDepth(Layer.Effects)
+            .Hidden();
 
         var hint = Kit.Number("点击任意处继续", 24).Tinted(Palette.PaleGold).Anchored(Align.Bottom, 0, 90);
         hint.With(Entrance().Then(panel.ShowItem));
@@ -112,9 +117,7 @@ internal static class ReportScene
         {
             From = 0,
             To = 1,
-            Duration = UIFightReport.CurReport is { pickupItems.Count: > 0 }
-                ? EntranceWithSpoils
-                : EntranceWithout,
+            Duration = UIFightReport.CurReport is { pickupItems.Count: > 0 } ? EntranceWithSpoils : EntranceWithout,
             Ease = Ease.Out,
             UsesRealTime = true,
         };
