@@ -32,7 +32,7 @@ public sealed class MapJourneys
                 Assert.Equal(SceneNames.Campaign, Scenes.Current);
                 Assert.Equal(3, Marker(game, 1).SptMarks?.Count);
                 Assert.True(Marker(game, 2).SptUnpassed?.Active);
-                Assert.True(game.Find<UIMap>().FxCanGetReward.Active);
+                Assert.True(game.Find<ChapterStars>().FxCanGetReward.Active);
                 AssertAgreesWithServer(game);
 
                 game.Tap("Back");

@@ -32,45 +32,14 @@ internal static partial class MapScene
             Kit.Picture("").Sized(344, 194).As(out var chapterPicture),
             Kit.Paragraph("在地图上\n点选一处据点", 200, 24).Centred()
         );
-        var goal = new Node(
-            "Goal",
-            Kit.Row(
-                    Kit.Icon("金星", 24),
-                    CardParts.Small().As(out var goalStars),
-                    Kit.Note("星可领"),
-                    Kit.Text("", TextSize.Small).Tinted(Palette.Amber).As(out var goalReward)
-                )
-                .Spaced(4)
-                .At(-10, -29),
-            Kit.Button("领取", UIMap.GetStarReward, ButtonKind.Gold).Sized(104, 50).At(240, 0).As(out var claim),
-            Kit.Button("领取", kind: ButtonKind.Disabled).Sized(104, 50).At(240, 0).As(out var notYet)
-        );
-        notYet.Usable = false;
-        var stars = Kit.Lacquer()
-            .Sized(620, 104)
-            .Holding(
-                Kit.Box(
-                        620,
-                        104,
-                        new Node("Ready", Fx.Rays(Palette.Amber, 170), Fx.Twinkle(Palette.Cream, 120, 70))
-                            .At(240, 0)
-                            .Hidden()
-                            .As(out var ready),
-                        StarTrack.Build().At(4, 10).As(out var track),
-                        Kit.Icon("金星", 62).At(-254, 12),
-                        Kit.Title("", 28).At(-254, -26).As(out var total),
-                        goal.Hidden()
-                    )
-                    .Anchored(Align.Centre)
-            );
 
         var page = Kit.Page(
             Backdrops.Night,
             Header(out var title, out var modes).Anchored(Align.Top),
             Chapters().Anchored(Align.Top, 0, -90),
             Scroll(title, normalList, eliteList, out var chapterName).Anchored(Align.Top, 0, -164),
-            stars.Anchored(Align.Bottom, 0, 272),
-            Kit.Paper(level.Hidden(), noLevel).Padded(0).Sized(620, 270).Anchored(Align.Bottom, 0, 2),
+            ChapterStars.Build().Anchored(Align.Bottom, 0, 272),
+            Kit.Paper(level.Hidden(), noLevel).Padded(0).Sized(Kit.BodyWidth, 270).Anchored(Align.Bottom, 0, 2),
             SweepReport.Build(),
             noStamina,
             reset
@@ -91,14 +60,6 @@ internal static partial class MapScene
                 LbLv = levelRange,
                 LbHeroSweepNum = attemptsLeft,
                 BootyRows = booty,
-                LbCurMapStarNum = total,
-                Track = track,
-                RewardInfo = goal,
-                LbStarNum = goalStars,
-                LbRewardInfo = goalReward,
-                BtnGetRewardEnable = claim.Node,
-                BtnGetRewardDisable = notYet.Node,
-                FxCanGetReward = ready,
             }
         );
     }

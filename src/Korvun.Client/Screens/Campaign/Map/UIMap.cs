@@ -1,9 +1,9 @@
-using static Korvun.Model.Mansion;
+
 
 namespace Korvun.Client.Screens.Campaign;
 
 /// <summary>The open chapter: its mode, its picture and the details of the picked level.</summary>
-public sealed partial class UIMap : Component
+public sealed class UIMap : Component
 {
     public const int DropSlots = 5;
 
@@ -17,6 +17,9 @@ public sealed partial class UIMap : Component
 
     /// <summary>Whether the elite ("hero") levels are showing, or being fought.</summary>
     public static bool IsHeroFight { get; set; }
+
+    /// <summary>Raised when a star reward has been taken.</summary>
+    public static bool sNeedRefreshReward { get; set; }
 
     public required TabBar ModeTabs { get; init; }
     public required IReadOnlyList<Node> ObjNormalShow { get; init; }
@@ -34,13 +37,19 @@ public sealed partial class UIMap : Component
     public required Label LbHeroSweepNum { get; init; }
     public required IReadOnlyList<(Node Root, Label Name, Label Count)> BootyRows { get; init; }
 
-    private static PvEStageInfo Progress => Lord.pveStageInfo;
+    
 
     public static void UpdateLevel(LevelData level) => (CurLevel, sNeedRefreshLevel) = (level, true);
 
     public static void ShowNormalMap() => IsHeroFight = false;
 
     public static void ShowHeroMap() => IsHeroFight = true;
+
+    public static void GetStarReward()
+    {
+        if (UIMapListTitle.CurMap is { } chapter)
+            FightMsg.Instance().SubmitPVEGetMapReward(chapter.TitleName, chapter.TitleIndex, IsHeroFight);
+    }
 
     /// <summary>The first names in a drop text such as "300%a,bX1$cX2-3".</summary>
     public static string[] PossibleDrops(string dropText) =>
@@ -64,8 +73,7 @@ public sealed partial class UIMap : Component
         LbName.Text = chapter.TitleName;
         if (SptIcon.SpriteName != chapter.TitleName)
             SptIcon.SpriteName = Art.Has(chapter.TitleName) ? chapter.TitleName : "";
-        RefreshStars(chapter);
-        ShowStars();
+        
 
         var level = IsHeroFight && CurLevel?.Index % UIMapLevel.EliteEvery != 0 ? null : CurLevel;
         LevelObject.Active = level is not null;
