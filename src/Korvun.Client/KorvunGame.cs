@@ -37,5 +37,6 @@ public static class KorvunGame
         HeroScenes.Register();
         BattleScene.Register();
         CampaignScenes.Register();
+        TeamScenes.Register();
     }
 }

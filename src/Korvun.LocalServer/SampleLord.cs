@@ -73,7 +73,7 @@ internal static class SampleLord
                 PutInParty(context, general, seat: rank);
         }
         lord.Generals[Generals[0]].Refined = [("物理攻击", 5), ("生命", 8)];
-        lord.Corps = [.. CorpsSeats.Zip(Generals, (seat, name) => new CorpsMember(seat, name))];
+        context.FieldCorps([.. CorpsSeats.Zip(Generals, (seat, name) => new CorpsMember(seat, name))]);
         lord.DayBossCorps = [.. lord.Corps];
     }
 

@@ -11,10 +11,7 @@ public sealed partial class FightMsg
     public void SubmitPVEDayBossRank() => Request(MsgId.PVE_DAY_BOSS_RANK);
 
     public void SubmitSaveCorpsDayBoss(CorpsData data) =>
-        Request(
-            MsgId.SAVE_CORPS_DAY_BOSS,
-            [.. data.MemberInfos.SelectMany(member => (Field[])[member.Index, member.HeroName])]
-        );
+        Request(MsgId.SAVE_CORPS_DAY_BOSS, body => body.WriteSeats(data));
 
     [Handles(MsgId.PVE_DAY_BOSS)]
     private void OnParsePVEDayBoss(TqNwkPacket reply)

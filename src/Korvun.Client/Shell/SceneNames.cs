@@ -20,6 +20,10 @@ public static class SceneNames
     public const string GuardRun = "Huodong-weibing";
     public const string GeneralsHall = "Jiangling";
     public const string CorpsRace = "Doujiang-fright";
+    public const string CorpsRanking = "Doujiang-select";
+    public const string CorpsEditor = "Buzhen";
+    public const string DayBoss = "DayBoss";
+    public const string Friends = "haoyou";
     public const string DayBossRace = "DayBossBattle";
 
     /// <summary>The scenes that have the resource bar across their top.</summary>

@@ -5,16 +5,39 @@ namespace Korvun.LocalServer.Corps;
 /// <summary>The corps that fights the automatic battles.</summary>
 internal sealed class CorpsFeature : Feature
 {
-    private const byte MiddleSeat = 7;
+    public override void Register(Routes routes)
+    {
+        routes.On(MsgId.SAVE_CORPS, SaveCorps);
+        routes.On(MsgId.SELECT_CORPS_FORM, SelectFormation);
+    }
 
     public override void OnLordCreated(LordContext context)
     {
-        var (lord, rival) = (context.Lord, context.AsRival());
-        lord.CorpsRank = lord.Id;
-        lord.CorpsFormation = rival?.Formation ?? context.Data.Start.Formation;
-        lord.Corps = rival is null
-            ? [new(MiddleSeat, lord.Formation[0])]
-            : [.. rival.Corps.Select(member => new CorpsMember(member.Seat, member.General))];
-        lord.DayBossCorps = [.. lord.Corps];
+        var rival = context.AsRival();
+        context.Lord.CorpsFormation = rival?.Formation ?? context.Data.Start.Formation;
+        if (rival is null)
+            return;
+
+        context.FieldCorps([.. rival.Corps.Select(member => new CorpsMember(member.Seat, member.General))]);
+        context.Lord.CorpsPoints = rival.Level * context.Data.Races.RivalPointsPerLevel;
+    }
+
+    private static void SaveCorps(Request request)
+    {
+        var members = request.ReadCorps();
+        Require(members.Count > 0 || request.Lord.CorpsRank == 0, NOT_SET_LEADER);
+        request.FieldCorps(members);
+        request.Reply.Write((byte)1);
+
+        // The ack cannot tell a newcomer the place that he has just been given.
+        request.PushAfterReply(MsgId.PVP_RACE_LIST_New2, request.WriteRaceList);
+    }
+
+    private static void SelectFormation(Request request)
+    {
+        var name = request.Body.ReadString();
+        Require(request.Data.Formations.ContainsKey(name), DATA_ERROR);
+        request.Lord.CorpsFormation = name;
+        request.Reply.Write(name);
     }
 }

@@ -10,7 +10,10 @@ internal sealed partial class LordSave
     /// <summary>The name of the formation item that the corps uses.</summary>
     public string CorpsFormation { get; set; } = "";
 
-    /// <summary>The place on the race ladder, from 1. No two lords share one.</summary>
+    /// <summary>The place on the race ladder, from 1, or 0 before his first corps. No two lords share one.</summary>
     public int CorpsRank { get; set; }
     public int CorpsPoints { get; set; }
+
+    /// <summary>Whom he has started a race against, until he reports its end.</summary>
+    public string? RaceOpponent { get; set; }
 }

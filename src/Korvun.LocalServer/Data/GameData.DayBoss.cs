@@ -10,6 +10,14 @@ public sealed partial class GameData
     public IReadOnlyList<string> DayBosses =>
         field ??= _reader.Open(DayBossFile)["bosses"].List(name => name.NameIn(Generals, "general"));
 
+    /// <summary>The most damage that a report is believed, for each point of the corps' strength.</summary>
+    public int DayBossDamagePerStrength =>
+        field = field > 0 ? field : _reader.Open(DayBossFile)["mostDamagePerStrength"].Number<int>(1);
+
+    /// <summary>The least and the most per cent of his corps' strength that a rival scores on a day.</summary>
+    public IReadOnlyList<int> DayBossRivalPercent =>
+        field ??= _reader.Open(DayBossFile)["rivalPercent"].List(percent => percent.Number<int>(1), 2, 2);
+
     public IReadOnlyList<(ulong Damage, int Gems)> DayBossTiers =>
         field ??= _reader
             .Open(DayBossFile)["tiers"]

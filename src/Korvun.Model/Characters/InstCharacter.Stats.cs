@@ -72,7 +72,8 @@ public partial class InstCharacter
         return total;
     }
 
-    private void RefillAttributes()
+    /// <summary>Sets every current value to its maximum.</summary>
+    public void RefillAttributes()
     {
         foreach (var type in AttributeTypes)
             attributes[(int)type] = GetMaxValue(type);

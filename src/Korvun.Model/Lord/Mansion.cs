@@ -66,6 +66,9 @@ public partial class Mansion
     public CorpsData? corpsData { get; set; }
     public CorpsData? corpsDataDayBoss { get; set; }
 
+    /// <summary><see cref="corpsData"/>, which is an empty corps until the server has sent one.</summary>
+    public CorpsData RaceCorps => corpsData ??= new();
+
     /// <summary>The mines in slot order; a null entry at the end stands for a slot that is not open yet.</summary>
     public List<MineData?>? mineList { get; set; }
 

@@ -20,6 +20,8 @@ public sealed partial class CorpsData
     public List<CorpsRank> Ranking { get; set; } = [];
     public CorpsRank?[] Rank10 { get; set; } = new CorpsRank?[TopCount];
 
+    public bool IsEmpty => Array.TrueForAll(MemberInfos, member => member.Hero is null);
+
     public static CorpsData Write(TqBuffer packet, string ownerName) =>
         new()
         {

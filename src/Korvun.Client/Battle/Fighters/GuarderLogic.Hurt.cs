@@ -225,9 +225,13 @@ public sealed partial class GuarderLogic
         ShowHitNumber(wound);
         HurtEventPre?.Invoke(HP, FullLife, -wound.Points);
         var survives = HP > wound.Points;
-        if (Character is { IsBoss: true })
+        if (Character is { IsBoss: true } boss)
         {
             BossHP += (ulong)wound.Points;
+            if (!BossCorpsRaceMgr.Instance().isEnd)
+            {
+                BossUICorpsRaceMgr.Instance?.SetBossHP(BossHP, boss.name);
+            }
         }
         else if (survives)
         {

@@ -22,6 +22,16 @@ public static class WireBlocks
             slot = reply.ReadOptional(from => InstCharacter.Write(from, Mansion.Lord.name));
     }
 
+    /// <summary>Writes the seat and the name in each slot of a corps, empty ones included.</summary>
+    public static void WriteSeats(this TqBuffer body, CorpsData corps)
+    {
+        foreach (var member in corps.MemberInfos)
+        {
+            body.Write(member.Index);
+            body.Write(member.HeroName);
+        }
+    }
+
     /// <summary>Replaces the refined attributes of all of one lord's generals.</summary>
     public static void ApplyRandomAttTable(this TqBuffer reply, string owner)
     {

@@ -37,6 +37,9 @@ public sealed class HeroLogic : Component
     /// <summary>The figure.</summary>
     public Node? hero { get; private set; }
 
+    /// <summary>Puts in the general who was selected last in a list of cells, if there is one.</summary>
+    public void InitHero() => InitHero(UICorpsGrid.CurGrid?.UIHero?.InstChar);
+
     public void InitHero(InstCharacter? newHero)
     {
         if (newHero is null)

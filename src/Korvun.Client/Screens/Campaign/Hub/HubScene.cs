@@ -12,7 +12,8 @@ internal static class HubScene
             Landmark("hub-tower", "通天塔", "登塔赢点券", SceneNames.Tower).At(0, 82),
             Landmark("hub-treasury", "智勇夺金", "集宝珠得黄金", SceneNames.GoldRun).At(-170, -138),
             Landmark("hub-lair", "魔窟斩将", "斩魔头夺将魂", SceneNames.BossChallenge).At(170, -156),
-            Landmark("hub-camp", "征服卫兵", "提升布防等级", SceneNames.GuardRun).At(-160, -428)
+            Landmark("hub-camp", "征服卫兵", "提升布防等级", SceneNames.GuardRun).At(-160, -428),
+            Landmark("race-boss-altar", "每日考验", "比拼伤害赢宝石", SceneNames.DayBoss).At(160, -440)
         );
     }
 

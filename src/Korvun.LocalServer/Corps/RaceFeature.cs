@@ -1,0 +1,68 @@
+namespace Korvun.LocalServer.Corps;
+
+/// <summary>Races for a place on the ladder. The client fights them, and reports whether it won.</summary>
+internal sealed class RaceFeature : Feature
+{
+    private const int PointsListLength = 20;
+
+    public override void Register(Routes routes)
+    {
+        routes.On(MsgId.PVP_RACE_LIST_New2, request => request.WriteRaceList(request.Reply));
+        routes.On(MsgId.PVP_RACE_RANK10, SendTopTen);
+        routes.On(MsgId.PVP_RANK_LIST2, SendPoints);
+        routes.On(MsgId.PVP_RACE_START_New4, Start);
+        routes.On(MsgId.PVP_RACE_New2, Settle);
+    }
+
+    private static void SendTopTen(Request request) =>
+        request.WriteOpponents(request.Reply, request.RankedLords().Take(CorpsData.TopCount));
+
+    private static void SendPoints(Request request)
+    {
+        var best = request.RankedLords().OrderByDescending(lord => lord.CorpsPoints).Take(PointsListLength).ToList();
+        request.Reply.Write(request.Lord.CorpsRank);
+        request.Reply.Write(request.Lord.CorpsPoints);
+        request.Reply.Write(best.Count);
+        foreach (var lord in best)
+        {
+            request.Reply.Write(lord.Name);
+            request.Reply.Write(lord.CorpsPoints);
+        }
+    }
+
+    private static void Start(Request request)
+    {
+        var (lord, name) = (request.Lord, request.Body.ReadString());
+        Require(lord.Corps.Count > 0, NOT_SET_LEADER);
+        Require(lord.Friends.Contains(name) || request.Opponents().Any(other => other.Name == name), PVP_CHAR_ERROR);
+        var opponent = request.FindLord(name) ?? throw Refuse(CHAR_NOT_EXIST);
+        Require(opponent.Lord.Corps.Count > 0, PVP_CHAR_ERROR, "对方尚未布阵!");
+        request.UsePrivilege(VipContext.INFO_TYPE.斗将);
+        request.Count(StatisticsData.INFO_TYPE.斗将);
+        lord.RaceOpponent = name;
+
+        request.Reply.Write(name);
+        opponent.WriteRefined(request.Reply);
+        var slots = Enumerable.Range(0, CorpsData.MemberCount);
+        request.WriteSlots(request.Reply, slots.Select(slot => lord.Corps.ElementAtOrDefault(slot)?.General ?? ""));
+    }
+
+    private static void Settle(Request request)
+    {
+        var (lord, name, hasWon) = (request.Lord, request.Body.ReadString(), request.Body.ReadBool());
+        Require(name == lord.RaceOpponent, PVP_CHAR_ERROR);
+        var opponent = (request.FindLord(name) ?? throw Refuse(CHAR_NOT_EXIST)).Lord;
+        lord.RaceOpponent = null;
+
+        var climbs = hasWon && opponent.CorpsRank < lord.CorpsRank;
+        if (climbs)
+            (lord.CorpsRank, opponent.CorpsRank) = (opponent.CorpsRank, lord.CorpsRank);
+
+        var prize = hasWon ? request.Data.Races.Win : request.Data.Races.Loss;
+        lord.CorpsPoints += prize.Points;
+        request.Reply.Write((long)lord.CorpsRank);
+        request.Reply.Write(name);
+        request.Reply.Write(climbs); // The opponents on offer have changed.
+        request.Reply.Write(request.Grant($"黄金X{prize.GoldPerLevel * opponent.Level},点券X{prize.Vouchers}"));
+    }
+}
