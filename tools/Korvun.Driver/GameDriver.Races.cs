@@ -20,7 +20,7 @@ public sealed partial class GameDriver
     public void WatchRace()
     {
         Until(() => Scenes.Current is SceneNames.CorpsRace or SceneNames.DayBossRace);
-        Until(() => Scenes.Find("Crest") != null, LongestRace);
+        Until(() => Scenes.Find("Verdict") != null, LongestRace);
         Settle();
     }
 

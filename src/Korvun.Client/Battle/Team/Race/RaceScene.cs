@@ -162,7 +162,7 @@ internal static class RaceScene
     // The middle stays clear for the reward, which opens over it.
     private static Node Result(string name, string emblem, string title, Sound sound, IElement light)
     {
-        var crest = new Node("Crest", light, Kit.Picture(emblem), Kit.Title(title, TextSize.Banner).At(0, -66));
+        var crest = new Node("Verdict", light, Kit.Picture(emblem), Kit.Title(title, TextSize.Banner).At(0, -66));
         var back = Kit.Button("返回").Large().With(new BtnBackLastLevel()).OnBackKey();
         return new Node(name, Kit.Dim(0.55f), crest.PoppingIn().At(0, 350), back.At(0, -380))
             .AtDepth(BattleDepth.Dialogs)
