@@ -121,6 +121,20 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
             ReconnectGameServer();
     }
 
+    /// <summary>Accepts peers, whose packets reach the same handlers; gives the address listened on.</summary>
+    public IPEndPoint CreateServer(string ip, int port) =>
+        _network.CreateListener(new(new(IPAddress.Parse(ip), port), LocalType: 1, LocalID: 1), _events).EndPoint;
+
+    /// <summary>Sends a message on any channel; false when that is gone.</summary>
+    public bool SendMsg(int channel, TqNwkPacket message) => _network.SendMsg(channel, message);
+
+    /// <summary>Answers a peer's request.</summary>
+    public bool SendArk(TqNwkPacket request, TqNwkPacket ack)
+    {
+        ack.Answer(request);
+        return SendMsg(request.ChannelID, ack);
+    }
+
     /// <summary>Handles, in order, all that has happened on the sockets since the last frame.</summary>
     public void Update()
     {

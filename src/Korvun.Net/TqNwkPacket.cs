@@ -49,10 +49,8 @@ public sealed class TqNwkPacket : TqBuffer
     /// <summary>An ack without a body that answers <paramref name="request"/>.</summary>
     public static TqNwkPacket AckTo(TqNwkPacket request, uint result = 0)
     {
-        var ack = new TqNwkPacket(TqNwkPacketType.NPT_ACK, request.GetPacketID());
-        ack.SetPacketToken(request.GetPacketToken());
-        ack.SetPacketUserID(request.GetPacketUserID());
-        ack.SetPacketCharacterID(request.GetPacketCharacterID());
+        var ack = new TqNwkPacket(TqNwkPacketType.NPT_ACK);
+        ack.Answer(request);
         ack.SetPacketResult(result);
         return ack;
     }
@@ -127,6 +125,15 @@ public sealed class TqNwkPacket : TqBuffer
     {
         if (!IsMessage)
             Put(ResultPos, v);
+    }
+
+    /// <summary>Repeats the header fields by which the asker matches an ack to its request.</summary>
+    internal void Answer(TqNwkPacket request)
+    {
+        SetPacketID(request.GetPacketID());
+        SetPacketToken(request.GetPacketToken());
+        SetPacketUserID(request.GetPacketUserID());
+        SetPacketCharacterID(request.GetPacketCharacterID());
     }
 
     private void Put(int pos, uint value) => BinaryPrimitives.WriteUInt32LittleEndian(At(pos, sizeof(uint)), value);

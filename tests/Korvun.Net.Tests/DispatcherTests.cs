@@ -91,6 +91,21 @@ public sealed class DispatcherTests : IDisposable
         Assert.Equal(1073u, _server.Receive().GetPacketID());
     }
 
+    [Fact]
+    public void AListeningDispatcherAnswersItsPeersRequests()
+    {
+        _dispatcher.AddParser(5, (request, _) => _dispatcher.SendArk(request, new(TqNwkPacketType.NPT_ACK)));
+        _dispatcher.AddParser(5, (_, _) => _heard.Add("asked"));
+        using var peer = Wire.Connect(_dispatcher.CreateServer("127.0.0.1", 0));
+
+        peer.Send([.. Wire.ClientHello, .. Wire.Hex("1C000000 00000002 05000000 07000000 08000000 09000000 00000000")]);
+        AssertHeard("reconnected", "asked");
+
+        Assert.Equal(Wire.ServerHello, peer.Receive().Bytes.ToArray());
+        var ack = Wire.Hex("1C000000 00000003 05000000 07000000 08000000 09000000 00000000");
+        Assert.Equal(ack, peer.Receive().Bytes.ToArray());
+    }
+
     public void Dispose()
     {
         _dispatcher.Dispose();

@@ -8,6 +8,7 @@ public partial class InstCharacter
     private const float GrowthPerGrade = 0.05f;
     private const double GrowthPerPoint = 0.01;
     private const double BonusPerEvolution = 0.05;
+    private const float CritRatePerPoint = 0.02f;
     private const float FavouredFactionFactor = 1.05f;
     private const float OtherFactionFactor = 0.97f;
     private const string MountLifeAffix = "增加血上限";
@@ -32,6 +33,13 @@ public partial class InstCharacter
         return (int)Math.Ceiling(Math.Pow(lv, exponent) * baseValue);
     }
 
+    /// <summary>The critical rate of an attacker of one level against a target of another.</summary>
+    public static float GetCritRate(int crit, int fromLv, int toLv)
+    {
+        var rate = (crit - fromLv) * CritRatePerPoint;
+        return rate + rate * (fromLv - toLv);
+    }
+
     public int GetCurValue(ATTI_TYPE type) => attributes[(int)type];
 
     public void SetCurValue(ATTI_TYPE type, int value) => attributes[(int)type] = Math.Max(0, value);
@@ -42,21 +50,15 @@ public partial class InstCharacter
     /// <summary>The attribute's full value with evolution, refining, weapon, gear, mount, bonds and faction.</summary>
     public int GetMaxValue(ATTI_TYPE type, string flag, IEnumerable<(string Attribute, int Percent)> refined)
     {
-        var value = bsc.Attributes[(int)type];
-        value += (int)(value * BonusPerEvolution * depLv);
-        value += RefinedBonus(type, value, refined);
-        value += instWeapon?.GetEquipValue(type) ?? 0;
-        value = Math.Max(0, value + GetAddonValue(type));
-        if (type == ATTI_TYPE.生命)
-            value += MountLifeBonus(value);
+        var value = OwnValue(type, refined);
         foreach (var bond in FetterItem)
             value += bond.GetFetterValue(type, depLv, qualityGrade);
         return (int)(FactionFactor(flag) * value);
     }
 
-    /// <summary>The power rating that the attributes are worth, whichever faction is favoured today.</summary>
+    /// <summary>The power rating that the attributes are worth, apart from today's faction and the last battle's bonds.</summary>
     public uint RateStrength(IEnumerable<(string Attribute, int Percent)> refined) =>
-        (uint)AttributeTypes.Sum(type => GetMaxValue(type, flag: "", refined) * StrengthWeights[(int)type]);
+        (uint)AttributeTypes.Sum(type => OwnValue(type, refined) * StrengthWeights[(int)type]);
 
     /// <summary>What the worn gear adds to the attribute, with the factors of its sets.</summary>
     public int GetAddonValue(ATTI_TYPE type)
@@ -77,6 +79,18 @@ public partial class InstCharacter
     {
         foreach (var type in AttributeTypes)
             attributes[(int)type] = GetMaxValue(type);
+    }
+
+    private int OwnValue(ATTI_TYPE type, IEnumerable<(string Attribute, int Percent)> refined)
+    {
+        var value = bsc.Attributes[(int)type];
+        value += (int)(value * BonusPerEvolution * depLv);
+        value += RefinedBonus(type, value, refined);
+        value += instWeapon?.GetEquipValue(type) ?? 0;
+        value = Math.Max(0, value + GetAddonValue(type));
+        if (type == ATTI_TYPE.生命)
+            value += MountLifeBonus(value);
+        return value;
     }
 
     // Cards ask for every attribute in every frame, so these helpers do without queries and substrings.

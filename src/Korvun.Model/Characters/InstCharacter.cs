@@ -11,6 +11,8 @@ public partial class InstCharacter
     public const int BootsSlot = 2;
     public const int MountSlot = 3;
 
+    private const int BossFactor = 10;
+
     /// <summary>The level limits by quality grade. The server sends them, like the next three.</summary>
     public static int[] QualityLimitLv { get; set; } = new int[5];
 
@@ -95,6 +97,18 @@ public partial class InstCharacter
             strength = RateStrength(KnownRefined ?? []);
     }
 
+    /// <summary>Like <see cref="LvUp"/>, but a general grows ten times as strong.</summary>
+    public void LvUpBoss(int lv, BaseCharacter initData) =>
+        Grow(lv, initData, bsc.charType == CHAR_TYPE.将领 ? BossFactor : 1);
+
+    /// <summary>Adds experience and takes one full bar off it. The level is the caller's to raise.</summary>
+    public void AddExp(uint exp)
+    {
+        Exp += exp;
+        if (Exp >= ExpMax)
+            Exp -= ExpMax;
+    }
+
     public void QualityUp(byte grade, BaseCharacter initData)
     {
         qualityGrade = grade;
@@ -113,7 +127,7 @@ public partial class InstCharacter
         }
     }
 
-    private void Grow(int lv, BaseCharacter initData)
+    private void Grow(int lv, BaseCharacter initData, int factor = 1)
     {
         Lv = (byte)lv;
         ExpMax = GetExpMax(Lv);
@@ -121,7 +135,7 @@ public partial class InstCharacter
             return;
 
         foreach (var type in AttributeTypes)
-            bsc.Attributes[(int)type] = GetAttributeGrowth(type, Lv, qualityGrade, initData);
+            bsc.Attributes[(int)type] = GetAttributeGrowth(type, Lv, qualityGrade, initData) * factor;
         RefillAttributes();
         if (bsc.charType is CHAR_TYPE.将领 or CHAR_TYPE.护卫 or CHAR_TYPE.怪物)
             InitSkillValue();

@@ -44,6 +44,10 @@ public sealed class InstItem
 
     public int GetMaxLvLimit() => (Item?.qualityGrade ?? 0) * MaxLvLimitBase;
 
+    /// <summary>The evolution resource that an item is worth at that rate.</summary>
+    public static int GetDevelopRes(int rate, InstItem? item) =>
+        item?.Item is { } template ? rate * (template.useLv + item.Lv) : 0;
+
     /// <summary>Parses the item without its template, which the caller knows from the rest of the message.</summary>
     public static InstItem Write(TqBuffer packet) =>
         new()

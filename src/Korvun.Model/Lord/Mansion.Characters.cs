@@ -49,6 +49,17 @@ public partial class Mansion
 
     public InstCharacter? GetServant(string name) => ServantNpces.GetValueOrDefault(name);
 
+    /// <summary>Stores a girl under another instance name, unless that is empty or taken.</summary>
+    public bool RenameServant(string name, string newName)
+    {
+        if (newName == "" || ServantNpces.ContainsKey(newName) || !ServantNpces.Remove(name, out var girl))
+            return false;
+
+        girl.name = newName;
+        AddServant(girl);
+        return true;
+    }
+
     /// <summary>Fills the seats from the first on; seats beyond the given names stay as they are.</summary>
     public void SetFormation(IReadOnlyList<string> names)
     {

@@ -87,6 +87,15 @@ public partial class Mansion
         mmCount = row.mmCount;
     }
 
+    /// <summary>Starts that level without experience; at level 1 the tutorial counts as done.</summary>
+    public void Init(UpdateData row)
+    {
+        LvUp(row);
+        exp = 0;
+        if (lv == 1)
+            Array.Fill(primerList, -1);
+    }
+
     /// <summary>A duration as "1天2时3分4秒" with seconds, or "1天2小时3分钟" without. Other zero parts are left out.</summary>
     public static string GetTimeString(TimeSpan span, bool withMs)
     {

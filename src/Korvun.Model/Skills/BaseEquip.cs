@@ -75,6 +75,16 @@ public partial class BaseEquip : BaseItem
             effect.LvUp(lv);
     }
 
+    /// <summary>Sets the growth terms from a text such as "消耗X1,冷却X2,效果1值X3,效果1回合X4".</summary>
+    public void SetGrowthInfo(string info)
+    {
+        foreach (var entry in info.Split(','))
+        {
+            if (entry.Split('X') is [var term, var text, ..] && int.TryParse(text, out var growth))
+                SetGrowth(term, growth);
+        }
+    }
+
     /// <summary>Recomputes the weighted effects from the caster's attributes and the skill level.</summary>
     public void InitEffectValue(InstCharacter character, byte skillLv)
     {
@@ -109,5 +119,21 @@ public partial class BaseEquip : BaseItem
             target.effects.Add(new Effect());
         foreach (var (source, copy) in effects.Zip(target.effects))
             source.CloneTo(copy);
+    }
+
+    private void SetGrowth(string term, int growth)
+    {
+        if (term == "消耗")
+            spendGrowth = (byte)growth;
+        else if (term == "冷却")
+            cooldownGrowth = (byte)growth;
+
+        foreach (var (index, effect) in effects.Index())
+        {
+            if (term == $"效果{index + 1}值")
+                effect.valueGrowth = (short)growth;
+            else if (term == $"效果{index + 1}回合")
+                effect.durationGrowth = (byte)growth;
+        }
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class BaseStage
         packet.Write(entry.dropIndex);
     }
 
-    private static NpcInfo ParseDrop(TqBuffer packet) =>
+    internal static NpcInfo ParseDrop(TqBuffer packet) =>
         new()
         {
             name = packet.ReadString(),
@@ -86,7 +86,7 @@ public sealed partial class BaseStage
             action = packet.ReadEnum<ACTION_TYPE>(),
         };
 
-    private static void AppendDrop(NpcInfo drop, TqBuffer packet)
+    internal static void AppendDrop(NpcInfo drop, TqBuffer packet)
     {
         packet.Write(drop.name);
         packet.WriteEnum(drop.type);

@@ -28,6 +28,12 @@ public class TqPacketRouter(TqNetworkManager manager) : IChannelObserver
 
     public void RegAck(uint id, DgtParsePacket observer) => _acks[id] = observer;
 
+    public bool ExistRegMsg(uint id) => _messages.ContainsKey(id);
+
+    public bool ExistRegRequest(uint id) => _requests.ContainsKey(id);
+
+    public bool ExistRegAck(uint id) => _acks.ContainsKey(id);
+
     /// <summary>Sends a request and waits for its ack. Never call it from one of the callbacks.</summary>
     public bool SendSynRequest(int channel, TqNwkPacket request, TimeSpan timeout, out TqNwkPacket ack)
     {

@@ -81,4 +81,28 @@ public class StatTests : SharedStateTest
 
         Assert.Equal(expected, hero.GetMaxValue(Life));
     }
+
+    [Fact]
+    public void The_bonds_of_the_last_battle_do_not_raise_the_power_rating()
+    {
+        var hero = Hero(1000);
+        var alone = hero.RateStrength([]);
+
+        hero.FetterItem = [Piece("", life: 500).Item!];
+
+        Assert.Equal(alone, hero.RateStrength([]));
+    }
+
+    [Theory]
+    [InlineData(CHAR_TYPE.将领, 1420)]
+    [InlineData(CHAR_TYPE.怪物, 142)]
+    public void Only_a_general_grows_tenfold_as_a_boss(CHAR_TYPE kind, int life)
+    {
+        var boss = new InstCharacter { bsc = { charType = kind } };
+        (boss.bsc.baseAttributes[(int)Life], boss.bsc.attributesGrowth[(int)Life]) = (100, 10);
+
+        boss.LvUpBoss(10, boss.bsc);
+
+        Assert.Equal(life, boss.GetCurValue(Life));
+    }
 }

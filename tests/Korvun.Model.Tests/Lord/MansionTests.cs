@@ -55,6 +55,31 @@ public class MansionTests
     }
 
     [Fact]
+    public void A_girl_is_renamed_only_to_a_free_name()
+    {
+        _lord.AddServant(new() { name = "A" });
+        _lord.AddServant(new() { name = "B" });
+
+        Assert.False(_lord.RenameServant("A", "B") || _lord.RenameServant("A", "") || _lord.RenameServant("Z", "C"));
+        Assert.True(_lord.RenameServant("A", "C"));
+        Assert.Equal(["B", "C"], _lord.ServantNpces.Keys.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_text_replaces_its_table_up_to_the_first_empty_entry()
+    {
+        _lord.AddGuard("old", 1, unlock: true);
+
+        _lord.ParseGuardInfo("A[Locked]X1/2,BX3/4,,CX5/6");
+        _lord.ParseHeroSoulInfo("SX7,");
+
+        Assert.Equal(2, _lord.GuardNpces.Count);
+        Assert.True(_lord.GetGuard("A") is { unuseCount: 1, count: 2, unlock: false });
+        Assert.True(_lord.GetGuard("B") is { unuseCount: 3, count: 4, unlock: true });
+        Assert.True(_lord.GetHeroSoul("S") is { unuseCount: 0, count: 7, unlock: false });
+    }
+
+    [Fact]
     public void A_formation_takes_as_many_names_as_fit()
     {
         _lord.SetFormation(["1", "2", "3", "4", "5", "6", "7"]);

@@ -36,6 +36,26 @@ internal static partial class RecordSamples
                 }
             ),
             Of(
+                Mansion.DefendInfo.Write,
+                Mansion.DefendInfo.Read,
+                "02 03 04 05 0600 0700 0800 09 0A 0B 01 0D 'g' 02000000 00 01 'k' 08000000 01000000",
+                new Mansion.DefendInfo
+                {
+                    Floor = 2,
+                    FreeRandomCount = 3,
+                    MaxCount = 4,
+                    CurCount = 5,
+                    GoldHeroCount = 6,
+                    GoldGuardCount = 7,
+                    GoldGearCount = 8,
+                    MaxHeroCount = 9,
+                    MaxGuardCount = 10,
+                    MaxGearCount = 11,
+                    NpcInfos = [new(13, "g", BaseStage.NPC_TYPE.护卫) { dropIndex = 0 }],
+                    DropInfos = [new(255, "k", BaseStage.NPC_TYPE.钥匙) { action = BaseStage.ACTION_TYPE.拾取 }],
+                }
+            ),
+            Of(
                 PvPDefendInfo.Write,
                 PvPDefendInfo.Read,
                 "'府' 02 03 04 0500000000000000 0600000000000000 0700 FFFF",

@@ -158,4 +158,14 @@ public class SkillTests
 
         Assert.Equal(expected, effect.CalcValue);
     }
+
+    [Fact]
+    public void A_growth_text_sets_the_terms_it_names()
+    {
+        var skill = Thrust();
+
+        skill.SetGrowthInfo("消耗X1,冷却X2,效果1值X-3,效果1回合X4,效果2值X5");
+
+        Assert.True(skill is { spendGrowth: 1, cooldownGrowth: 2, effects: [{ valueGrowth: -3, durationGrowth: 4 }] });
+    }
 }
