@@ -32,6 +32,7 @@ public static class KorvunGame
         Figures.Register();
         ShellScenes.Register();
         LobbyScene.Register();
+        LobbyServices.Register();
         EffectTable.Register();
         Screens.Heroes.WorkshopScenes.Register();
         HeroScenes.Register();

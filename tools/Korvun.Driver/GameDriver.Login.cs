@@ -1,3 +1,4 @@
+using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Shell;
 
 namespace Korvun.Driver;
@@ -9,11 +10,22 @@ public sealed partial class GameDriver
     public const string DefaultPassword = "secret123";
     public const string DefaultLord = "云中刘郎";
 
+    /// <summary>Logs in, and closes the announcement board if it has opened by itself.</summary>
+    public void EnterLobby(string account = DefaultAccount, string lord = DefaultLord)
+    {
+        LogIn(account, lord);
+        Settle();
+        if (UIAnnouncementMgr.Instance is { AnnouncementObj.Active: true } board)
+        {
+            Tap("Close", board.AnnouncementObj);
+        }
+    }
+
     /// <summary>
     /// Launches the game if need be and logs in. An account that this driver's folder has not seen yet is
     /// registered, and its lord named.
     /// </summary>
-    public void EnterLobby(string account = DefaultAccount, string lord = DefaultLord)
+    public void LogIn(string account = DefaultAccount, string lord = DefaultLord)
     {
         var key = $"account {account}";
         ReachLogin();

@@ -48,6 +48,20 @@ public static partial class Kit
             .Add(new TextField(label) { Hint = prompt.Node, Caret = caret.Node });
     }
 
+    /// <summary>A well to type a longer text in, which wraps.</summary>
+    public static TextField Area(string hint, float width, float height)
+    {
+        var caret = Block(2, 26, Palette.Vermilion).Faded(0);
+        var prompt = Note(hint).FlushLeft().Anchored(Align.Left, 6);
+        var label = Paragraph("", width - 36, 24).Holding(prompt, caret);
+        return Well(label)
+            .Aligned(Align.Top)
+            .Padded(18)
+            .Sized(width, height)
+            .With(new Collider())
+            .Add(new TextField(label) { Hint = prompt.Node, Caret = caret.Node });
+    }
+
     /// <summary>A row on the slip of a field, for a value that is chosen and not typed.</summary>
     public static Node FieldRow(float width, params IEnumerable<IElement> children) =>
         Panel(Row(children), "kit-field", isPaper: true, new Insets(18, 0)).Sized(width, 50);

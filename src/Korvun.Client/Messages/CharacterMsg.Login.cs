@@ -79,6 +79,8 @@ public sealed partial class CharacterMsg
     private static void OnParseGetMansionBase(TqNwkPacket push)
     {
         Mansion.Main = Mansion.WriteBaseData(push);
+        GiftPlan.GiftPlanList.Clear(); // They may be another lord's.
+        UIMansionUpdate.Reset();
         UIMansionUpdate.CurLvData = Mansion.UpdateData.Write(push);
     }
 

@@ -10,7 +10,11 @@ public sealed partial class CharacterMsg
     public void SubmitUpdateVipInfo(VipContext.INFO_TYPE type) => Request(MsgId.UPDATE_VIP_INFO2, (uint)type);
 
     [Handles(MsgId.GET_VIP_INFO)]
-    private static void OnParseGetVipInfo(TqNwkPacket reply) => Lord.CurVipInfo = VipInfo.Write(reply);
+    private static void OnParseGetVipInfo(TqNwkPacket reply)
+    {
+        Lord.CurVipInfo = VipInfo.Write(reply);
+        CountStaminaPurchases();
+    }
 
     [Handles(MsgId.UPDATE_VIP_INFO2)]
     private static void OnParseUpdateVipInfo(TqNwkPacket reply)
@@ -22,6 +26,8 @@ public sealed partial class CharacterMsg
         use.useNum = reply.ReadInt32();
         use.buyNum = reply.ReadInt32();
         use.lastFreeUseData = reply.ReadDateText(use.lastFreeUseData);
+        if (type == VipContext.INFO_TYPE.购买体力)
+            CountStaminaPurchases();
         if (reply.ReadUInt32() == 0)
             return;
 
@@ -36,6 +42,7 @@ public sealed partial class CharacterMsg
     {
         Lord.TaskList.Clear();
         Lord.TaskList.AddRange(push.ReadList(TaskData.Write));
+        UITaskList.Instance?.UpdateList();
     }
 
     [Handles(MsgId.UPDATE_STATISTICS_DATA)]
@@ -65,5 +72,12 @@ public sealed partial class CharacterMsg
         Lord.actionData.curNum = push.ReadFloat();
         Lord.actionData.lastUseTime = WallClock.Now;
         UIShowMsgError.ShowMansionUpdate();
+    }
+
+    // The stamina record comes only at login, so its count has to follow the privilege's.
+    private static void CountStaminaPurchases()
+    {
+        var purchases = Lord.CurVipInfo.instInfos[(int)VipContext.INFO_TYPE.购买体力];
+        Lord.actionData.curBuyNum = byte.CreateSaturating(purchases.useNum + purchases.buyNum);
     }
 }

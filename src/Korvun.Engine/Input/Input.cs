@@ -18,6 +18,9 @@ public static class Input
     /// <summary>Whether the back key went down in this frame. Whoever acts on it may clear it.</summary>
     public static bool BackPressed { get; set; }
 
+    /// <summary>Whether Enter went down in this frame, in a field or not.</summary>
+    public static bool EnterPressed { get; private set; }
+
     /// <summary>How the device leans: x to the right, y away from the player, each from -1 to 1.</summary>
     public static Vector2 Tilt { get; set; }
 
@@ -51,7 +54,7 @@ public static class Input
 
     internal static void Dispatch()
     {
-        WentDown = WentUp = BackPressed = false;
+        WentDown = WentUp = BackPressed = EnterPressed = false;
 
         // A press and its release get a frame each, so that code which polls the pointer sees even the briefest tap.
         while (!WentDown && !WentUp && Posted.TryDequeue(out var input))
@@ -80,6 +83,7 @@ public static class Input
                 Pick(Pointer)?.GetInParents<ScrollView>()?.Wheel(wheel.Notches);
                 break;
             case InputEvent.Text text:
+                EnterPressed |= text.Characters.Contains('\r');
                 Focus?.Type(text.Characters);
                 break;
             case InputEvent.Back:

@@ -42,6 +42,13 @@ public sealed class Label : Widget, ILayout
     /// <summary>The size that the text is drawn at, which may be less than the box.</summary>
     public Vector2 TextSize => layout.Size * Zoom;
 
+    /// <summary>Where in the node the last line ends, at half its height.</summary>
+    public Vector2 TextEnd =>
+        new(
+            float.Lerp(Node.Bounds.Left + (layout.LineWidth(layout.LineCount - 1) * Zoom), Node.Bounds.Right, Lean),
+            Node.Bounds.Centre.Y - ((layout.Size.Y - Style.Size) * Zoom / 2)
+        );
+
     private float Lean => (int)Style.Align / 2f;
 
     private float WrapWidth => Style.Wraps && Node.HasFixedWidth ? Node.Width : float.MaxValue;

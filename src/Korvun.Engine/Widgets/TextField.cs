@@ -1,6 +1,6 @@
 namespace Korvun.Engine;
 
-/// <summary>One line of typed text. The label's text is the value: mask, caret and hint are never part of it.</summary>
+/// <summary>Typed text without line breaks. The label's text is the value: mask, caret and hint are never part of it.</summary>
 public sealed class TextField(Label label) : Component, IClickHandler
 {
     private const float BlinkSeconds = 1;
@@ -55,9 +55,8 @@ public sealed class TextField(Label label) : Component, IClickHandler
         Hint.SetActive(Text.Length == 0);
         if (Caret != null)
         {
-            var box = label.Node.Bounds;
             Caret.Alpha = HasFocus && Clock.RealNow % BlinkSeconds < BlinkSeconds / 2 ? 1 : 0;
-            Caret.X = float.Lerp(box.Left + label.TextSize.X, box.Right, label.Node.Pivot.X);
+            (Caret.X, Caret.Y) = (label.TextEnd.X, label.TextEnd.Y);
         }
     }
 }

@@ -17,6 +17,8 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    public int LineCount => lineWidths.Count;
+
     public float LineWidth(int line) => lineWidths[line];
 
     public void Set(string text, TextStyle style, float wrapWidth)

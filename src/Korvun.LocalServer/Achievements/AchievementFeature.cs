@@ -3,14 +3,17 @@ using static Korvun.Model.StatisticsData;
 
 namespace Korvun.LocalServer.Achievements;
 
-/// <summary>Moves the achievements that follow from the shared rules; features move their own.</summary>
+/// <summary>Pays the achievements, and moves those that follow from the shared rules; features move their own.</summary>
 internal sealed class AchievementFeature : Feature
 {
-    public override void Register(Routes routes) =>
+    public override void Register(Routes routes)
+    {
         routes.On(
             MsgId.GET_ACHIEVEMENT_LIST,
             request => AchievementInfo.Read(request.AchievementsRecord(), request.Reply)
         );
+        routes.On(MsgId.ACHIEVEMENT_COMPLETE, PayNextStep);
+    }
 
     public override void OnLordCreated(LordContext context)
     {
@@ -31,5 +34,20 @@ internal sealed class AchievementFeature : Feature
     {
         if (counter is INFO_TYPE.斗将 or INFO_TYPE.收集武将)
             context.Achieve(counter == INFO_TYPE.斗将 ? ACHIEVEMENT_TYPE.群雄逐鹿 : ACHIEVEMENT_TYPE.高手如云, amount);
+    }
+
+    private static void PayNextStep(Request request)
+    {
+        var (lord, type) = (request.Lord, request.Body.ReadEnum<ACHIEVEMENT_TYPE>());
+        var achievement = request.Data.Achievements.ElementAtOrDefault((int)type) ?? throw Refuse(DATA_ERROR);
+        var step = lord.AchievementStepsPaid.GetValueOrDefault(type);
+        Require(step < AchievementData.StepCount, HAS_RECIEVE_REWARD);
+        Require(lord.AchievementValues.GetValueOrDefault(type) >= achievement.aims[step], NOT_ENOUGH_CONDITION);
+
+        var gems = RewardEntry.Parse(achievement.rewards[step]).Single().Count;
+        lord.AchievementStepsPaid[type] = step + 1;
+        request.Earn(Currency.Gems, gems);
+        request.Reply.Write(step);
+        request.Reply.Write(gems);
     }
 }

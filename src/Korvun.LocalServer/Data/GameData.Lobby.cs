@@ -50,9 +50,15 @@ public sealed partial class GameData
         };
     }
 
-    private static NoticeTexts ReadNotices(DataNode file)
+    private NoticeTexts ReadNotices(DataNode file)
     {
-        return new(Texts("activities"), Texts("system"), Texts("scrolling"));
+        var mail = file["welcome"];
+        return new(
+            Texts("activities"),
+            Texts("system"),
+            Texts("scrolling"),
+            (mail["title"].Text(), mail["text"].Text(), RewardString(mail["reward"]))
+        );
 
         List<string> Texts(string field) => file[field].List(text => text.Text());
     }

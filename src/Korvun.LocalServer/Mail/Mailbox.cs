@@ -4,7 +4,7 @@ namespace Korvun.LocalServer.Mail;
 internal static class Mailbox
 {
     private const int Capacity = 100;
-    private const string SystemSender = "系统";
+    private const string SystemSender = "府中驿丞";
 
     /// <summary>Puts a letter in this lord's mailbox, from the system unless a sender is named.</summary>
     public static void ReceiveMail(

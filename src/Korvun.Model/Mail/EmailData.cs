@@ -8,6 +8,9 @@ public sealed partial class EmailData
     /// <summary>Separates a fetched body from the reward string that is attached to it.</summary>
     public const string AttachmentMarker = "$$$附件$$$";
 
+    /// <summary>The most that a player may write.</summary>
+    public const int MaxTextLength = 120;
+
     public EMAIL_TYPE emailType { get; set; } = EMAIL_TYPE.玩家;
 
     /// <summary>Also the mail's identity in requests.</summary>

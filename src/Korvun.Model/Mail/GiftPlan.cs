@@ -5,6 +5,9 @@ namespace Korvun.Model;
 /// <summary>A gift campaign that runs between two dates.</summary>
 public sealed partial class GiftPlan
 {
+    /// <summary>As many as a page has slots for.</summary>
+    public const int MaxGifts = 8;
+
     public static Dictionary<string, GiftPlan> GiftPlanList { get; } = [];
 
     /// <summary>The lord's rank, which the 竞技 campaign goes by.</summary>

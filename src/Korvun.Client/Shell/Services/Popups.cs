@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Lobby;
+
 namespace Korvun.Client.Shell;
 
 /// <summary>The boxes of <see cref="UIShowMsgError"/>.</summary>
@@ -14,7 +16,7 @@ internal static class Popups
             {
                 MsgBox = new Template("MsgBox", Message),
                 MsgMoney = new Template("MsgMoney", NotEnoughGold),
-                MsgMansion = new Template("MsgMansion", MansionUpgrade),
+                MsgMansion = new Template("MsgMansion", LevelUpDialog.Build),
             }
         );
 
@@ -42,26 +44,6 @@ internal static class Popups
             Kit.Button("知道了").As(out var close)
         );
         close.With(new btnquit(dialog.Node));
-        return dialog.DestroyedOnClose();
-    }
-
-    private static Dialog MansionUpgrade()
-    {
-        var sparks = new Particles("login-sparkle")
-        {
-            Burst = 40,
-            Life = (0.7f, 1.4f),
-            Speed = (120, 320),
-            Width = (36, 10),
-        };
-        var dialog = Kit.Dialog(
-            "主公升级",
-            Kit.Box(150, 150, Kit.Glow(260), Kit.Icon("主城", 140), new Node("Sparks").With(sparks)),
-            Kit.Title($"{Mansion.Lord.lv} 级", TextSize.Banner),
-            Kit.Button("确定").As(out var close)
-        );
-        close.With(new btnquit(dialog.Node));
-        Sounds.Reward.Play();
         return dialog.DestroyedOnClose();
     }
 }

@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Lobby;
+
 namespace Korvun.Client.Screens.Campaign;
 
 /// <summary>The campaign map: chapter titles, a hanging scroll with the levels, the star goals and the picked level.</summary>
@@ -66,7 +68,6 @@ internal static partial class MapScene
 
     private static Node Header(out Caption title, out TabBar modes)
     {
-        var stamina = Kit.Counter("体力", width: 138);
         title = Kit.TitlePlaque("出征", 48);
         Action[] showMode = [UIMap.ShowNormalMap, UIMap.ShowHeroMap];
         modes = Kit.Tabs(186, tab => showMode[tab](), "普通", "精英");
@@ -74,7 +75,7 @@ internal static partial class MapScene
             .Holding(
                 Kit.BackButton(() => UILoading.LoadScene(SceneNames.Lobby)).Anchored(Align.Left, 8),
                 title.Anchored(Align.Centre, -126),
-                stamina.With(new StaminaCounter(stamina.Label)).Anchored(Align.Centre, 64),
+                StaminaPanel.Counter(152).Anchored(Align.Centre, 60),
                 modes.Anchored(Align.BottomRight)
             );
     }

@@ -29,7 +29,7 @@ internal static class LobbyPainting
         return new Node("Duel", right, left).With(new Sparring(left, right));
     }
 
-    private static Node Petals() =>
+    public static Node Petals() =>
         Kit.Box(Canvas.Width, 500)
             .With(
                 new Particles("lobby-petal")

@@ -78,6 +78,5 @@ public static class LobbyScene
     {
         status.LbUnreadedEmailCount = doors.GetValueOrDefault(Entrance.邮件)?.Sign.AddChild(Kit.Badge().Hidden());
         status.BtnAntiAddiction = doors.GetValueOrDefault(Entrance.防沉迷)?.Button;
-        doors.GetValueOrDefault(Entrance.礼包)?.Button.OnTap(UIMansion.GetGiftPlan);
     }
 }

@@ -1,0 +1,64 @@
+using static Korvun.Model.GiftPlan;
+
+namespace Korvun.Client.Screens.Lobby;
+
+/// <summary>The page of one gift plan. Those of the ranking and of recruiting offer one gift at a time.</summary>
+public sealed class UIGiftPlan : Component
+{
+    private GiftPlan? InstData;
+
+    public required PLAN_TYPE PlanType { get; init; }
+
+    /// <summary>Slot i takes the gift whose key is i + 1, and is hidden until then.</summary>
+    public required UIGiftData[] Gifts { get; init; }
+    public Label? LbGiftRank { get; set; }
+
+    /// <summary>Shown while no gift is on offer.</summary>
+    public Node? ObjNone { get; set; }
+
+    protected override void OnStart() => UIMansion.GetGiftPlan();
+
+    protected override void OnUpdate()
+    {
+        if (InstData is null && GiftPlanList.TryGetValue(PlanType.ToString(), out InstData))
+            Bind(InstData);
+        if (InstData is null)
+            return;
+
+        if (PlanType == PLAN_TYPE.竞技)
+            ShowOnly(GiftOfRank());
+        else if (PlanType == PLAN_TYPE.招魂)
+            ShowOnly(Array.Find(Gifts, static slot => slot.InstData is { hasRecieve: false }));
+        LbGiftRank?.Set($"{(GiftRank > 0 ? GiftRank : Mansion.Lord.corpsData?.Rank ?? 0)}");
+    }
+
+    private void Bind(GiftPlan plan)
+    {
+        foreach (var entry in plan.giftList)
+        {
+            if (int.TryParse(entry.gift.key, out var number) && Gifts.ElementAtOrDefault(number - 1) is { } slot)
+                (slot.InstData, slot.OwnerPlan, slot.Node.Active) = (entry, plan, true);
+        }
+    }
+
+    /// <summary>The best of the gifts that the lord's rank is good enough for.</summary>
+    private UIGiftData? GiftOfRank()
+    {
+        UIGiftData? best = null;
+        foreach (var slot in Gifts)
+        {
+            var lowestRank = slot.InstData?.gift.useValue;
+            if (lowestRank >= GiftRank && (best is null || lowestRank < best.InstData?.gift.useValue))
+                best = slot;
+        }
+
+        return best;
+    }
+
+    private void ShowOnly(UIGiftData? shown)
+    {
+        foreach (var slot in Gifts)
+            slot.SetActive(slot == shown);
+        ObjNone.SetActive(shown is null);
+    }
+}

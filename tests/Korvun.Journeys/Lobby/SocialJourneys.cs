@@ -1,0 +1,119 @@
+using Korvun.Client.Screens.Lobby;
+using Korvun.LocalServer;
+using Korvun.LocalServer.Mail;
+
+namespace Korvun.Journeys.Lobby;
+
+public sealed class SocialJourneys
+{
+    private const string Me = GameDriver.DefaultLord;
+
+    [Fact]
+    public void NewMailArrivesIsClaimedAndDeleted() =>
+        Journey.Run(
+            game =>
+            {
+                game.EnterLobby();
+                var (gold, gems) = (Mansion.Lord.money, Mansion.Lord.gold);
+                game.Server.EditLord(
+                    Me,
+                    context =>
+                    {
+                        context.ReceiveMail("军饷", "请查收", "黄金X100");
+                        context.ReceiveMail("贺礼", "请笑纳", "宝石X9");
+                        context.ReceiveMail("问候", "别来无恙", fromLord: "卖草鞋的");
+                    }
+                );
+                game.Until(() => Mansion.Lord.unreadedEmailCount == 4, seconds: 22);
+
+                game.Tap("邮件");
+                foreach (var title in new[] { "军饷", "贺礼" })
+                {
+                    game.Tap(title);
+                    game.Tap("领取");
+                    game.Tap("确定");
+                    Assert.False(game.Sees("领取"));
+                    game.PressBack();
+                }
+
+                Assert.Equal((gold + 100, gems + 9), (Mansion.Lord.money, Mansion.Lord.gold));
+                game.Tap("玩家邮件");
+                game.Tap("问候");
+                game.Tap("回复");
+                Assert.True(game.Sees("回复: 问候"));
+                game.Type("Letter", "一切安好");
+                game.Tap("发送");
+                game.UntilSeen("发送成功!");
+                game.PressBack();
+
+                game.Tap("系统邮件");
+                game.Tap("军饷");
+                game.Tap("删除");
+                game.Tap("确定");
+                Assert.False(game.Sees("军饷"));
+                Assert.Equal(["问候", "贺礼", "水镜先生的贺信"], Mansion.Lord.EmailList.Select(mail => mail.title));
+            },
+            game =>
+            {
+                game.EnterLobby();
+                game.Tap("邮件");
+                game.Tap("贺礼");
+                Assert.True(game.Sees("请笑纳"));
+                Assert.False(game.Sees("军饷") || game.Sees("领取"));
+                Assert.Equal(1u, Mansion.Lord.unreadedEmailCount);
+            }
+        );
+
+    [Fact]
+    public void TwoPlayersChatBefriendEachOtherAndWrite() =>
+        Journey.Run(
+            game =>
+            {
+                game.EnterLobby("other", "江东周郎");
+                game.Tap("聊天");
+                game.Type("ChatLine", "  \r");
+                game.UntilSeen("信息发送失败...");
+                game.Type("ChatLine", "[ff0000]明日1-9见\r");
+                game.Wait(11);
+                Assert.Contains("信息发送失败...\n我: 明日1-9见", game.Texts());
+            },
+            game =>
+            {
+                game.EnterLobby();
+                game.Tap("好友");
+                game.Tap("结交");
+                game.Type("Search", "江东周郎\r");
+                game.Tap("推荐");
+                game.Tap("添加", within: game.Find<UIFriend>(row => row.Node.Name == "江东周郎"));
+                Assert.False(game.Sees("江东周郎", within: UIFriendMgr.Instance?.GridRand));
+
+                game.Tap("我的好友");
+                game.Tap("写信");
+                game.Type("Letter", "不见不散");
+                game.Tap("发送");
+                game.UntilSeen("发送成功!");
+            },
+            game =>
+            {
+                game.EnterLobby("other", "江东周郎");
+                game.Tap("邮件");
+                game.Tap("玩家邮件");
+                game.Tap("不见不散");
+                Assert.True(game.Sees(Me));
+            }
+        );
+
+    [Fact]
+    public void AReceivedChatLineKeepsItsDashesAndEnterTakesTheField() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            game.Tap("聊天");
+            game.Find<UIChatInput>().OnSendChat(faild: false, ["世界-张三:1-9:好难", "无前缀"]);
+            Assert.Contains("张三:1-9:好难\n", game.Texts());
+
+            Input.Post(new InputEvent.Text("\r"));
+            game.Step();
+            Assert.True(game.Find<UIChatInput>().mInput.HasFocus);
+        });
+}
