@@ -1,3 +1,4 @@
+using Korvun.Client.Battle;
 using Korvun.Client.Screens.Lobby;
 
 namespace Korvun.Client.Messages;
@@ -58,6 +59,13 @@ public sealed partial class CommunicationMsg
 
         (screen.RandFriendsList ??= []).UnionWith(ReadNames(reply));
         screen.UpdateRandList();
+    }
+
+    [Handles(MsgId.SHOW_FRIEND_CORPS)]
+    private static void OnParseShowFriendCorps(TqNwkPacket reply)
+    {
+        UICorpsRank.sFriendCorps = CorpsRank.Write(reply);
+        UILoading.LoadScene(SceneNames.CorpsRanking);
     }
 
     private static IEnumerable<string> ReadNames(TqBuffer reply)

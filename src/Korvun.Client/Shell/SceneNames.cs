@@ -24,6 +24,9 @@ public static class SceneNames
     public const string CorpsEditor = "Buzhen";
     public const string DayBoss = "DayBoss";
     public const string Friends = "haoyou";
+    public const string Mail = "Youjian";
+    public const string SignIn = "Qiandao";
+    public const string LordSkills = "Jineng";
     public const string DayBossRace = "DayBossBattle";
 
     /// <summary>The scenes that have the resource bar across their top.</summary>
@@ -34,7 +37,7 @@ public static class SceneNames
             GeneralsHall,
             "Bufang",
             "Huodong-meizixiulian",
-            "Youjian",
+            Mail,
             "PVP",
             "Huodong",
             "Danfang",
@@ -45,8 +48,8 @@ public static class SceneNames
             GuardRun,
             "wuqi-test",
             "Dilao",
-            "Qiandao",
-            "Jineng",
+            SignIn,
+            LordSkills,
             "Jiangling-zhaomu-new",
             "kuangdong",
             "Xiangxi",

@@ -56,7 +56,10 @@ internal sealed class RaceFeature : Feature
 
         var climbs = hasWon && opponent.CorpsRank < lord.CorpsRank;
         if (climbs)
+        {
             (lord.CorpsRank, opponent.CorpsRank) = (opponent.CorpsRank, lord.CorpsRank);
+            Gifts.GiftFeature.PushPlans(request);
+        }
 
         var prize = hasWon ? request.Data.Races.Win : request.Data.Races.Loss;
         lord.CorpsPoints += prize.Points;

@@ -44,16 +44,7 @@ internal sealed class FriendFeature : Feature
         var name = request.Body.ReadString();
         Require(request.Lord.Friends.Contains(name), NOT_HAS_THIS_FRIEND);
         var friend = request.FindLord(name) ?? throw Refuse(CHAR_NOT_EXIST);
-        CorpsRank.Read(
-            new()
-            {
-                Name = name,
-                Lv = (byte)friend.Lord.Level,
-                Rank = (uint)friend.Lord.CorpsRank,
-                Corps = friend.CorpsRecord(friend.Lord.Corps),
-            },
-            request.Reply
-        );
+        CorpsRank.Read(friend.AsOpponent(), request.Reply);
     }
 
     /// <summary>Reads the name of a lord who could become a friend.</summary>

@@ -1,3 +1,5 @@
+using Korvun.LocalServer.Corps;
+
 namespace Korvun.LocalServer.Gifts;
 
 /// <summary>The gift plans, whose windows count from the day a lord was made, and the gift codes.</summary>
@@ -13,18 +15,25 @@ internal sealed class GiftFeature : Feature
         routes.On(MsgId.GET_GIFT_CDKEY, Redeem);
     }
 
-    // A client asks only once, so it has to be told when a plan starts over.
     public override void OnNewDay(LordContext context)
     {
         if (context.Data.GiftPlans.Any(offer => PlanRecord(context, offer).startDate == context.Now.Date))
-            context.Push(MsgId.GET_GIFT_LIST, push => WritePlans(context, push));
+            PushPlans(context);
     }
+
+    /// <summary>A client asks only once, so it has to be told when a plan starts over or the rank changes.</summary>
+    public static void PushPlans(LordContext context) =>
+        context.Push(MsgId.GET_GIFT_LIST, push => WritePlans(context, push));
 
     private static void WritePlans(LordContext context, TqBuffer packet)
     {
         packet.WriteList(context.Data.GiftPlans.Select(offer => PlanRecord(context, offer)), GiftPlan.Read);
-        packet.Write((long)context.Lord.CorpsRank);
+        packet.Write(RankOf(context));
     }
+
+    // A lord who is not on the ladder has rank 0, which would earn the top prize.
+    private static long RankOf(LordContext context) =>
+        context.Lord.CorpsRank > 0 ? context.Lord.CorpsRank : context.RankedLords().Count() + 1;
 
     private static GiftPlan PlanRecord(LordContext context, GiftOffer offer)
     {
@@ -71,7 +80,7 @@ internal sealed class GiftFeature : Feature
         {
             GiftPlan.PLAN_TYPE.封测 => start.AddDays(goal) == context.Now.Date,
             GiftPlan.PLAN_TYPE.冲级 => context.Lord.Level >= goal,
-            GiftPlan.PLAN_TYPE.竞技 => context.Lord.CorpsRank <= goal,
+            GiftPlan.PLAN_TYPE.竞技 => RankOf(context) <= goal,
             GiftPlan.PLAN_TYPE.战力 => context.TotalStrength() >= goal,
             _ => context.Lord.TotalCounters.GetValueOrDefault(StatisticsData.INFO_TYPE.招募) >= goal,
         };

@@ -144,6 +144,8 @@ public partial class Mansion
         var template = BaseEquip.WriteEquip(packet);
         var skill = InstItem.Write(packet);
         skill.Item = template;
+        // The battle reads a lord skill's level from the shared template.
+        BaseItem.HostSkillList.GetValueOrDefault(template.name)?.Lv = skill.Lv;
         return skill;
     }
 

@@ -28,7 +28,7 @@ public sealed class ClaimJourneys
                 game.Time.Advance(TimeSpan.FromDays(1));
                 game.EnterLobby();
                 game.Tap("签到");
-                game.UntilScene(SignInScene.Name);
+                game.UntilScene(SceneNames.SignIn);
                 Claim(game, "签到");
                 Claim(game, "领取");
                 Assert.True(game.Sees("已领取"));
@@ -127,7 +127,8 @@ public sealed class ClaimJourneys
             game =>
             {
                 game.EnterLobby();
-                Assert.Equal(("身先士卒", 2), (Mansion.Lord.curHostSkill, (int)BaseItem.HostSkillList["身先士卒"].Lv));
+                var skill = game.StartBattle("出 . 野狼\n入 . .").MasterSkill;
+                Assert.Equal(("身先士卒", 2), (skill?.name, skill?.Lv ?? 0));
             }
         );
 

@@ -99,7 +99,7 @@ public sealed class ServiceJourneys
     private static void Revisit(GameDriver game)
     {
         game.Tap("邮件");
-        game.UntilScene(MailScene.Name);
+        game.UntilScene(SceneNames.Mail);
         game.Tap("Back");
         game.UntilScene(SceneNames.Lobby);
     }

@@ -1,4 +1,5 @@
 using Korvun.Client.Screens.Lobby;
+using Korvun.Client.Shell;
 using Korvun.LocalServer;
 using Korvun.LocalServer.Mail;
 
@@ -92,6 +93,11 @@ public sealed class SocialJourneys
                 game.Type("Letter", "不见不散");
                 game.Tap("发送");
                 game.UntilSeen("发送成功!");
+                game.Tap("军团");
+                game.UntilScene(SceneNames.CorpsRanking);
+                game.UntilSeen("江东周郎");
+                game.PressBack();
+                game.UntilScene(SceneNames.Friends);
             },
             game =>
             {

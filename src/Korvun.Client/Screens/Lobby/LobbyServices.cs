@@ -5,10 +5,10 @@ public static class LobbyServices
 {
     public static void Register()
     {
-        AddScene(Entrance.邮件, MailScene.Name, MailScene.Build);
-        AddScene(Entrance.签到, SignInScene.Name, SignInScene.Build);
-        AddScene(Entrance.好友, FriendsScene.Name, FriendsScene.Build);
-        AddScene(Entrance.主公技, LordSkillScene.Name, LordSkillScene.Build);
+        AddScene(Entrance.邮件, SceneNames.Mail, MailScene.Build);
+        AddScene(Entrance.签到, SceneNames.SignIn, SignInScene.Build);
+        AddScene(Entrance.好友, SceneNames.Friends, FriendsScene.Build);
+        AddScene(Entrance.主公技, SceneNames.LordSkills, LordSkillScene.Build);
         AddDialog(Entrance.任务, TaskDialog.Build);
         AddDialog(Entrance.成就, AchievementDialog.Build);
         AddDialog(Entrance.礼包, GiftDialog.Build);

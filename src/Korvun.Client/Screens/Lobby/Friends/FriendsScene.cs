@@ -5,8 +5,6 @@ namespace Korvun.Client.Screens.Lobby;
 /// <summary>The friends screen, under the peach garden in which three men once swore brotherhood.</summary>
 internal static class FriendsScene
 {
-    public const string Name = "haoyou";
-
     private const float PageHeight = 610;
 
     public static Node Build()

@@ -7,8 +7,12 @@ public static class LobbyScene
     private static readonly List<Action<Entrance, Door>> Extensions = [];
     private static readonly List<(LobbySpot Spot, Func<IElement> Build)> Widgets = [];
 
+    /// <summary>Starts from an empty lobby, so it comes ahead of the features that add to it.</summary>
     public static void Register()
     {
+        Entrances.Clear();
+        Extensions.Clear();
+        Widgets.Clear();
         Scenes.Register(SceneNames.Lobby, Build);
         Add(Entrance.设置, SettingsDialog.Open);
     }

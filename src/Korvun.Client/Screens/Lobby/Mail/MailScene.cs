@@ -5,8 +5,6 @@ namespace Korvun.Client.Screens.Lobby;
 /// <summary>The mailbox, under a post station at which the wild geese pass.</summary>
 internal static class MailScene
 {
-    public const string Name = "Youjian";
-
     private const float ListHeight = 490;
 
     public static Node Build()

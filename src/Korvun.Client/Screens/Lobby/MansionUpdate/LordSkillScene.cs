@@ -7,8 +7,6 @@ namespace Korvun.Client.Screens.Lobby;
 /// <summary>The lord's skills, before his command tent: choose one for battle, and feed souls to any.</summary>
 internal static class LordSkillScene
 {
-    public const string Name = "Jineng";
-
     private const float DialogWidth = 496;
 
     public static Node Build()

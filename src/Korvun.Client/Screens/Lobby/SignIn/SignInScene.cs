@@ -5,8 +5,6 @@ namespace Korvun.Client.Screens.Lobby;
 /// <summary>This week's seven days above the streak rewards, under the sunrise.</summary>
 internal static class SignInScene
 {
-    public const string Name = "Qiandao";
-
     private const string WeekdayNumerals = "日一二三四五六";
     private const int StreakSlots = 8;
 
