@@ -25,12 +25,14 @@ internal sealed class CorpsFeature : Feature
     private static void SaveCorps(Request request)
     {
         var members = request.ReadCorps();
-        Require(members.Count > 0 || request.Lord.CorpsRank == 0, NOT_SET_LEADER);
+        var isNewcomer = request.Lord.CorpsRank == 0;
+        Require(members.Count > 0 || isNewcomer, NOT_SET_LEADER);
         request.FieldCorps(members);
         request.Reply.Write((byte)1);
 
         // The ack cannot tell a newcomer the place that he has just been given.
-        request.PushAfterReply(MsgId.PVP_RACE_LIST_New2, request.WriteRaceList);
+        if (isNewcomer)
+            request.PushAfterReply(MsgId.PVP_RACE_LIST_New2, request.WriteRaceList);
     }
 
     private static void SelectFormation(Request request)

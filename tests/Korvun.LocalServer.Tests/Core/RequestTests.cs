@@ -42,10 +42,10 @@ public sealed class RequestTests : IDisposable
     [Fact]
     public void ARankingFollowsChangesToOtherLords()
     {
-        var client = _server.Join("玄德", context => context.Lord.DayBossBest = 5);
+        var client = _server.Join("玄德", context => context.Lord.DayBossBest = 5_000_000);
         _server.Join("孟德");
         Assert.Equal(0, OwnRank());
-        _server.Edit(context => context.Lord.DayBossBest = 9, "孟德");
+        _server.Edit(context => context.Lord.DayBossBest = 9_000_000, "孟德");
         Assert.Equal(1, OwnRank());
 
         long OwnRank()

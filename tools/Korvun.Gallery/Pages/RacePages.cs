@@ -27,10 +27,7 @@ internal static class RacePages
     }
 
     [Page("race-editor")]
-    public static void Editor(GameDriver game)
-    {
-        Ranking(game, "布阵 Block13/Remove 曹操");
-    }
+    public static void Editor(GameDriver game) => Ranking(game, "布阵 Block13/Remove 曹操");
 
     [Page("race-friend", StrongRival)]
     public static void Friend(GameDriver game, string friend)
@@ -40,7 +37,7 @@ internal static class RacePages
         Open(game, SceneNames.CorpsRanking);
     }
 
-    [Page("race-opening", 1f), Page("race-count", 3.4f), Page("race-fight", 18.7f), Page("race-late", 52f)]
+    [Page("race-opening", 1f), Page("race-count", 3.4f), Page("race-fight", 18.7f), Page("race-late", 33f)]
     public static void Fight(GameDriver game, float seconds)
     {
         Friend(game, StrongRival);
@@ -71,8 +68,7 @@ internal static class RacePages
         game.EnterLobbyMidGame();
         game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.DayBossBest = 23456);
         FightMsg.Instance().SubmitPVEDayBossRank();
-        Open(game, SceneNames.DayBoss);
-        TapAll(game, taps);
+        TapAll(game, $"征战 每日考验 {taps}");
     }
 
     [Page("race-boss-fight")]

@@ -14,6 +14,9 @@ public sealed class UICorpsBlock : Component, IClickHandler
     private const string LowerFrame = "下框亮";
     private const float FeetY = -60;
 
+    // Beside the name plate and just above the bars.
+    private static readonly Vector2 StatusIcons = new(16, -60);
+
     private static readonly string[] UpperEmblems = ["上心", "上刀", "上鞋"];
     private static readonly string[] LowerEmblems = ["下心", "下刀", "下鞋"];
 
@@ -65,6 +68,7 @@ public sealed class UICorpsBlock : Component, IClickHandler
         fighter.Node.SetParent(Anchor);
         (fighter.Node.Position, fighter.Node.Scale, fighter.Node.Active) = (Vector3.Zero, Vector2.One, true);
         fighter.AnimSlot?.Position = new Vector3(0, FeetY, 0);
+        fighter.BuffAnchor.At(StatusIcons.X, StatusIcons.Y);
         fighter.Node.Child("atts").SetActive(false);
         CorpsRaceInfo.Pose(fighter);
         curNpc = general;

@@ -22,17 +22,12 @@ internal static class DayBossScene
             bossRankItems = [.. Enumerable.Range(1, RankRows).Select(place => RankItem.Numbered(place, "宝剑"))],
             MyRankItems = RankItem.Own("宝剑"),
         };
-        screen.BossObj.Holding(Kit.Spacer(), title, Standing(screen), Buttons(screen));
+        screen.BossObj.Holding(Altar(screen.BossAnchor).Anchored(Align.Centre, 0, 30), Kit.Spacer(), title, Standing(screen), Buttons(screen));
         var rows = Kit.List(Kit.BodyWidth, 0).Growing();
         rows.Fill(screen.bossRankItems);
         screen.RankObj.Holding(rankTitle, rows, screen.MyRankItems, Kit.Secondary("返回", screen.CloseRank));
 
-        var content = new Node(
-            "Pages",
-            Altar(screen.BossAnchor),
-            screen.BossObj.Stretched(),
-            screen.RankObj.Stretched()
-        );
+        var content = new Node("Pages", screen.BossObj.Stretched(), screen.RankObj.Stretched());
         return Kit.Screen("每日考验", GoBack, content, "race-boss-peak", topBar: false).With(screen);
 
         void GoBack()
@@ -45,10 +40,7 @@ internal static class DayBossScene
     }
 
     private static Node Altar(Node figure) =>
-        new Node("Altar", Kit.Glow(560, Palette.Vermilion).At(0, 160), figure, TitleArt.Embers(420, 200).At(0, 60)).At(
-            0,
-            30
-        );
+        new Node("Altar", Kit.Glow(560, Palette.Vermilion).At(0, 160), figure, TitleArt.Embers(420, 200).At(0, 60));
 
     private static DayBoss.GiftSlot Gift() =>
         new(Kit.Text("", TextSize.Small).Bold(), CardParts.Small(), Kit.Icon("礼包", 62).Node);
@@ -56,8 +48,8 @@ internal static class DayBossScene
     private static Node Standing(DayBoss screen)
     {
         var marks = screen.Gifts.Zip(DayBoss.Marks, (gift, share) => Mark(gift).At((share - 0.5f) * BarWidth, 0));
-        var track = new Node("Track", [screen.slider, .. marks]).At(-16, -26);
-        return Kit.Lacquer(screen.MaxDamage, Kit.Box(BarWidth, 156, track), Kit.Note("今日最高伤害达到刻度，即得宝石"))
+        var track = new Node("Track", [screen.slider, .. marks]).At(-16, -36);
+        return Kit.Lacquer(screen.MaxDamage, Kit.Box(BarWidth, 168, track), Kit.Note("今日最高伤害达到刻度，即得宝石"))
             .Spaced(4)
             .Sized(Kit.BodyWidth);
     }
@@ -67,8 +59,8 @@ internal static class DayBossScene
         new(
             "Mark",
             Kit.Icon("kit-knob", 32),
-            Kit.Icon(Kit.FrameOf(5), 76).Holding(Kit.Icon("kit-tick", 36), slot.Gift).At(0, 62),
-            Kit.Row(Kit.Icon("宝石", 26), slot.Gems).Spaced(0).At(12, 34),
+            Kit.Icon(Kit.FrameOf(5), 76).Holding(Kit.Icon("kit-tick", 36), slot.Gift).At(0, 76),
+            Kit.Row(Kit.Icon("宝石", 26), slot.Gems).Spaced(0).At(0, 28),
             slot.Threshold.At(0, -32)
         );
 

@@ -133,7 +133,7 @@ internal static class RaceScene
             .Holding(Kit.Chip("等级").Anchored(Align.Bottom, 0, -8).Padded(new Insets(5, 0)));
         var lines = Kit.Column(
             Kit.Row([side.LbName, Kit.Spacer(), .. trailing]).Sized(BondWidth, 40),
-            Kit.Row(Kit.Icon("羁绊", 26), side.LbJiBan.Growing()).Spaced(4).Sized(BondWidth)
+            Kit.Row(side.BondMark, side.LbJiBan.Growing()).Spaced(4).Sized(BondWidth)
         );
         var y = (Canvas.Height - PlateHeight) / 2;
         return Kit.Band(PlateHeight, level, lines.Spaced(2))

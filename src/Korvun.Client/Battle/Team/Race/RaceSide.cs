@@ -14,6 +14,9 @@ public sealed class RaceSide
     /// <summary>The bonds (羁绊) in force.</summary>
     public required Label LbJiBan { get; init; }
 
+    /// <summary>Shown beside the bonds, if there are any.</summary>
+    public Sprite BondMark { get; } = Kit.Icon("羁绊", 26);
+
     public Label? LbCurPoint { get; set; }
     public Label? LbMaxPoint { get; set; }
     public Slider? SldPoints { get; set; }
@@ -22,6 +25,7 @@ public sealed class RaceSide
     public void Seat(CorpsRaceInfo side)
     {
         (LbName.Text, LbJiBan.Text) = (side.InitCorpsData.Name, side.BondText);
+        BondMark.Enabled = LbJiBan.Text != "";
         LbLv.Set($"{side.InitCorpsData.Lv}");
         foreach (var (member, general) in side.InitCorpsData.Corps.MemberInfos.Zip(side.Heros))
         {

@@ -6,7 +6,7 @@ internal static class RankingScene
     private const int OpponentRows = 7;
     private const int PointRows = 20;
     private const float RowWidth = 604;
-    private const float SeatSize = 56;
+    private const float SeatSize = 52;
     private const float StageHeight = 214;
     private const int TopTenPage = 1;
 
@@ -61,6 +61,7 @@ internal static class RankingScene
     {
         var list = Kit.List(Kit.BodyWidth, 0, empty);
         list.Fill(rows.Select(row => row.Hidden()));
+        list.Content.Spaced(2);
         return list.Node;
     }
 
@@ -133,7 +134,7 @@ internal static class RankingScene
         var lines = Kit.Column(Kit.Row(row.LbName, Standing(row)).Spaced(14), Kit.Row(seats).Spaced(4));
         var place = Kit.Medallion(row.LbRank, canRace ? Palette.Night : Palette.Vermilion, 64);
         IElement action = canRace ? RaceButtons(row).Anchored(Align.BottomRight, -14, 10) : Kit.Icon("皇冠", 52);
-        return Kit.ListRow(RowWidth, place, lines.Spaced(2).Aligned(Align.Left).Growing(), action).Spaced(14).Add(row);
+        return Kit.ListRow(RowWidth, place, lines.Spaced(0).Aligned(Align.Left).Growing(), action).Spaced(14).Padded(new Insets(14, 9, 14, 8)).Add(row);
     }
 
     private static Node Standing(UICorpsRankGird row) =>

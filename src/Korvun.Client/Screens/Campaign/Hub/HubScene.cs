@@ -13,7 +13,7 @@ internal static class HubScene
             Landmark("hub-treasury", "智勇夺金", "集宝珠得黄金", SceneNames.GoldRun).At(-170, -138),
             Landmark("hub-lair", "魔窟斩将", "斩魔头夺将魂", SceneNames.BossChallenge).At(170, -156),
             Landmark("hub-camp", "征服卫兵", "提升布防等级", SceneNames.GuardRun).At(-160, -428),
-            Landmark("race-boss-altar", "每日考验", "比拼伤害赢宝石", SceneNames.DayBoss).At(160, -440)
+            Landmark("hub-arena", "每日考验", "比拼伤害赢宝石", SceneNames.DayBoss).At(164, -448)
         );
     }
 

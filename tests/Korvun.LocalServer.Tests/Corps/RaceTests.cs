@@ -1,0 +1,89 @@
+namespace Korvun.LocalServer.Tests.Corps;
+
+public sealed class RaceTests : IDisposable
+{
+    private const string Neighbour = "一骑红尘";
+
+    private readonly TestServer _server = new();
+    private readonly TestClient _client;
+
+    public RaceTests() => _client = _server.Join(prepare: SampleLord.MakeMidGame);
+
+    public void Dispose() => _server.Dispose();
+
+    [Theory]
+    [InlineData(5, "关羽", 7, "张飞", DATA_ERROR)]
+    [InlineData(16, "关羽", 7, "张飞", DATA_ERROR)]
+    [InlineData(7, "关羽", 7, "张飞", DATA_ERROR)]
+    [InlineData(6, "关羽", 7, "关羽", HAS_USED_THIS_HERO)]
+    [InlineData(6, "关羽", 7, "吕布", NO_THIS_HERO)]
+    [InlineData(255, "", 255, "", NOT_SET_LEADER)]
+    public void A_corps_needs_the_lords_own_generals_on_seats_of_their_own(
+        byte seat,
+        string general,
+        byte otherSeat,
+        string other,
+        MSG_ERROR refusal
+    )
+    {
+        object[] slots = [seat, general, otherSeat, other, (byte)255, "", (byte)255, "", (byte)255, ""];
+        Assert.Equal(refusal, _client.Refused(MsgId.SAVE_CORPS, slots));
+    }
+
+    [Fact]
+    public void Only_a_race_that_was_started_is_paid_and_a_win_swaps_places_only_upwards()
+    {
+        var (mine, theirs) = (_server.Lord().CorpsRank, _server.Lord(Neighbour).CorpsRank);
+        Assert.Equal(PVP_CHAR_ERROR, _client.Refused(MsgId.PVP_RACE_START_New4, "天下归心"));
+        Assert.Equal(PVP_CHAR_ERROR, _client.Refused(MsgId.PVP_RACE_New2, Neighbour, true));
+
+        Assert.Equal(mine, Race(Neighbour, hasWon: false));
+        Assert.Equal(theirs, Race(Neighbour, hasWon: true));
+        Assert.Equal(mine, _server.Lord(Neighbour).CorpsRank);
+        Assert.Equal(PVP_CHAR_ERROR, _client.Refused(MsgId.PVP_RACE_New2, Neighbour, true));
+        Assert.Equal(theirs, Race("许都夜雨", hasWon: true));
+
+        long Race(string opponent, bool hasWon)
+        {
+            _client.Ask(MsgId.PVP_RACE_START_New4, opponent);
+            return _client.Ask(MsgId.PVP_RACE_New2, opponent, hasWon).ReadInt64();
+        }
+    }
+
+    [Theory]
+    [InlineData("天下归心", 2, 8)]
+    [InlineData("锦官城主", 4, 11)]
+    [InlineData("卖草鞋的", 14, 21)]
+    public void Seven_neighbours_are_on_offer_wherever_a_lord_stands(string inPlaceOf, uint first, uint last)
+    {
+        var (mine, theirs) = (_server.Lord().CorpsRank, _server.Lord(inPlaceOf).CorpsRank);
+        _server.Edit(context => context.Lord.CorpsRank = theirs);
+        _server.Edit(context => context.Lord.CorpsRank = mine, inPlaceOf);
+
+        var reply = _client.Ask(MsgId.PVP_RACE_LIST_New2);
+        CorpsData.Write(reply, "玄德");
+        var rows = reply.ReadList(CorpsRank.Write);
+        Assert.Equal((7, first, last), (rows.Count, rows[0].Rank, rows[^1].Rank));
+    }
+
+    [Fact]
+    public void Each_mark_of_the_boss_pays_once_a_day_and_a_wild_claim_is_cut()
+    {
+        var boss = _client.Ask(MsgId.PVE_DAY_BOSS_RANK).ReadString();
+        Assert.Equal(["宝石X30", "", "宝石X40"], [Report(boss, 10_000), Report(boss, 10_000), Report(boss, 60_000)]);
+        Assert.Equal("", Report("关平", 300_000));
+
+        Report(boss, ulong.MaxValue);
+        Assert.InRange(_server.Lord().DayBossBest, 60_000ul, 10_000_000ul);
+
+        _server.Clock.Now += TimeSpan.FromDays(1);
+        Assert.Equal("宝石X10", Report(_client.Ask(MsgId.PVE_DAY_BOSS_RANK).ReadString(), 2000));
+
+        string Report(string name, ulong damage)
+        {
+            var reply = _client.Ask(MsgId.PVE_DAY_BOSS, name, damage);
+            _ = (reply.ReadString(), reply.ReadUInt64(), reply.ReadUInt64());
+            return reply.ReadString();
+        }
+    }
+}
