@@ -27,7 +27,9 @@ public sealed partial class CommunicationMsg
     [Handles(MsgId.GET_EMAIL_LIST)]
     private void OnParseGetEmailList(TqNwkPacket reply)
     {
-        foreach (var mail in reply.ReadList(EmailData.Write))
+        // Two polls that were under way together bring the same mail.
+        var held = Lord.EmailList.ConvertAll(mail => mail.sendDate);
+        foreach (var mail in reply.ReadList(EmailData.Write).Where(mail => !held.Contains(mail.sendDate)))
         {
             Lord.EmailList.Insert(0, mail);
             Lord.unreadedEmailCount += mail.hasRead ? 0u : 1;

@@ -13,6 +13,7 @@ internal static class ServicePages
     [Page("services-sign-in", "签到")]
     [Page("services-friends", "好友")]
     [Page("services-friends-suggested", "好友 结交 推荐")]
+    [Page("services-friend-corps", "好友 军团")]
     [Page("services-tasks", "任务")]
     [Page("services-achievements", "成就")]
     [Page("services-gifts-days", "礼包")]
@@ -24,6 +25,7 @@ internal static class ServicePages
     [Page("services-lord-skills", "主公技")]
     [Page("services-lord-skill-raising", "主公技 提升 吸收")]
     [Page("services-stamina", "Stamina/Plus")]
+    [Page("services-stamina-map", "出征 Stamina/Plus")]
     [Page("services-board", "公告")]
     [Page("services-board-activities", "公告 活动")]
     public static void Behind(GameDriver game, string taps)

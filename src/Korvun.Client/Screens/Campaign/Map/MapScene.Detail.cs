@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Lobby;
+
 namespace Korvun.Client.Screens.Campaign;
 
 // The picked level's panel, and the dialogs that it leads to.
@@ -55,9 +57,10 @@ internal static partial class MapScene
             Kit.Box(120, 120, Kit.Glow(190), Kit.Icon("体力", 110)),
             Kit.Text($"每 {stamina.raiseTime} 分钟恢复 {stamina.raiseNum} 点体力，", 24),
             Kit.Text($"主公每升一级也可得 {stamina.hostLvUpRaiseNum} 点。", 24),
-            Kit.Button("知道了").As(out var close)
+            Kit.Row(Kit.Secondary("知道了").As(out var close), Kit.Button("补充体力").As(out var refill)).Spaced(40)
         );
         close.OnTap(tip.Close);
+        refill.OnTap(tip.Close).OnTap(StaminaPanel.Open);
         return tip.Hidden();
     }
 

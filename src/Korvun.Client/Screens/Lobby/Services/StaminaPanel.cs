@@ -16,7 +16,7 @@ public static class StaminaPanel
         static Label Figure(string text = "") => Small(text).Outlined(0).Tinted(Palette.Cream);
     }
 
-    private static void Open() => Scenes.Add(Build().DestroyedOnClose().Node);
+    public static void Open() => Scenes.Add(Build().DestroyedOnClose().Node);
 
     private static Dialog Build()
     {
