@@ -20,4 +20,6 @@ public sealed record GameSettings
     public string AdvertisingAppId { get; init; } = "";
 
     public string AdvertisingAppKey { get; init; } = "";
+
+    public string RewardedVideoPlacement { get; init; } = "";
 }

@@ -33,6 +33,7 @@ public static class KorvunGame
         ShellScenes.Register();
         LobbyScene.Register();
         LobbyServices.Register();
+        StoreScenes.Register();
         EffectTable.Register();
         Screens.Heroes.WorkshopScenes.Register();
         HeroScenes.Register();

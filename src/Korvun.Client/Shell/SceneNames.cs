@@ -9,6 +9,8 @@ public static class SceneNames
     public const string Login = "denglu";
     public const string Opening = "Piantoudonghua01";
     public const string Lobby = "Lobby";
+    public const string Store = "Shangcheng";
+    public const string Vip = "Vip";
     public const string Battle = "Battle";
     public const string Campaign = "Chapter01";
     public const string Report = "Report";
@@ -34,6 +36,8 @@ public static class SceneNames
         new HashSet<string>
         {
             Lobby,
+            Store,
+            Vip,
             GeneralsHall,
             "Bufang",
             "Huodong-meizixiulian",

@@ -1,7 +1,7 @@
 namespace Korvun.LocalServer.Ads;
 
 /// <summary>What an advertisement is watched for. The names are those of the login's settings.</summary>
-internal enum AdKind
+public enum AdKind
 {
     钻石,
     体力,

@@ -15,8 +15,8 @@ public sealed partial class GameData
             .Entries.Select(entry => (Type: entry.Key.Choice<INFO_TYPE>(), entry.Value))
             .ToList();
         var grades = file["grades"].List(entry => entry).Select(ReadGrade).ToList();
-        foreach (var grade in grades.Skip(1))
-            grade.desc = DescribeVipGrade(grade, grades[0]);
+        foreach (var (level, grade) in grades.Index().Skip(1))
+            grade.desc = DescribeVipGrade(grade, grades[0], skipsAds: level >= Ads.SkippedFromVip);
         return grades;
 
         VipContext ReadGrade(DataNode entry, int level) =>
@@ -58,10 +58,11 @@ public sealed partial class GameData
             [.. entry?.Optional(field)?.List(number => number.Number<int>(0), count, count) ?? [], .. new int[count]];
     }
 
-    private static string DescribeVipGrade(VipContext grade, VipContext plain)
+    private static string DescribeVipGrade(VipContext grade, VipContext plain, bool skipsAds)
     {
         int MoreFree(INFO_TYPE type) => grade.vipDatas[(int)type].freeNum - plain.vipDatas[(int)type].freeNum;
         var mines = grade.addonMineCount > 0 ? $"\n矿位+{grade.addonMineCount}" : "";
-        return $"每日扫荡+{MoreFree(INFO_TYPE.扫荡次数)}次，大转盘+{MoreFree(INFO_TYPE.大转盘)}次\n各项玩法可购买更多次数{mines}";
+        var ads = skipsAds ? "，免看广告即可领奖" : "";
+        return $"每日扫荡+{MoreFree(INFO_TYPE.扫荡次数)}次，大转盘+{MoreFree(INFO_TYPE.大转盘)}次\n各项玩法可购买更多次数{mines}{ads}";
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvun.Client.Messages;
 
 /// <summary>The blocks that many replies share.</summary>
@@ -68,5 +70,8 @@ public static class WireBlocks
 
     /// <summary>Reads a date sent as text; one that does not parse gives <paramref name="fallback"/>.</summary>
     public static DateTime ReadDateText(this TqBuffer reply, DateTime fallback) =>
-        DateTime.TryParse(reply.ReadString(), out var date) ? date : fallback;
+        ParseDate(reply.ReadString(), fallback);
+
+    public static DateTime ParseDate(string text, DateTime fallback) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) ? date : fallback;
 }

@@ -53,7 +53,9 @@ public sealed class UIVipInfo(INFO_TYPE type) : Component
     /// <summary>Buys a use of a privilege that has no screen of its own.</summary>
     public void Buy()
     {
-        if (type == INFO_TYPE.精英次数重置)
+        if (type == INFO_TYPE.点券商店刷新)
+            PurchasetMsg.Instance().SubmitStorePointRefresh(bAuto: false);
+        else if (type == INFO_TYPE.精英次数重置)
             FightMsg.Instance().SubmitPVEHeroNumReset();
     }
 

@@ -6,6 +6,7 @@ public sealed class BtnExitGame : Component, IClickHandler
     public void OnClick()
     {
         CharacterMsg.Instance().SubmitLeaveMansion();
+        AntiAddiction.LogOut();
         Host.Current.Quit();
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class UIServerList
 
     public static void SubmitGetMansion()
     {
+        AntiAddiction.EnterGame();
         var system = Host.Current.Device;
         var device = new Model.DeviceInfo
         {

@@ -41,8 +41,9 @@ internal static class Popups
             "黄金不足",
             Kit.Box(128, 128, Kit.Glow(190), Kit.Icon("一袋黄金", 128)),
             Kit.Text("出征、完成任务或开采矿洞都能获得黄金。", 24),
-            Kit.Button("知道了").As(out var close)
+            Kit.Row(Kit.Secondary("知道了").As(out var close), Kit.Button("去兑换").As(out var exchange)).Spaced(30)
         );
+        exchange.OnTap(dialog.Close).OnTap(Screens.Lobby.ExchangeDialog.Open);
         close.With(new btnquit(dialog.Node));
         return dialog.DestroyedOnClose();
     }

@@ -27,6 +27,7 @@ public sealed partial class Init : Component
         Instance = this;
         Clock.FrameRate = FrameRate;
         CorpsRaceMgr.Speed = Preferences.Speed;
+        Node.Add(Advertiser);
         Scenes.Keep(Node);
     }
 

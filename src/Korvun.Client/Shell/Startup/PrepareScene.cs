@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Lobby;
+
 namespace Korvun.Client.Shell;
 
 /// <summary>Everything that is kept over all later scenes.</summary>
@@ -10,10 +12,12 @@ internal static class PrepareScene
             Canvas.Width,
             Canvas.Height,
             topBar.Anchored(Align.Top).AtDepth(Layer.TopBar),
+            VipScene.LevelUp(),
             RewardPopup.Build().AtDepth(Layer.Reward),
             StoryPanel.Build().AtDepth(Layer.Story),
             Popups.Build().AtDepth(Layer.Popup),
             LoadingPanels.Build().AtDepth(Layer.Overlay),
+            new Node("Publisher").With(new SDKPluginWrapper()),
             new Node("Sound").With(new SoundManage())
         );
         return Kit.Page(TitleArt.Dusk, root.Named("Root").With(new UIPrepareGame { TopData = topBar }));

@@ -1,3 +1,6 @@
+using Korvun.Client.Screens.Heroes;
+using Korvun.Client.Screens.Lobby;
+
 namespace Korvun.Client.Shell;
 
 /// <summary>The lord's gold, gems and immortal stones, across the top of the screen.</summary>
@@ -8,15 +11,21 @@ internal static class TopBar
     public static Node Build() =>
         Kit.Band(
                 Kit.TopBarHeight,
-                Counter("黄金", CurrencyCounter.showgold()),
-                Counter("宝石", CurrencyCounter.ShowRmb()),
-                Counter("仙石", CurrencyCounter.ShowCrytical())
+                Counter("黄金", CurrencyCounter.showgold(), ExchangeDialog.Open),
+                Counter("宝石", CurrencyCounter.ShowRmb(), AdPanel.Open),
+                Counter("仙石", CurrencyCounter.ShowCrytical(), VisitStove)
             )
             .Spaced(16)
             .Named("TopDate")
             .With(new Collider());
 
-    private static Caption Counter(string icon, CurrencyCounter currency, Action? onPlus = null)
+    private static void VisitStove()
+    {
+        if (Scenes.Current != WorkshopScenes.PillHouse)
+            UILoading.LoadScene(WorkshopScenes.PillHouse);
+    }
+
+    private static Caption Counter(string icon, CurrencyCounter currency, Action onPlus)
     {
         var pulse = new ScaleTween
         {

@@ -1,6 +1,6 @@
 namespace Korvun.Client.Battle;
 
-/// <summary>The foot of the battle scene: the item slots and the spoils box, with the panels that they open.</summary>
+/// <summary>The foot of the battle scene: the item slots, the store and the spoils box, with the panels that they open.</summary>
 public static class ItemBar
 {
     private const int SlotCount = 4;
@@ -9,11 +9,12 @@ public static class ItemBar
     public static Node Build(Room room)
     {
         var (panel, review) = (Panel(), ReviewPanel.Build());
+        var store = Screens.Lobby.BattleStore.Build();
         room.ItemSlots.AddRange(Enumerable.Range(1, SlotCount).Select(number => Slot(number, panel)));
         var bar = Kit.Band(
             BattleLayout.ItemBar.Size.Y,
             Kit.Row(room.ItemSlots).Spaced(8).Named("ItemTable"),
-            Kit.Spacer(),
+            Screens.Lobby.BattleStore.Button(store),
             SpoilsBox(room, review.Node.Require<CheckBattleItem>())
         );
         return new Node(
@@ -21,7 +22,8 @@ public static class ItemBar
             bar.At(0, BattleLayout.ItemBar.Centre.Y).AtDepth(BattleDepth.Controls),
             new Node("BattleStateAnchor").At(0, BattleLayout.Party.Centre.Y),
             panel,
-            review
+            review,
+            store
         );
     }
 
@@ -36,10 +38,11 @@ public static class ItemBar
     {
         var opened = Kit.Icon("FX_BaoXiang02", 76).Hidden();
         var chest = Kit.Icon("宝箱", 76).Named("Down-BOX").Holding(opened);
-        var badge = Kit.Badge().Anchored(Align.Right, -18);
-        return Kit.DarkRow(252, chest, Kit.Title("战利品", TextSize.Heading))
-            .Sized(252, 72)
-            .Padded(new Insets(14, 0))
+        var badge = Kit.Badge().Anchored(Align.TopRight, 2, 4);
+        return Kit.DarkRow(188, chest, Kit.Title("战利品", TextSize.Heading))
+            .Sized(188, 72)
+            .Spaced(2)
+            .Padded(new Insets(8, 0))
             .Aligned(Align.Left)
             .Holding(badge)
             .With(new SpoilsCount(room, badge), new BtnBattleTop { Inquiry_down = review, xiangzi = opened.Node })
