@@ -39,6 +39,7 @@ public static class KorvunGame
         HeroScenes.Register();
         BattleScene.Register();
         CampaignScenes.Register();
+        RivalryScenes.Register();
         TeamScenes.Register();
     }
 }

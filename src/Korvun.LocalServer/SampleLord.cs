@@ -32,6 +32,7 @@ internal static class SampleLord
             context.Data.Levels.Take(Level - 1).Sum(row => row.LordExp) + context.Data.Levels[Level - 1].LordExp / 3
         );
         context.Lord.StoredStamina = context.Data.Stamina.Max;
+        context.Lord.NextRivalRaid = DateTime.MaxValue;
         FillStocks(context);
         GatherGenerals(context);
         ClearChapters(context);

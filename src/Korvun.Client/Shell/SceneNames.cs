@@ -15,6 +15,10 @@ public static class SceneNames
     public const string Campaign = "Chapter01";
     public const string Report = "Report";
     public const string Expeditions = "zhengzhan";
+    public const string Raid = "PVP";
+    public const string Defence = "Bufang";
+    public const string Mines = "kuangdong";
+    public const string Plunder = "kuangdong-lueduo";
     public const string Tower = "Tongtianta";
     public const string TowerRanking = "Tongtianta-paihang";
     public const string BossChallenge = "Boss";
@@ -39,10 +43,10 @@ public static class SceneNames
             Store,
             Vip,
             GeneralsHall,
-            "Bufang",
+            Defence,
             "Huodong-meizixiulian",
             Mail,
-            "PVP",
+            Raid,
             "Huodong",
             "Danfang",
             "JiBan",
@@ -55,10 +59,10 @@ public static class SceneNames
             SignIn,
             LordSkills,
             "Jiangling-zhaomu-new",
-            "kuangdong",
+            Mines,
             "Xiangxi",
             "Zhuangbei",
-            "kuangdong-lueduo",
+            Plunder,
             BossChallenge,
             "zhuangbei-caozuo",
             "Zhuangbei-Baoguo",

@@ -10,5 +10,5 @@ public sealed record RaidRules(
     int ExpPerLevel,
     int Tokens,
     TimeSpan Recovery,
-    Interval MinutesBetweenRivalRaids
+    Interval HoursBetweenRivalRaids
 );

@@ -27,11 +27,11 @@ internal sealed class MineFeature : Feature
     {
         var steps = request
             .Data.VipGrades.Index()
-            .Where(grade => grade.Item.MINECOUNT > 0)
-            .DistinctBy(grade => grade.Item.MINECOUNT);
+            .Where(grade => grade.Item.addonMineCount > 0)
+            .DistinctBy(grade => grade.Item.addonMineCount);
         request.Reply.Write(request.Data.Mining.FirstSlotLevel);
         request.Reply.Write(request.Data.Mining.SecondSlotLevel);
-        request.Reply.Write(string.Join(',', steps.Select(grade => $"VIP{grade.Index}X{grade.Item.MINECOUNT}")));
+        request.Reply.Write(string.Join(',', steps.Select(grade => $"VIP{grade.Index}X{grade.Item.addonMineCount}")));
         request.WriteMines(request.Reply);
     }
 

@@ -5,12 +5,10 @@ namespace Korvun.LocalServer.Mines;
 /// <summary>A lord's mine slots, what can be taken from them, and how they travel.</summary>
 internal static class MineRecords
 {
-    private const byte SeatCount = 15;
-
     public static int SlotCount(this LordContext context) =>
         Math.Max(
             context.Lord.Mines.Keys.DefaultIfEmpty().Max(),
-            (context.Lord.Level >= context.Data.Mining.SecondSlotLevel ? 2 : 1) + context.VipGrade().MINECOUNT
+            (context.Lord.Level >= context.Data.Mining.SecondSlotLevel ? 2 : 1) + context.VipGrade().addonMineCount
         );
 
     /// <summary>What a plunderer would get, worked out as the client shows it.</summary>
@@ -66,7 +64,7 @@ internal static class MineRecords
         Require(
             corps.Count == formation.Split(',', StringSplitOptions.RemoveEmptyEntries).Length
                 && corps.Count <= CorpsData.MemberCount
-                && corps.TrueForAll(member => member.Seat < SeatCount)
+                && corps.TrueForAll(member => CorpsMember.IsSeat(member.Seat))
                 && corps.DistinctBy(member => member.Seat).Count() == corps.Count
                 && corps.DistinctBy(member => member.General).Count() == corps.Count,
             DATA_ERROR

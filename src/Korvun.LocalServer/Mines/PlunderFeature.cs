@@ -48,7 +48,7 @@ internal sealed class PlunderFeature : Feature
     }
 
     /// <summary>A rival keeps his mines running, so one that is spent is found well into a new run.</summary>
-    private static void ReopenRivalMines(LordContext victim)
+    public static void ReopenRivalMines(LordContext victim)
     {
         if (victim.AsRival() is not { } rival)
             return;
@@ -103,7 +103,7 @@ internal sealed class PlunderFeature : Feature
             "这座矿已经没有可掠夺的了！"
         );
 
-        var guards = victim.MineRecord(slot).GetDefendFormation();
+        var guards = FacingGuards(victim.MineRecord(slot));
         request.UsePrivilege(INFO_TYPE.掠夺次数);
         request.Count(StatisticsData.INFO_TYPE.掠夺);
         if (guards != "")
@@ -111,6 +111,14 @@ internal sealed class PlunderFeature : Feature
         request.Reply.Write(guards);
         request.Reply.Write(guards == "" ? Take(request, offer, slot) : "");
         WriteProgress(request.Reply, offer);
+    }
+
+    private static string FacingGuards(MineData mine)
+    {
+        mine.defendFormation = mine.defendFormation.ConvertAll(guard =>
+            guard with { posIndex = new CorpsMember(guard.posIndex, guard.heroName).Facing().Seat }
+        );
+        return mine.GetDefendFormation();
     }
 
     private static void Engage(PlunderOffer offer, byte slot, List<CorpsMember> corps)

@@ -1,4 +1,5 @@
 using Korvun.LocalServer.Runs;
+using Korvun.LocalServer.Stages;
 
 namespace Korvun.LocalServer.Raids;
 
@@ -66,7 +67,7 @@ internal sealed class DefenceFeature : Feature
     {
         request.RequireLevel(request.Data.Raids.UnlockLevel);
         var plan = request.DefencePlan(BaseStage.BATTLE_TYPE.测试布防);
-        var everyone = Stages.FloorPlan.Of(plan.Floors.SelectMany(floor => floor.Enemies));
+        var everyone = FloorPlan.Of(plan.Floors.SelectMany(floor => floor.Enemies));
         BaseStage.Read(request.StartRun(plan with { Floors = [everyone] }), request.Reply);
     }
 

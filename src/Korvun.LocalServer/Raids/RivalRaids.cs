@@ -34,7 +34,7 @@ internal static class RivalRaids
     }
 
     private static TimeSpan Lull(this LordContext context) =>
-        TimeSpan.FromMinutes(context.Data.Raids.MinutesBetweenRivalRaids.Roll(context.Random));
+        TimeSpan.FromHours(context.Data.Raids.HoursBetweenRivalRaids.Roll(context.Random));
 
     private static FightResult.PickInfo DrawPrank(this LordContext context) =>
         new(context.Random.Pick(context.Data.Pranks.Keys), (byte)context.Random.Next(1, MostOfOnePrank + 1));

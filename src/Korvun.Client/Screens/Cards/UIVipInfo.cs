@@ -35,7 +35,7 @@ public sealed class UIVipInfo(INFO_TYPE type) : Component
     public static UIVipInfo StartButton(INFO_TYPE type, string caption, Action onTap)
     {
         var row = new UIVipInfo(type);
-        var buy = Kit.Button(caption, onTap).Large().WithPrice("宝石");
+        var buy = Kit.Button(caption, onTap).Large().WithPrice(type == INFO_TYPE.掠夺搜索 ? "黄金" : "宝石");
         row.LbBuyNumGold = buy.Price?.Label;
         row.BtnFree = Kit.Column(
             Kit.Button(caption, onTap).Sized(240, 80),

@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Campaign;
+
 namespace Korvun.Client.Battle;
 
 /// <summary>The driver of a race between two lords' corps (斗将).</summary>
@@ -49,5 +51,7 @@ public sealed class CorpsRaceMgr : RaceDriver
     {
         if (mRaceType == RACE_TYPE.RANK)
             FightMsg.Instance().SubmitPVPRace2(Corpses[1].InitCorpsData.Name, IsWin);
+        else if (mRaceType == RACE_TYPE.PLUNDER && UIMineMgr.mCurMineData is { } mine)
+            FightMsg.Instance().SubmitPlunderMineOver(IsWin, mine.mineIndex, "");
     }
 }

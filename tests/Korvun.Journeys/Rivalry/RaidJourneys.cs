@@ -1,0 +1,111 @@
+using Korvun.Client.Battle;
+using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Shell;
+
+namespace Korvun.Journeys.Rivalry;
+
+public sealed class RaidJourneys
+{
+    private const string Lord = GameDriver.DefaultLord;
+
+    [Fact]
+    public void ARaidWithPranksAndAWagerPaysAndLeadsToANewTarget() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            var (gold, gems) = (Mansion.Lord.money, Mansion.Lord.gold);
+            game.Enter("讨伐", SceneNames.Raid);
+            Assert.Equal(gold, Mansion.Lord.money);
+
+            game.Tap("换一个");
+            game.Settle();
+            var target = UIPvPDefendInfo.instDefendInfo!;
+            Assert.Equal(gold - (ulong)target.changeGold, Mansion.Lord.money);
+
+            game.Tap("备战");
+            game.Tap("01臭鸡蛋/Add");
+            game.Tap("04爆竹/Add");
+            game.Tap("04爆竹/Add");
+            game.Tap(game.Find<UIPvPShowSpoof>(prank => prank.Node.Name == "臭鸡蛋"));
+            Assert.Equal("2", Assert.Single(Scenes.FindAll<UIPvPShowSpoof>()).LbCount.Text);
+            game.Tap("对赌");
+            game.Tap("初级赌约");
+            game.UntilSeen("买定离手");
+            game.Tap("开战");
+            game.UntilScene(SceneNames.Battle);
+            Assert.Equal(gems - 16, Mansion.Lord.gold);
+
+            Assert.True(game.PlayBattle());
+            game.LeaveReport();
+            Assert.Equal(SceneNames.Raid, Scenes.Current);
+            Assert.NotSame(target, UIPvPDefendInfo.instDefendInfo);
+            Assert.Equal(gold - (ulong)target.changeGold + target.money, Mansion.Lord.money);
+            Assert.Equal(gems + 4, Mansion.Lord.gold);
+            Assert.Equal(game.Server.ReadLord(Lord).Wallet.Gold, Mansion.Lord.money);
+            game.Enter("Back", SceneNames.Lobby);
+        });
+
+    [Fact]
+    public void NoticesLoseNoReportAndLeadToARevengeThatCanBeGivenUp() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyRaidedBy("塞上秋风", "铜雀春深", "锦官城主");
+            var notices = game.Find<UIPVPSystemInfo>();
+            Assert.Equal(6, notices.AnchorSpoof.Children.Count);
+            while (notices.AnchorSpoof.Children is [.., var top])
+                game.Tap(top);
+            Assert.True(game.Sees("塞上秋风") && game.Sees("失败"));
+
+            game.Server.EditLord(Lord, context => context.Lord.RaidLedger.enemies.Remove("塞上秋风"));
+            game.Tap("复仇");
+            game.Wait(4);
+            game.Tap("下一条");
+            Assert.True(game.Sees("铜雀春深") && game.Sees("成功"));
+            game.Tap("下一条");
+            Assert.True(game.CanTap("知道了") && !game.CanTap("下一条"));
+
+            game.Enter("复仇", SceneNames.Raid);
+            Assert.True(game.Sees("复仇中") && !game.Sees("换一个"));
+            Assert.Equal("锦官城主", game.Find<UIPvPDefendInfo>().LbName?.Text);
+            game.Tap("备战");
+            game.Enter("开战", SceneNames.Battle);
+            game.Tap("Pause");
+            game.Tap("撤退");
+            game.LeaveReport();
+
+            game.Tap("01铜雀春深/Button");
+            game.Until(() => UIPvPDefendInfo.instDefendInfo?.mansionName == "铜雀春深");
+            game.Wait(0.5f);
+            game.Enter("Back", SceneNames.Lobby);
+            Assert.False(game.Sees("宅院遇袭"));
+        });
+
+    [Fact]
+    public void ThePartyMeetsTheGuardsThatWereBought() =>
+        Journey.Run(
+            game =>
+            {
+                game.EnterLobbyMidGame();
+                game.Enter("布防", SceneNames.Defence);
+                game.Tap("短斧护卫/Raise");
+                game.UntilSeen("2级短斧护卫");
+                game.Tap("加层");
+                game.Tap("增员");
+                game.Settle();
+                Assert.Equal(game.Server.ReadLord(Lord).Wallet.Gems, Mansion.Lord.gold);
+
+                game.Enter("测试布防", SceneNames.Battle);
+                var guards = Assign.Stage!.NpcInfos.FindAll(entry => entry.type == BaseStage.NPC_TYPE.护卫);
+                Assert.Equal((7, 2), (guards.Count, guards.Count(guard => guard.name == "2级短斧护卫")));
+                game.Tap("Pause");
+                game.Enter("撤退", SceneNames.Defence);
+            },
+            game =>
+            {
+                game.EnterLobby();
+                game.Enter("布防", SceneNames.Defence);
+                Assert.True(game.Sees("2级短斧护卫"));
+                Assert.Equal((7, 2), (Mansion.Lord.defendData!.defendCount, Mansion.Lord.defendData.floorCount));
+            }
+        );
+}

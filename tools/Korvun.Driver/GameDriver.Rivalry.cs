@@ -1,0 +1,41 @@
+using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Shell;
+using Korvun.LocalServer;
+using Korvun.LocalServer.Core;
+using Korvun.LocalServer.Raids;
+using Korvun.Model;
+
+namespace Korvun.Driver;
+
+// Raids, the mansion's defence, mines and plunder.
+public sealed partial class GameDriver
+{
+    /// <summary>Logs in as a lord of level 30 whom those rivals have raided, the first of them in vain.</summary>
+    public void EnterLobbyRaidedBy(params string[] rivals) =>
+        EnterLobbyMidGame(context =>
+        {
+            foreach (var (index, rival) in rivals.Index())
+            {
+                var prank = new FightResult.PickInfo(context.Data.Pranks.Keys.ElementAt(index + 1), 2);
+                context.Suffer(rival, new Raid(DefaultLord, context.Now, [prank], ["初级赌约"]), isLooted: index > 0);
+            }
+        });
+
+    /// <summary>Goes from the lobby through an entrance to its scene, and lets the scene's requests be answered.</summary>
+    public void Enter(string entrance, string scene)
+    {
+        Tap(entrance);
+        UntilScene(scene);
+        Wait(0.2f);
+        Settle();
+    }
+
+    /// <summary>Goes from the lobby to the mines of that rival, as though a search had just found him.</summary>
+    public void OpenPlunderOf(string rival)
+    {
+        Server.EditLord(rival, LocalServer.Mines.PlunderFeature.ReopenRivalMines);
+        Server.EditLord(DefaultLord, context => context.Lord.PlunderOffer = new(rival, context.Now));
+        Enter("矿洞", SceneNames.Mines);
+        Enter("掠夺", SceneNames.Plunder);
+    }
+}
