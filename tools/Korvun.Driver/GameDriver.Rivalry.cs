@@ -1,7 +1,6 @@
-using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
-using Korvun.LocalServer.Core;
+using Korvun.LocalServer.Mines;
 using Korvun.LocalServer.Raids;
 using Korvun.Model;
 
@@ -33,7 +32,7 @@ public sealed partial class GameDriver
     /// <summary>Goes from the lobby to the mines of that rival, as though a search had just found him.</summary>
     public void OpenPlunderOf(string rival)
     {
-        Server.EditLord(rival, LocalServer.Mines.PlunderFeature.ReopenRivalMines);
+        Server.EditLord(rival, PlunderFeature.ReopenRivalMines);
         Server.EditLord(DefaultLord, context => context.Lord.PlunderOffer = new(rival, context.Now));
         Enter("矿洞", SceneNames.Mines);
         Enter("掠夺", SceneNames.Plunder);

@@ -21,7 +21,11 @@ public static partial class Kit
         var button = Icon("kit-round", size).Named("RoundButton").Holding(Icon(icon, size * 0.66f).At(0, size / 66));
         if (caption.Length > 0)
         {
-            button.Holding(Chip(caption).Anchored(Align.Bottom, 0, -16));
+            var chip = button.Node.AddChild(Chip(caption).Anchored(Align.Bottom, 0, -16));
+            if (onTap != null)
+            {
+                chip.OnTap(onTap);
+            }
         }
 
         return button.Tappable(onTap);

@@ -66,7 +66,7 @@ public sealed partial class GameData
     private RaidGoods ReadWager(DataNode entry)
     {
         var wager = ReadRaidGoods(entry, BaseItem.ITEM_TYPE.对赌, entry["pays"].Number<ushort>(1));
-        wager.Item.description += $"得胜赢 {wager.Payout} 宝石，每日限立一次。";
+        wager.Item.description += $"得胜赢 {wager.Payout} 宝石\n每日限立一次";
         return wager;
     }
 

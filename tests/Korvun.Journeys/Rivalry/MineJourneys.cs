@@ -1,5 +1,6 @@
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
+using Korvun.LocalServer;
 
 namespace Korvun.Journeys.Rivalry;
 
@@ -57,6 +58,8 @@ public sealed class MineJourneys
         Journey.Run(game =>
         {
             game.EnterLobbyMidGame();
+            game.Enter("讨伐", SceneNames.Raid);
+            game.Enter("Back", SceneNames.Lobby);
             game.OpenPlunderOf("南阳耕夫");
             game.Tap("Next");
             game.Tap("掠夺");

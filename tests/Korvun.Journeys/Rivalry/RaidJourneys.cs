@@ -1,6 +1,7 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
+using Korvun.LocalServer;
 
 namespace Korvun.Journeys.Rivalry;
 

@@ -1,5 +1,6 @@
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
+using Korvun.LocalServer;
 using Korvun.LocalServer.Mines;
 
 namespace Korvun.Gallery.Pages;

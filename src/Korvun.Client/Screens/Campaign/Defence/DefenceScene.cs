@@ -50,7 +50,7 @@ internal static class DefenceScene
                 Kit.Box(150, 122, card.Doll(0.95f).At(0, -54)),
                 card.LbName = Kit.Heading("", TextSize.Body),
                 Kit.Row(card.Stars(18), CardParts.Labelled("品", entry.LbQuality)).Spaced(6),
-                entry.Offer.Button.Sized(156, 46).Named("Raise")
+                entry.Offer.Button.Sized(172, 46).Named("Raise")
             )
             .Spaced(2)
             .Padded(12)

@@ -6,7 +6,7 @@ public sealed class UIDefendDataGird : Component
     public UIDefendDataGird(DefendData.GuardInfo guard)
     {
         InstInfo = guard;
-        Offer = new("", "仙石", BuyLvUp);
+        Offer = new("升品", "仙石", BuyLvUp);
     }
 
     public DefendData.GuardInfo InstInfo { get; }

@@ -19,7 +19,7 @@ internal static class MineParts
             Kit.BodyWidth,
             0,
             Kit.Glow(460).Faded(0.45f).Anchored(Align.Bottom, 0, -60),
-            view.SptMineIcon = Kit.Icon("", 290).Anchored(Align.Bottom, 0, 40),
+            view.SptMineIcon = Kit.Icon("", 240).Anchored(Align.Bottom, 0, 22),
             Kit.PreviousButton(pager.Last).Anchored(Align.BottomLeft, 14, 150),
             Kit.NextButton(pager.Next).Anchored(Align.BottomRight, -14, 150),
             Kit.DarkWell(CardParts.Ratio(view.LbMineIndex = CardParts.Small(), view.LbMineCount = CardParts.Small()))
@@ -80,8 +80,8 @@ internal static class MineParts
         return new Node(
             "Producing",
             Kit.Column(times.Sized(Inner, 36), guards.Sized(Inner, 84).With(card)).Spaced(4).At(0, -2),
-            TitleArt.Figure("黄巾力士", 1.1f).At(-180, 280),
-            Fx.Twinkle(Palette.Cream, 300, 220).At(0, 400)
+            TitleArt.Figure("黄巾力士", 1.1f).At(-160, 250),
+            Fx.Twinkle(Palette.Cream, 300, 220).At(0, 370)
         );
     }
 
@@ -90,7 +90,7 @@ internal static class MineParts
 
     /// <summary>Puts a state's button below the sheet; the lift aligns a bare one with one that has a caption.</summary>
     public static T AsAction<T>(this T button, float x, float lift = 0)
-        where T : IElement => button.At(x, lift - 286);
+        where T : IElement => button.At(x, lift - 286).With(new Surface(false));
 
     private static Node Amount(UIMineData view, Label amount)
     {
