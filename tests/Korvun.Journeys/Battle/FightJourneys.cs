@@ -20,21 +20,27 @@ public sealed class FightJourneys
 
             game.TapAt(enemy.Node.WorldPosition.AsVector2());
             game.Until(() => enemy.HP < Sturdy);
+            Assert.True(enemy.HP_LB is { Colour: { R: 1, G: < 0.5f } } label && label.Text == $"{enemy.HP}");
             game.UntilSeen($"-{Sturdy - enemy.HP}", 0.5f);
             game.UntilSeen("+ 1", 0.5f);
             game.TapAt(enemy.Node.WorldPosition.AsVector2());
             game.UntilCalm();
             Assert.Equal(2, game.Board.Turn);
             Assert.Equal(party.Append(enemy).OrderByDescending(f => f.SPD), strikes.Select(strike => strike.Who));
-            Assert.All(strikes.Zip(strikes.Skip(1)), pair => Assert.InRange(pair.Second.At - pair.First.At, 1.05f, 1.2f));
+            Assert.All(
+                strikes.Zip(strikes.Skip(1)),
+                pair => Assert.InRange(pair.Second.At - pair.First.At, 1.05f, 1.2f)
+            );
 
             enemy.HP = 1;
+            Assert.False(game.Board.WallAt(0, 2)?.IsEnable);
             party.ForEach(hero => hero.Energy = 0);
             game.TapAt(enemy.Node.WorldPosition.AsVector2());
             game.UntilSeen("+ 3");
             Assert.Equal("dead", enemy.GDAnimation?.Current);
             game.Until(() => !enemy.Exists(), seconds: 2);
             Assert.Contains(game.Board.mNpc, obj => obj.GetInChildren<NpcLogic>()?.InstNpc?.index == enemy.Cell);
+            Assert.True(game.Board.WallAt(0, 2)?.IsEnable);
         });
 
     [Fact]
@@ -43,7 +49,10 @@ public sealed class FightJourneys
         {
             var room = game.StartBattle("出 . . . 野狼\n. . . . .\n黄巾兵@1>金 黄巾力士@1 . . .\n入 . . . .");
             game.TapCell(0, 1);
-            Assert.All(room.VisibleEnemy, enemy => Assert.Equal(2, enemy.FormGroupSymbel.FindIndex(m => m.Node.Active)));
+            Assert.All(
+                room.VisibleEnemy,
+                enemy => Assert.Equal(2, enemy.FormGroupSymbel.FindIndex(m => m.Node.Active))
+            );
 
             Kill(game, room.VisibleEnemy[0]);
             var gold = game.Find<NpcLogic>(npc => npc.InstNpc?.type == BaseStage.NPC_TYPE.金币);
@@ -167,7 +176,8 @@ public sealed class FightJourneys
                 game.Wait(1);
             }
 
-            string Icons() => string.Concat(enemy.BuffAnchor.Children.Select(i => i.Child("Anchor")?.Get<Sprite>()?.SpriteName));
+            string Icons() =>
+                string.Concat(enemy.BuffAnchor.Children.Select(i => i.Child("Anchor")?.Get<Sprite>()?.SpriteName));
             string Orders() => string.Concat(Enumerable.Range(0, 3).Select(_ => enemy.Attack(null, 1) ? '+' : '-'));
         });
 
@@ -199,6 +209,10 @@ public sealed class FightJourneys
             Assert.Single(lead.Node.Subtree(), node => node.Name == "ObjDead");
             Assert.Equal(2, room.MakeMark());
 
+            var left = Party(game)[1];
+            (lead.Energy, left.Energy, right.Energy) = (lead.skill[0].mSkill.Cooldown, 4, 5);
+            var curse = new Effect { effectAttrube = EFFECTATTRIBUTE.血量, CalcValue = -100 };
+            lead.CastSkill(curse, enemy, 0, 1, TYPE.真实, right.skill[0], ShowStateChange: false);
             game.Tap("ObjAssistant2/atts/Swap/换将");
             game.Tap("换为主将");
             game.Wait(1);
@@ -208,14 +222,19 @@ public sealed class FightJourneys
             Assert.Contains(right.BuffList, buff => buff.name == right.skill[1].mSkill.name);
             Assert.All(Party(game), hero => Assert.True(hero.IsAvailble && hero.skill.TrueForAll(own => own.Exists())));
             Assert.Null(Scenes.Find("ObjDead") ?? Scenes.Find("换将"));
-            Assert.Equal(right.skill[0].mSkill.Cooldown, right.skill[0].CurrentCoolDown);
+            Assert.Equal(
+                [5, 4, 0],
+                Party(game).Select(hero => hero.skill[0].mSkill.Cooldown - hero.skill[0].CurrentCoolDown)
+            );
+            Assert.Equal(lead.FullLife, lead.HP);
 
             game.TapCell(0, 1);
             Assert.NotEqual(Sturdy, enemy.HP);
 
             static string SkillIcons(GuarderLogic hero) =>
                 string.Concat(
-                    hero.Node.Require<HeroLogic>().HeroSkills.Select(b => b.Unlock.Child("icon")?.Get<Sprite>()?.SpriteName)
+                    hero.Node.Require<HeroLogic>()
+                        .HeroSkills.Select(b => b.Unlock.Child("icon")?.Get<Sprite>()?.SpriteName)
                 );
         });
 
@@ -267,7 +286,15 @@ public sealed class FightJourneys
         Journey.Run(game =>
         {
             var enemy = Meet(game, "黄巾兵");
-            string[] names = ["FX_ShanBi", "FX_LieShang", "FX_DaoJuChuXian", "FX_ZhengFuChuXian", "fx_relive", "fx_dropNumber"];
+            string[] names =
+            [
+                "FX_ShanBi",
+                "FX_LieShang",
+                "FX_DaoJuChuXian",
+                "FX_ZhengFuChuXian",
+                "fx_relive",
+                "fx_dropNumber",
+            ];
             var effects = Array.ConvertAll(names, enemy.ShowEffect);
             game.Wait(0.5f);
             Assert.All(effects, effect => Assert.True(effect.Exists()));

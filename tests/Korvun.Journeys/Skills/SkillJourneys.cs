@@ -1,4 +1,5 @@
 using Korvun.Client.Battle;
+using Korvun.Client.Look.Figures;
 using static Korvun.Model.BaseEquip;
 using static Korvun.Model.BaseEquip.Effect;
 
@@ -45,6 +46,13 @@ public sealed class SkillJourneys
             game.Wait(1);
             Assert.Equal([true, true, false], foes.Zip(before, (foe, life) => foe.HP < life));
             Assert.Equal((0, 0, false), (lead.Energy, Frames(game), button.fx.Exists()));
+
+            Assert.True(foes[0].Node.GetInChildren<BodyControl>()?.StunEye?.Node.Active);
+            Assert.Equal(["1"], game.Texts(foes[0].FxAnchor.Child("StunCount")));
+            var life = foes[0].HP;
+            foes[0].AttackSameTimeEvent += () => throw new InvalidOperationException("The stunned strike back.");
+            game.TapCell(0, 2);
+            Assert.True(foes[0].HP < life);
         });
 
     [Fact]
@@ -70,6 +78,20 @@ public sealed class SkillJourneys
         });
 
     [Fact]
+    public void APassiveSkillFlashesItsButtonWhenItFires() =>
+        Journey.Run(game =>
+        {
+            var (lead, foes) = Start(game, "甘宁");
+            var (passive, button) = (lead.skill[1], lead.Node.Require<HeroLogic>().HeroSkills[1]);
+            passive.mSkill.conditionValue = 100;
+
+            game.Tap(foes[0]);
+            game.Until(() => passive.IsWork);
+            game.Step();
+            Assert.True(button.Unlock.Child("icon")?.Scale.X > 1);
+        });
+
+    [Fact]
     public void ASilencedGeneralCastsNothingAndKeepsTheEnergy() =>
         Journey.Run(game =>
         {
@@ -92,7 +114,8 @@ public sealed class SkillJourneys
             Assert.All([lead, game.Board.AssistantDate[0]], hero => Assert.Contains("身先士卒", Signs.Lasting(hero)));
 
             game.CastEnergySkill(lead, foes[0]);
-            Assert.True(lead.ATK > attack);
+            Assert.True(lead.ATK > attack && game.Sees("攻击", lead));
+            Assert.Equal(Client.Look.Palette.Good, lead.Attack_LB?.Colour);
             PassTurns(game, 4);
             Assert.Equal(attack, lead.ATK);
         });
@@ -109,7 +132,9 @@ public sealed class SkillJourneys
             {
                 Assert.Contains(foes[1].BuffList, icon => icon.name == "毒");
                 var life = foes[1].HP;
-                PassTurns(game, 1);
+                game.Board.WallAt(turn + 1, 4)?.WallEnable = 0;
+                game.TapCell(turn + 1, 4);
+                game.Wait(2);
                 bites.Add(foes[1].HP < life);
             }
 
@@ -117,7 +142,17 @@ public sealed class SkillJourneys
             Assert.Empty(foes[1].BuffList);
 
             // Its undoing must not free a fighter who never took the spell.
-            Cast(game, foes[0], turns: 9, new() { effectAttrube = EFFECTATTRIBUTE.法术免疫, fxName = "fx_ward", hurtEft = HURTEFFECT.烧焦 });
+            Cast(
+                game,
+                foes[0],
+                turns: 9,
+                new()
+                {
+                    effectAttrube = EFFECTATTRIBUTE.法术免疫,
+                    fxName = "fx_ward",
+                    hurtEft = HURTEFFECT.烧焦,
+                }
+            );
             game.UntilGone("法术免疫");
             var unhurt = foes[0].HP;
             game.CastEnergySkill(game.Board.AssistantDate[0], foes[0]);

@@ -16,7 +16,7 @@ internal static class FighterPages
         """;
 
     [Page("fighters-lunge", 0.1f)]
-    [Page("fighters-blow", 0.32f)]
+    [Page("fighters-blow", 0.48f)]
     public static void Blow(GameDriver game, float moment)
     {
         var (room, enemies) = Uncover(game);

@@ -43,6 +43,14 @@ internal static class FighterTemplates
         return Kit.Picture("fighter-pennant").Holding(fighter.Lv_LB);
     }
 
+    /// <summary>The attack value beside the icon of its kind.</summary>
+    public static Sprite AttackPlate(GuarderLogic fighter)
+    {
+        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 21), Figures(34).At(11, 0));
+        var badge = Kit.Icon("kit-disc", 23).Tinted(Palette.Paper).Holding(fighter.Attack_IC).At(-18, 0);
+        return Kit.Picture("kit-chip").Sized(60, 25).Holding(badge, fighter.Attack_LB);
+    }
+
     /// <summary>A number that shrinks to fit a width.</summary>
     public static Label Figures(float width) => Kit.Number("", TextSize.Small).Outlined(1.5f).Sized(width);
 
@@ -74,12 +82,6 @@ internal static class FighterTemplates
             FormationColours.Select(colour => Kit.Picture("fighter-formation").Tinted(colour).Hidden())
         );
         return new Node("Formation", fighter.FormGroupSymbel).At(-46, 4);
-    }
-
-    private static Sprite AttackPlate(GuarderLogic fighter)
-    {
-        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 24).At(-18, 1), Figures(36).At(10, 0));
-        return Kit.Picture("kit-chip").Sized(60, 25).Holding(fighter.Attack_IC, fighter.Attack_LB);
     }
 
     private static Node LifePlate(GuarderLogic fighter)

@@ -31,6 +31,12 @@ public sealed partial class GuarderLogic
     /// <summary>Makes the fighter alive, idle and unborn, for a new general to take its place.</summary>
     public void Renew()
     {
+        // What was cast at the grave has waited unapplied, and is not meant for the newcomer.
+        if (!m_isLive)
+        {
+            DelayEffects.Clear();
+        }
+
         (m_isLive, m_state, m_IsBorn, isMourned) = (true, ACTION_STATE.IDEL, false, false);
         grave?.DestroyNow();
     }

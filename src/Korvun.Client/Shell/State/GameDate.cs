@@ -70,8 +70,8 @@ public sealed class GameDate
     /// <summary>Colours a value green when it has risen above its base, and red when it has fallen below.</summary>
     public void SetValueColor(Label label, int baseValue, int cur) =>
         label.Colour =
-            baseValue < cur ? new Colour(0, 1, 0)
-            : cur < baseValue ? new Colour(1, 0, 0)
+            baseValue < cur ? Palette.Good
+            : cur < baseValue ? Palette.Bad
             : Colour.White;
 
     public bool CaculProbability(float chance) => Roll.CaculProbability(chance, Generator);

@@ -10,7 +10,7 @@ internal static class PartyStrip
     private const float CardBottom = -147;
     private const float AssistantX = 218;
     private const float FeetY = -49;
-    private const float StatsY = -40;
+    private const float StatsY = -39;
     private const float LifeY = -66;
     private const float ButtonsY = -113;
     private const float HealthyShare = 0.4f;
@@ -26,7 +26,7 @@ internal static class PartyStrip
         var right = Card(slot: 2, dialog).Named("ObjAssistant2").At(AssistantX, CardY);
         room.HeroDate = lead;
         room.AssistantDate.AddRange([left, right]);
-        room.MM = LeadGirl(room).At(86, CardY - 10);
+        room.MM = LeadGirl(room).At(86, CardY - 7);
         lead.Node.Require<HeroLogic>().HeroSkills[0].Named("Skill");
 
         var area = BattleLayout.Party;
@@ -56,15 +56,14 @@ internal static class PartyStrip
         );
 
         IElement corner = isLead
-            ? Kit.Seal("主将").At(half - 28, top - 42)
+            ? Kit.Seal("主将").At(half - 28, top - 40)
             : SwapControl(fighter).At(half - 26, top - 34);
         var details = new Node(
             "atts",
-            NamePlaque(fighter).At(26 - half, top - 18),
-            Speed(fighter).At(7 - half, StatsY),
-            Attack(fighter).At(half - 7, StatsY),
-            LifeBar(fighter, niche.Size.X - 44).At(12, LifeY),
-            FighterTemplates.Pennant(fighter).At(22 - half, LifeY + 2),
+            NamePlaque(fighter).At(26 - half, top - 16),
+            FighterTemplates.Pennant(fighter).At(26 - half, StatsY + 3),
+            FighterTemplates.AttackPlate(fighter).At(half - 37, StatsY),
+            LifeBar(fighter, niche.Size.X - 18).At(0, LifeY),
             Kit.Row(hero.HeroSkills).Spaced(isLead ? 12 : 2).At(0, ButtonsY).AtDepth(ControlDepth),
             corner
         );
@@ -88,18 +87,6 @@ internal static class PartyStrip
             .With(new Sprite { SpriteName = "fighter-plaque" });
     }
 
-    private static Node Speed(GuarderLogic fighter)
-    {
-        fighter.Speed_LB = Kit.Number("", TextSize.Small);
-        return Kit.Row(Kit.Icon("出手速度", 20), fighter.Speed_LB).Spaced(0).Pivoted(Align.Left);
-    }
-
-    private static Node Attack(GuarderLogic fighter)
-    {
-        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 20), Kit.Number("", TextSize.Small));
-        return Kit.Row(fighter.Attack_LB, fighter.Attack_IC).Spaced(0).Pivoted(Align.Right);
-    }
-
     private static Node LifeBar(GuarderLogic fighter, float width)
     {
         var bar = Kit.Bar(BarKind.Life, width, 25);
@@ -113,7 +100,7 @@ internal static class PartyStrip
 
     private static Node HurtFlash(Sprite niche) =>
         Kit.Picture(niche.SpriteName)
-            .Tinted(Colour.Hex(0xff4030).Faded(0.75f))
+            .Tinted(Colour.Hex(0xff4030).Faded(0.5f))
             .Node.Named("fx_hurt")
             .Pivoted(Align.Bottom)
             .At(0, CardBottom)

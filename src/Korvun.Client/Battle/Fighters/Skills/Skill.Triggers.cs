@@ -160,6 +160,9 @@ public sealed partial class Skill
                     () => on.NormalHurtProtectEventPre -= GetProbability
                 );
                 break;
+            case 格挡 when IsPassive:
+                Listen(() => on.BlockEvent += StrightWorkVoid, () => on.BlockEvent -= StrightWorkVoid);
+                break;
             case 被暴击:
                 Listen(() => on.BeCriticalEvent += StrightWork, () => on.BeCriticalEvent -= StrightWork);
                 break;

@@ -247,7 +247,7 @@ public sealed partial class Skill : Component
 
     private void ReleaseTurnSlot()
     {
-        Board.RemoveTurnActive($"{mSponsor?.Group}{mSponsor?.Character?.name}");
+        Board.RemoveTurnActive(mSponsor?.TurnKey ?? "");
         CastFinishOpp?.Invoke(this);
     }
 

@@ -101,7 +101,8 @@ public sealed class MagicianLg : Component, IClickHandler
             return;
         }
 
-        mCooldown = ObjSkill.CurrentCoolDown;
+        // The energy that the slot holds has already been taken off what is left, or was another general's.
+        (mCooldown, Logic.Energy) = (ObjSkill.CurrentCoolDown, 0);
         mSkillCoolDown?.DestroyNow();
         mSkillCoolDown = SkillTemplates.CoolDown.Make(Node);
         UpdatCoolDown();

@@ -14,9 +14,12 @@ internal static class TargetPicks
 
     /// <summary>The first of those with the highest attack, buffs aside.</summary>
     public static IReadOnlyList<GuarderLogic> Strongest(IEnumerable<GuarderLogic> fighters) =>
-        Only(fighters.Where(HasCharacter).MaxBy(static fighter => fighter.MaxValue(BaseCharacter.ATTI_TYPE.物理攻击)));
+        Only(fighters.Where(HasCharacter).MaxBy(AttackStrength));
 
     /// <summary>Without summons the list holds one empty entry, so that the cast is not refused.</summary>
     public static IReadOnlyList<GuarderLogic?> SummonsOf(GuarderLogic sponsor) =>
         sponsor.CurrentSummerObjs.Count > 0 ? (IReadOnlyList<GuarderLogic?>)sponsor.CurrentSummerObjs : [null];
+
+    private static int AttackStrength(GuarderLogic fighter) =>
+        fighter.MaxValue(BaseCharacter.ATTI_TYPE.物理攻击) + fighter.AddtionNormalDamage;
 }
