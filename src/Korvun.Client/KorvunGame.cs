@@ -37,6 +37,7 @@ public static class KorvunGame
         EffectTable.Register();
         Screens.Heroes.WorkshopScenes.Register();
         HeroScenes.Register();
+        MiniGames.MiniGameScenes.Register();
         BattleScene.Register();
         CampaignScenes.Register();
         RivalryScenes.Register();

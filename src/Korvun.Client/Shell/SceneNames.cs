@@ -24,6 +24,11 @@ public static class SceneNames
     public const string BossChallenge = "Boss";
     public const string GoldRun = "Huodong-duojin";
     public const string GuardRun = "Huodong-weibing";
+    public const string Fair = "Huodong";
+    public const string DrumGame = "Huodong-jigu";
+    public const string GemGame = "Huodong-jiebaoshi";
+    public const string PrizeWheel = "Huodong-zhuanpan";
+    public const string Prison = "Dilao";
     public const string GeneralsHall = "Jiangling";
     public const string CorpsRace = "Doujiang-fright";
     public const string CorpsRanking = "Doujiang-select";
@@ -47,7 +52,10 @@ public static class SceneNames
             "Huodong-meizixiulian",
             Mail,
             Raid,
-            "Huodong",
+            Fair,
+            DrumGame,
+            GemGame,
+            PrizeWheel,
             "Danfang",
             "JiBan",
             "Jianghun-chushou",
@@ -55,7 +63,7 @@ public static class SceneNames
             GoldRun,
             GuardRun,
             "wuqi-test",
-            "Dilao",
+            Prison,
             SignIn,
             LordSkills,
             "Jiangling-zhaomu-new",

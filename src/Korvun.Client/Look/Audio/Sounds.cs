@@ -12,6 +12,13 @@ public static class Sounds
         r => r.Drum(0, 79, 1, 0.08f).Noise(0, 0.7f, 0.3f, 0.02f)
     );
 
+    public static readonly Sound Drum = Make(
+        "drum",
+        0.45f,
+        0.6f,
+        r => r.Drum(0, 40, 1, 0.4f).Noise(0, 0.3f, 0.4f, 0.04f)
+    );
+
     public static readonly Sound Swing = Make("swing", 0.25f, 0.25f, r => r.Noise(0, 0.35f, 1, 0.16f, swell: 0.07f));
 
     public static readonly Sound Hit = Make(

@@ -18,7 +18,7 @@ internal static class HubScene
     }
 
     /// <summary>A building that stands at the origin, over its name board.</summary>
-    private static Node Landmark(string picture, string name, string purpose, string scene)
+    public static Node Landmark(string picture, string name, string purpose, string scene)
     {
         var building = Kit.Picture(picture).Pivoted(Align.Bottom).At(0, -20);
         var landmark = new Node(name, building, Kit.Plaque(name).At(0, -34), Kit.Chip(purpose).At(0, -74));

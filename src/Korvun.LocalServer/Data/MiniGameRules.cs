@@ -1,0 +1,10 @@
+namespace Korvun.LocalServer.Data;
+
+/// <summary>The gems that the drum pays, the most that can be caught in a game, and the wheel's segments.</summary>
+public sealed record MiniGameRules(
+    int DrumWon,
+    int DrumLost,
+    int MostGemsCaught,
+    int MostGoldCaught,
+    IReadOnlyList<(TurntableData.RewardInfo Prize, int Weight)> Wheel
+);

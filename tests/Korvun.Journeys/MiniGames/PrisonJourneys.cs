@@ -1,0 +1,77 @@
+using Korvun.Client.MiniGames;
+using Korvun.Client.Shell;
+
+namespace Korvun.Journeys.MiniGames;
+
+public sealed class PrisonJourneys
+{
+    [Fact]
+    public void EachWaxGameIsReportedOnce() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.VisitCaptive("步练师");
+            Assert.True(game.Sees("宽和不争"));
+            game.Tap("送上茶点");
+            game.Tap("送上珍馐");
+
+            game.Tap("滴蜡封信");
+            game.Tap("开始");
+            var wax = game.Find<dila_ctrl>();
+            game.DripWax(wax.RedNum);
+            AssertEnds(game, "成功", within: 5, reports: 1);
+
+            var target = wax.RedNum;
+            game.Tap("原题再试");
+            game.PressAt(new(200, 0));
+            game.MoveTo(new(0, 0));
+            game.Until(() => !wax.isBg, 4, "a drop too many");
+            game.Release();
+            Assert.Equal(target + 1, wax.dila_count);
+            AssertEnds(game, "失败,妹子被烫晕!", within: 0.1f, reports: 2);
+
+            game.Tap("再来一次");
+            game.Tap("开始");
+            Input.Tilt = new(0.8f, 0);
+            AssertEnds(game, "失败,时间到!", within: 5.1f, reports: 3);
+            Assert.Equal(0, wax.dila_count);
+
+            game.Tap("返回");
+            game.PressBack();
+            game.UntilScene(SceneNames.Lobby);
+        });
+
+    [Fact]
+    public void EachBellowsGameIsReportedOnce() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.VisitCaptive("蔡文姬");
+            game.Tap("鼓风旺火");
+
+            game.Tap("开始");
+            game.PullBellows(0.9f);
+            AssertEnds(game, "成功", within: 10, reports: 1);
+
+            game.Tap("再来一次");
+            game.Tap("开始");
+            game.PullBellows(1.03f);
+            AssertEnds(game, "失败", within: 0.6f, reports: 2);
+
+            game.Tap("再来一次");
+            game.Tap("开始");
+            var bellows = game.Find<huoxing_fear>();
+            Input.Tilt = new(-0.8f, 0);
+            game.Until(() => bellows.shenzi1.Value > 0.45f, 1, "the grip to move");
+            Input.Tilt = default;
+            AssertEnds(game, "失败", within: 10, reports: 3);
+            Assert.Equal(0.48f, bellows.fear1.Value, tolerance: 0.02f);
+        });
+
+    private static void AssertEnds(GameDriver game, string verdict, float within, uint reports)
+    {
+        game.Until(() => game.Texts().Contains(verdict), within, verdict);
+        game.Wait(11);
+        Assert.Equal(reports, Mansion.Lord.Statistics.totalDatas[(int)StatisticsData.INFO_TYPE.娱乐]);
+    }
+}
