@@ -1,7 +1,9 @@
 namespace Korvun.LocalServer.Data;
 
-/// <summary>The gems that the drum pays, the most that can be caught in a game, and the wheel's segments.</summary>
+/// <summary>When the games open, the gems that the drum pays, the most that can be caught, and the wheel's segments.</summary>
 public sealed record MiniGameRules(
+    int FairLevel,
+    int PrisonLevel,
     int DrumWon,
     int DrumLost,
     int MostGemsCaught,

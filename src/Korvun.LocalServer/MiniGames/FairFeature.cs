@@ -19,9 +19,15 @@ internal sealed class FairFeature : Feature
         routes.On(MsgId.MINI_GAME_TURNTABLE, Spin);
     }
 
+    private static void Admit(Request request, INFO_TYPE game)
+    {
+        request.RequireLevel(request.Data.MiniGames.FairLevel);
+        request.UsePrivilege(game);
+    }
+
     private static void Open(Request request, INFO_TYPE game)
     {
-        request.UsePrivilege(game);
+        Admit(request, game);
         request.Lord.OpenMiniGame = game;
     }
 
@@ -64,7 +70,7 @@ internal sealed class FairFeature : Feature
 
     private static void Spin(Request request)
     {
-        request.UsePrivilege(INFO_TYPE.大转盘);
+        Admit(request, INFO_TYPE.大转盘);
         var prize = request.Random.Pick(request.Data.MiniGames.Wheel, segment => segment.Weight).Prize;
         request.Earn(CurrencyOf(prize.rewardType), prize.rewardCount);
         request.Count(StatisticsData.INFO_TYPE.娱乐);
