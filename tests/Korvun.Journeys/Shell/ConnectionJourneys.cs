@@ -1,4 +1,4 @@
-using Korvun.Client.Messages;
+using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
 using Korvun.Net;
@@ -8,17 +8,32 @@ namespace Korvun.Journeys.Shell;
 public sealed class ConnectionJourneys
 {
     [Fact]
-    public void ARequestOutlastsAStoppedServer() =>
+    public void AnActionOutlastsAStoppedServer() =>
         Journey.Run(game =>
         {
             game.EnterLobby();
-            var (lord, vip) = (Mansion.Lord, Mansion.Lord.CurVipInfo);
-            AskStoppedServer(game);
+            var lord = Mansion.Lord;
+            game.Tap("签到");
+            TapWithServerStopped(game, "签到");
             game.Tap("重新连接");
 
+            game.UntilSeen("获得奖励");
             Assert.Same(lord, Mansion.Lord);
-            Assert.NotSame(vip, lord.CurVipInfo);
             Assert.False(UILoading.IsShow);
+        });
+
+    [Fact]
+    public void ANewcomerReconnectsBeforeHeHasALord() =>
+        Journey.Run(game =>
+        {
+            game.ReachLogin();
+            game.SubmitAccount("注册");
+            game.RescueCaptive();
+            game.Type("LordName", GameDriver.DefaultLord);
+            TapWithServerStopped(game, "创建");
+            game.Tap("重新连接");
+
+            game.UntilScene(SceneNames.Lobby);
         });
 
     [Fact]
@@ -27,12 +42,34 @@ public sealed class ConnectionJourneys
         {
             game.EnterLobby();
             var lord = Mansion.Lord;
-            AskStoppedServer(game);
+            game.Tap("签到");
+            TapWithServerStopped(game, "签到");
             game.Tap("返回登录");
             game.EnterLobby();
 
             Assert.NotSame(lord, Mansion.Lord);
             Assert.False(UILoading.IsShow);
+            Assert.False(SignInData.InstData?.IsSignInOfDay(WallClock.Now.DayOfWeek));
+        });
+
+    [Fact]
+    public void TheHeartbeatKeepsRealTimeInAFastBattle() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            game.OpenMap();
+            game.StartLevel(1);
+            var beats = 0;
+            NetworkDispatcher.Instance.OnShowReceiveInfo += (id, _) => beats += id == MsgId.BROADCAST_SYSTEM ? 1 : 0;
+            CorpsRaceMgr.Speed = 4;
+            game.Wait(25);
+            game.Until(() => beats >= 2, seconds: 2);
+            Assert.Equal(4, Clock.Scale);
+            Assert.InRange(beats, 2, 3);
+
+            Assign.Instance().LoadLastLevel();
+            game.UntilScene(SceneNames.Campaign);
+            Assert.Equal(1, Clock.Scale);
         });
 
     [Fact]
@@ -60,12 +97,12 @@ public sealed class ConnectionJourneys
             Assert.All(asked, id => Assert.Single(received, id));
         });
 
-    /// <summary>Sends a request into the void, sits out the overlay and brings the server back.</summary>
-    private static void AskStoppedServer(GameDriver game)
+    /// <summary>Taps a button whose request goes into the void, sits out the overlay and brings the server back.</summary>
+    private static void TapWithServerStopped(GameDriver game, string button)
     {
         game.StopServer();
         game.Until(() => !NetworkDispatcher.Instance.IsConnectGameServer());
-        CharacterMsg.Instance().SubmiteGetVipInfo();
+        game.Tap(button);
         game.Wait(19);
         Assert.Equal("WaitOverlay", Input.Pick(Vector2.Zero)?.Name);
         game.UntilSeen("重新连接", seconds: 2);

@@ -1,5 +1,4 @@
 using Korvun.Client.Shell;
-using Korvun.Net;
 
 namespace Korvun.Journeys.Shell;
 
@@ -9,13 +8,15 @@ public sealed class KeptPanelJourneys
     public void ShortGoldShowsAMessageThatGoesAndABoxThatStays() =>
         Journey.Run(game =>
         {
-            game.EnterLobby();
-            UIShowMsgError.OnShowErrorInfo(MSG_ERROR.NOT_ENOUGH_MONEY);
+            game.EnterLobbyMidGame(context => context.Lord.Gold = 0);
+            game.EnterHall("张飞");
+            game.Tap("武器Slot");
+            game.Tap("升级");
             game.UntilSeen("没有足够的黄金!");
             game.UntilGone("没有足够的黄金!", seconds: 3);
             Assert.True(game.Sees("黄金不足"));
             game.PressBack();
-            Assert.False(game.Sees("黄金不足"));
+            Assert.Equal((false, true), (game.Sees("黄金不足"), game.CanTap("升级")));
         });
 
     [Fact]
@@ -31,17 +32,29 @@ public sealed class KeptPanelJourneys
             Assert.Equal((true, 1), (game.Sees("3000000000"), pulses));
         });
 
-    [Theory]
-    [InlineData(SceneNames.Campaign, true)]
-    [InlineData("Youjian", false)]
-    public void TheLoadingPanelHasItsPictureOnlyForTheBigScenes(string scene, bool hasPicture) =>
+    [Fact]
+    public void OnlyTheBigScenesLoadBehindAPictureAndEscapeLeadsBack() =>
         Journey.Run(game =>
         {
             game.EnterLobby();
-            UILoading.LoadScene(scene);
-            game.Step();
-            Assert.False(UILoading.IsLoadingComplete);
-            Assert.NotNull(Scenes.Find("LoadingPanel"));
-            Assert.Equal(hasPicture, Scenes.Find("LoadingPicture") != null);
+            (string Entrance, string Scene, bool HasPicture, bool HasTopBar)[] visits =
+            [
+                ("出征", SceneNames.Campaign, true, false),
+                ("邮件", SceneNames.Mail, false, true),
+                ("将领", SceneNames.GeneralsHall, true, true),
+            ];
+            foreach (var visit in visits)
+            {
+                game.PressAt(game.Reach(visit.Entrance));
+                game.Release();
+                game.Until(() => Scenes.Find("LoadingPanel") != null, seconds: 0.2f);
+                Assert.Equal(visit.HasPicture, Scenes.Find("LoadingPicture") != null);
+                Assert.False(game.CanTap("设置"));
+
+                game.UntilScene(visit.Scene);
+                Assert.Equal(visit.HasTopBar, Scenes.Find("TopDate") != null);
+                game.PressBack();
+                game.UntilScene(SceneNames.Lobby);
+            }
         });
 }

@@ -128,7 +128,7 @@ public sealed class LoginJourneys
             game =>
             {
                 game.EnterLobby();
-                SettingsDialog.Open();
+                game.Tap("设置");
                 game.Tap("关闭声音");
                 game.Tap("返回登录");
                 game.EnterLobby("second", "江东小霸王");
@@ -140,7 +140,7 @@ public sealed class LoginJourneys
             {
                 game.EnterLobby();
                 Assert.False(SoundManage.Instance!.IsOn);
-                SettingsDialog.Open();
+                game.Tap("设置");
                 game.Tap("开启声音");
                 Assert.True(SoundManage.Instance.IsOn);
                 game.Tap("退出游戏");

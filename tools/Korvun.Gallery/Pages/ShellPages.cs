@@ -112,7 +112,7 @@ internal static class ShellPages
     public static void Settings(GameDriver game)
     {
         game.EnterLobby();
-        SettingsDialog.Open();
+        game.Tap("设置");
         game.Wait(0.5f);
     }
 
