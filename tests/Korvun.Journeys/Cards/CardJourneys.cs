@@ -63,6 +63,10 @@ public sealed class CardJourneys
                 (other.LbSalePrice.Text, other.LbLvUpMoney.Text, other.LbQuality?.Text)
             );
 
+            boots.qualityGrade = 6;
+            game.Step();
+            Assert.Equal("传说", other.LbQuality?.Text);
+
             (other.InstItem, other.baseItem) = (null, null);
             game.Step();
             Assert.Equal(("", false), (other.LbName?.Text, other.SptIcon?.Enabled));

@@ -1,6 +1,9 @@
 using Korvun.Client.Battle;
+using Korvun.Client.Messages;
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
+using Korvun.LocalServer;
+using Korvun.LocalServer.Rules;
 using Korvun.Net;
 
 namespace Korvun.Journeys.Shell;
@@ -62,8 +65,18 @@ public sealed class ConnectionJourneys
             var beats = 0;
             NetworkDispatcher.Instance.OnShowReceiveInfo += (id, _) => beats += id == MsgId.BROADCAST_SYSTEM ? 1 : 0;
             CorpsRaceMgr.Speed = 4;
-            game.Wait(25);
-            game.Until(() => beats >= 2, seconds: 2);
+            for (var seconds = 0; seconds < 24; seconds += 3)
+            {
+                // The server answers a beat only when it has news, and that answer comes before a later request's.
+                game.Server.EditLord(
+                    GameDriver.DefaultLord,
+                    context => context.Count(StatisticsData.INFO_TYPE.收集武将)
+                );
+                game.Wait(3);
+                CharacterMsg.Instance().SubmiteGetVipInfo();
+                game.Settle();
+            }
+
             Assert.Equal(4, Clock.Scale);
             Assert.InRange(beats, 2, 3);
 

@@ -1,4 +1,5 @@
 using Korvun.Client.Shell;
+using Korvun.LocalServer.Rules;
 
 namespace Korvun.Journeys.Shell;
 
@@ -8,7 +9,7 @@ public sealed class KeptPanelJourneys
     public void ShortGoldShowsAMessageThatGoesAndABoxThatStays() =>
         Journey.Run(game =>
         {
-            game.EnterLobbyMidGame(context => context.Lord.Gold = 0);
+            game.EnterLobbyMidGame(context => context.Lord.Wallet[Currency.Gold] = 0);
             game.EnterHall("张飞");
             game.Tap("武器Slot");
             game.Tap("升级");

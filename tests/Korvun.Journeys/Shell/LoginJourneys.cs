@@ -35,8 +35,10 @@ public sealed class LoginJourneys
                 game.UntilSeen("请问主公怎么称呼");
                 game.UntilSeen(BtnCreateCharacter.NamePlaceholder);
 
+                Assert.Equal(99, Date.playProgress);
                 game.Tap("女");
                 game.Tap("男");
+                game.Tap("女");
                 game.Type("LordName", "大管理员");
                 game.Tap("创建");
                 Assert.True(game.Sees("名字格式不正确!"));
@@ -65,6 +67,7 @@ public sealed class LoginJourneys
                     Mansion.Lord.corpsData!.MemberInfos,
                     seat => Assert.Equal(seat.HeroName, seat.Hero?.name ?? "")
                 );
+                Assert.Contains(Scenes.Find("Lord")!.GetAllInChildren<Sprite>(), part => part.SpriteName == "女主公");
                 Assert.NotEqual(0ul, Init.Instance!.adMaxGold);
             }
         );

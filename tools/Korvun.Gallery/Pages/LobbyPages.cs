@@ -1,3 +1,5 @@
+using Korvun.Client.Shell;
+
 namespace Korvun.Gallery.Pages;
 
 /// <summary>The mansion and what its status bar opens.</summary>
@@ -7,6 +9,8 @@ internal static class LobbyPages
     public static void NewLord(GameDriver game)
     {
         game.EnterLobby();
+        LordFigure.Choose(GameDriver.DefaultLord, isFemale: true);
+        UILoading.LoadScene(SceneNames.Lobby);
         game.Wait(2);
     }
 

@@ -100,14 +100,6 @@ internal static class ShellPages
         game.Wait(0.5f);
     }
 
-    [Page("shell-level-up")]
-    public static void LevelUp(GameDriver game)
-    {
-        game.EnterLobby();
-        UIShowMsgError.ShowMansionUpdate();
-        game.Wait(0.5f);
-    }
-
     [Page("shell-settings")]
     public static void Settings(GameDriver game)
     {

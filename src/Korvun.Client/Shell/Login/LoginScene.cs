@@ -129,11 +129,18 @@ internal static class LoginScene
     private static Node ServerEntry(ServerData server)
     {
         var badges = Badges();
-        var entry = new UIServerData { InstData = server, Badges = badges };
+        var tick = Kit.Icon("kit-tick", 36).Hidden();
+        var entry = new UIServerData
+        {
+            InstData = server,
+            Badges = badges,
+            ChosenMark = tick.Node,
+        };
         return Kit.ListRow(
                 FieldWidth,
                 Kit.Icon("战旗", 52),
                 badges.Name,
+                tick,
                 Kit.Spacer(),
                 badges.New,
                 badges.Hot,

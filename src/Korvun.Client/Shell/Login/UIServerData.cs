@@ -7,7 +7,11 @@ public sealed class UIServerData : Component
 
     public required ServerBadges Badges { get; init; }
 
+    public required Node ChosenMark { get; init; }
+
     public void Select() => UIServerList.Instance?.SetSelectServer(InstData);
 
     protected override void OnStart() => Badges.Show(InstData, InstData.isHot);
+
+    protected override void OnUpdate() => ChosenMark.Active = UIServerList.Instance?.CurSelectServer == InstData;
 }

@@ -37,10 +37,14 @@ public sealed class BtnCreateCharacter : Component, IClickHandler
         var name = LbName.Text;
         var isAllowed = name is not ("" or NamePlaceholder) && TryWordsFilter(ref name);
         Date.Player.name = name;
-        if (isAllowed)
-            CharacterMsg.Instance().SubmitCreateMansion(name);
-        else
+        if (!isAllowed)
+        {
             UIShowMsgError.OnShowErrorInfo(MSG_ERROR.CHAR_NAME_FORMAT_ERROR);
+            return;
+        }
+
+        LordFigure.Choose(name, CbFemale.IsChecked);
+        CharacterMsg.Instance().SubmitCreateMansion(name);
     }
 
     public void GetRandomName()

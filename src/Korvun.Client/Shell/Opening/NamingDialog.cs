@@ -9,8 +9,8 @@ internal static class NamingDialog
     {
         var genders = new RadioGroup();
         var (male, female) = (
-            Gender("主公", "男", genders, isChecked: true),
-            Gender("女主公", "女", genders, isChecked: false)
+            Gender(LordFigure.Male, "男", genders, isChecked: true),
+            Gender(LordFigure.Female, "女", genders, isChecked: false)
         );
         var name = Kit.Field(BtnCreateCharacter.NamePlaceholder, 330).Named("LordName");
         var create = new BtnCreateCharacter

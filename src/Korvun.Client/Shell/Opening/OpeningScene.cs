@@ -37,6 +37,7 @@ internal static class OpeningScene
             new Node("Panel1", halo, light, Kit.Picture("opening-cart").At(0, -38), captive, target).At(0, CartFloor),
             TitleArt.Embers(60, 40).At(-258, -210),
             TitleArt.Embers(60, 40).At(258, -210),
+            new Node("Guide").With(new Collider(), new PlayControler()),
             dawn.AtDepth(Layer.Effects),
             naming.AtDepth(Layer.Dialog)
         );

@@ -10,12 +10,13 @@ internal static class ConsentScene
     {
         var panel = Kit.Paper(
                 Kit.Paragraph(Summary, 480, 24),
-                Kit.Link("查看完整的隐私协议", PrivacyPolicy.OpenPPUrl),
+                Kit.Link("查看完整的隐私协议", PrivacyPolicy.OpenPPUrl).As(out var link),
                 Kit.Text().Bold().Tinted(Palette.BadOnPaper).Sized(480, 30).As(out var refusal),
                 Kit.Row(Kit.Secondary("拒绝").As(out var refuse), Kit.Button("同意").As(out var agree)).Spaced(60)
             )
             .Padded(new Insets(40, 48, 40, 30))
             .Holding(Kit.TitlePlaque("隐私保护政策").Anchored(Align.Top, 0, 24));
+        link.SetActive(PrivacyPolicy.Page != null);
         var consent = new pp { Panel = panel, Error = refusal };
         refuse.OnTap(consent.PermissionDenied);
         agree.OnTap(consent.PermissionGranted);

@@ -19,9 +19,6 @@ public sealed partial class Init : Component
     /// <summary>The application's version, in digits and dots.</summary>
     public static string Version { get; } = typeof(Init).Assembly.GetName().Version?.ToString(3) ?? "0";
 
-    /// <summary>Where the icons of mounts and items are looked up.</summary>
-    public List<Atlas> AllUIAtlas { get; } = [.. ((string[])["Mounts", "Item"]).Select(Art.FindAtlas).OfType<Atlas>()];
-
     protected override void OnCreate()
     {
         Instance = this;

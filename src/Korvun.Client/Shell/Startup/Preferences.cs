@@ -39,5 +39,12 @@ public static class Preferences
         set => Host.Current.Secrets["password"] = value;
     }
 
+    /// <summary>The names of the lords who were created as women on this device.</summary>
+    public static IEnumerable<string> Ladies
+    {
+        get => Store["Ladies"]?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        set => Store["Ladies"] = string.Join('\n', value);
+    }
+
     private static IKeyValueStore Store => Host.Current.Preferences;
 }

@@ -83,12 +83,13 @@ public sealed class UIStory : Component
 
     private static void Seat(Node anchor, string speaker)
     {
-        if (anchor.Children is [var model] && model.Name == speaker)
+        var figure = speaker == LordFigure.Male ? LordFigure.Current : speaker;
+        if (anchor.Children is [var model] && model.Name == figure)
             return;
 
         anchor.DestroyChildren();
-        if (GameDate.Instance.HasTemplate(speaker, GameDate.ResType.角色))
-            GameDate.Instance.InitGameObj(speaker, GameDate.ResType.角色, anchor);
+        if (GameDate.Instance.HasTemplate(figure, GameDate.ResType.角色))
+            GameDate.Instance.InitGameObj(figure, GameDate.ResType.角色, anchor);
     }
 
     private void Show(StoryLine line)

@@ -51,7 +51,10 @@ internal static class LordPlate
         var level = Kit.Ribbon().Spaced(0).Holding(Kit.Number("级").Tinted(Palette.Cream)).Scaled(0.92f);
         status.LbLv = level.Label;
         var sheet = Sheet(status);
-        var portrait = Kit.Portrait("主公", 104).Named("Lord").Holding(level.At(0, -46)).Tappable(sheet.Open);
+        var portrait = Kit.Portrait(LordFigure.Current, 104)
+            .Named("Lord")
+            .Holding(level.At(0, -46))
+            .Tappable(sheet.Open);
         return [portrait.OnPainting(58, 112), sheet];
     }
 

@@ -37,7 +37,7 @@ internal static class LordSkillScene
         return new Node(
             "Scenery",
             TitleArt.Embers(Canvas.Width, 160).At(0, 90),
-            TitleArt.Figure("主公", 1.7f).At(-90, 22),
+            TitleArt.Figure(LordFigure.Current, 1.7f).At(-90, 22),
             inUse.Spaced(4).Named("InUse").At(130, 130).With(card)
         );
     }
