@@ -1,6 +1,8 @@
+using Korvun.Client.Battle;
 using Korvun.Client.Look;
 using Korvun.Client.Messages;
 using Korvun.Client.Screens.Cards;
+using Korvun.Client.Shell;
 
 namespace Korvun.Journeys.Cards;
 
@@ -101,6 +103,30 @@ public sealed class CardJourneys
             card.InstChar = null;
             game.Step();
             Assert.Equal((true, "", (byte)0), (model?.IsDestroyed, card.LbName?.Text, card.FxQuality?.QualityGarde));
+        });
+
+    [Fact]
+    public void TheLeadsCardShowsHisFighterOnlyWhileABoardIsLive() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            game.OpenMap();
+            var lead = Mansion.Lord.HeroNpces[Mansion.Lord.Formation[0]];
+            Assert.Same(lead, ShownForLead());
+            game.StartLevel(1);
+            game.Until(() => game.Board.IsInit);
+            Assert.Same(game.Board.HeroDate?.attribute?.attribute, ShownForLead());
+
+            Assign.Instance().LoadLastLevel();
+            game.UntilScene(SceneNames.Campaign);
+            Assert.Same(lead, ShownForLead());
+
+            InstCharacter? ShownForLead()
+            {
+                var card = Scenes.Add(new Node()).Add(new UICharacter { InstChar = lead, HeroJob = Kit.Icon() });
+                Assert.Equal("主将", card.HeroJob?.SpriteName);
+                return card.InstChar;
+            }
         });
 
     [Fact]
