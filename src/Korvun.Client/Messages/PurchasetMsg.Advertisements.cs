@@ -72,6 +72,7 @@ public sealed partial class PurchasetMsg
         ReadAdCounters(push, init);
         init.AdTime = push.ReadDateText(init.AdTime);
         AskForVipState();
+        CommunicationMsg.Instance().SubmitGetEmailList();
     }
 
     [Handles(MsgId.PAYMENT_COMPLETE_AD)]

@@ -58,7 +58,7 @@ public sealed partial class PurchasetMsg
         else if (kind == PurchaseData.PURCHASE_TYPE.仙丹)
             Lord.expPill += amount;
         UIPurchaseSpendGold.Instance?.Refresh();
-        UIPurchaseSpendGold.Instance?.ShowGain(amount);
+        UIPurchaseSpendGold.Instance?.ShowGain(kind, amount);
     }
 
     [Handles(MsgId.ADD_GEAR)]

@@ -34,6 +34,7 @@ public static class ExchangeDialog
         var tier = new UIPurchaseGoldGoods
         {
             LbName = gain.Label,
+            SptCurrency = gain.Picture,
             LbGold = price.Label,
             Icon = Kit.Icon("", 170),
         };

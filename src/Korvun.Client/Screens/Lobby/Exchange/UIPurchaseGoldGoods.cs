@@ -12,6 +12,9 @@ public sealed class UIPurchaseGoldGoods : Component
     public required Label LbName { get; init; }
     public required Label LbGold { get; init; }
     public required Sprite Icon { get; init; }
+    public Sprite? SptCurrency { get; init; }
+
+    public static string IconOf(PurchaseData.PURCHASE_TYPE kind) => kind == PurchaseData.PURCHASE_TYPE.仙丹 ? "仙石" : "黄金";
 
     public void Purchase() => PurchasetMsg.Instance().SubmitSpendGold(instPurchaseData);
 
@@ -20,5 +23,6 @@ public sealed class UIPurchaseGoldGoods : Component
         LbName.Set($"{instPurchaseData.count}");
         LbGold.Set($"{instPurchaseData.gold}");
         Icon.SpriteName = instPurchaseData.name;
+        SptCurrency?.SpriteName = IconOf(instPurchaseData.type);
     }
 }

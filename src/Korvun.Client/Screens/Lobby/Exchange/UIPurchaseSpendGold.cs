@@ -36,7 +36,7 @@ public sealed class UIPurchaseSpendGold : Component
             row.Active = row.Require<UIPurchaseGoldGoods>().Index == onOffer;
     }
 
-    public void ShowGain(uint amount) => FxAnchor.AddChild(Windfall.Of("黄金", amount));
+    public void ShowGain(PurchaseData.PURCHASE_TYPE kind, uint amount) => FxAnchor.AddChild(Windfall.Of(UIPurchaseGoldGoods.IconOf(kind), amount));
 
     protected override void OnCreate() => Instance = this;
 

@@ -1,0 +1,125 @@
+using Korvun.Client.Battle;
+using Korvun.Client.Screens.Lobby;
+using Korvun.Client.Shell;
+using Korvun.Driver;
+using Korvun.LocalServer;
+using Korvun.Net;
+
+namespace Korvun.Journeys.Store;
+
+public sealed class StoreJourneys
+{
+    [Fact]
+    public void VoucherGoodsStaySoldUntilTheShelfIsRefreshed() =>
+        Journey.Run(
+            game =>
+            {
+                game.EnterLobbyMidGame();
+                game.Tap("商城");
+                game.UntilSeen("09:00");
+                var row = game.Find<UIStoreList>().Grid.Cells[0].Require<UIStoreItem>();
+                game.Tap("Head", row);
+                game.UntilSeen("详情");
+                game.PressBack();
+
+                var left = Mansion.Lord.heroPoint - uint.Parse(row.LbBuyTotal!.Text);
+                game.Tap("购买", row);
+                game.UntilSeen("获得奖励");
+                Assert.True(game.Sees("已售罄", row));
+                Assert.Equal(left, Mansion.Lord.heroPoint);
+            },
+            game =>
+            {
+                game.EnterLobby();
+                game.Tap("商城");
+                game.UntilSeen("已售罄");
+                var (shelf, gems) = (StoreData.PointList.Keys.ToHashSet(), Mansion.Lord.gold);
+                game.Tap("免费刷新");
+                game.UntilGone("已售罄");
+                Assert.False(shelf.SetEquals(StoreData.PointList.Keys));
+
+                game.Tap("刷新");
+                game.Until(() => Mansion.Lord.gold == gems - 20);
+            }
+        );
+
+    [Fact]
+    public void EachExchangeOffersTheNextTierUntilTheLast() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            var (gold, gems) = (Mansion.Lord.money, Mansion.Lord.gold);
+            UIShowMsgError.OnShowErrorInfo(MSG_ERROR.NOT_ENOUGH_MONEY);
+            game.Tap("去兑换");
+            game.Tap("黄金Counter/Plus");
+            foreach (var amount in (string[])["30000", "66000", "150000", "150000"])
+            {
+                game.Settle();
+                var tier = Assert.Single(game.Find<UIPurchaseSpendGold>().Grid.Cells);
+                Assert.True(game.Sees(amount, tier));
+                game.Tap("兑换", tier);
+            }
+
+            game.Settle();
+            Assert.Equal((gold + 396000, gems - 220), (Mansion.Lord.money, Mansion.Lord.gold));
+        });
+
+    [Fact]
+    public void TheMoneyTreeYieldsOnceADay() =>
+        Journey.Run(
+            game =>
+            {
+                game.EnterLobbyMidGame();
+                Shake(game);
+            },
+            game =>
+            {
+                game.EnterLobby();
+                game.Tap("摇钱树");
+                game.UntilSeen("今日已领取");
+                game.Time.Advance(TimeSpan.FromDays(1));
+                game.PressBack();
+                Shake(game);
+                Assert.Equal(2, UIMoneyTree.ContinueDays);
+            }
+        );
+
+    [Fact]
+    public void AnItemBoughtInBattleIsPaidForOnceAndOnlyIfItCanGoOff() =>
+        Journey.Run(game =>
+        {
+            game.StartBattle("出 . 董卓\n入 . .", stage => stage.lv = 10);
+            var gems = Mansion.Lord.gold;
+            Buy(game, "00震雷咒");
+            game.UntilSeen("请选择敌人!");
+            Assert.Equal(gems, Mansion.Lord.gold);
+
+            var boss = game.StartUncovered("出 . 董卓\n入 . .", stage => stage.lv = 10).VisibleEnemy[0];
+            Buy(game, "00震雷咒");
+            game.Until(() => boss.HP < boss.MaxLife);
+            game.UntilCalm();
+
+            var life = boss.HP;
+            Buy(game, "烈火符");
+            game.Until(() => game.Board.SkillMode);
+            game.TapCell(2, 1);
+            game.Until(() => boss.HP < life);
+            Assert.Equal(gems - 35, Mansion.Lord.gold);
+            Assert.Equal(gems - 35, game.Server.ReadLord(GameDriver.DefaultLord).Wallet.Gems);
+        });
+
+    private static void Shake(GameDriver game)
+    {
+        var gems = Mansion.Lord.gold;
+        game.Tap("摇钱树");
+        game.Tap("摇一摇");
+        game.UntilSeen("今日已领取");
+        Assert.Equal(gems + 50, Mansion.Lord.gold);
+    }
+
+    private static void Buy(GameDriver game, string row)
+    {
+        game.Tap("BattleStore");
+        game.Tap("Buy", game.Find<UIStoreItem>(item => item.Node.Name == row));
+    }
+}
