@@ -89,7 +89,10 @@ public sealed class AdJourneys
             game.Tap("Watch宝石");
             TakeReward(game, "656");
             var serial = SDKPluginWrapper.Instance!.paymentSerial;
-            Assert.Equal($"{GameDriver.DefaultLord},{serial},{UIServerList.serverId}", advertiser.LastRequest?.UserExtraData);
+            Assert.Equal(
+                $"{GameDriver.DefaultLord},{serial},{UIServerList.serverId}",
+                advertiser.LastRequest?.UserExtraData
+            );
             Assert.Equal($"[\"{serial}\"]", Host.Current.Preferences["ADOrder"]);
 
             // A publisher's late word on the same order is reported until it is acknowledged, and pays nothing.
@@ -106,7 +109,10 @@ public sealed class AdJourneys
         Journey.Run(game =>
         {
             game.EnterLobbyMidGame();
-            game.Server.EditLord(GameDriver.DefaultLord, context => (context.Lord.VipLevel, context.Lord.VipPoints) = (7, 49));
+            game.Server.EditLord(
+                GameDriver.DefaultLord,
+                context => (context.Lord.VipLevel, context.Lord.VipPoints) = (7, 49)
+            );
             game.Tap("福利");
             game.Tap("Watch体力");
             TakeReward(game, "1000");
@@ -133,6 +139,9 @@ public sealed class AdJourneys
     private static void AssertInStep(GameDriver game)
     {
         var saved = game.Server.ReadLord(GameDriver.DefaultLord).Wallet;
-        Assert.Equal((saved.Gold, saved.Gems, saved.Stones), (Mansion.Lord.money, Mansion.Lord.gold, Mansion.Lord.expPill));
+        Assert.Equal(
+            (saved.Gold, saved.Gems, saved.Stones),
+            (Mansion.Lord.money, Mansion.Lord.gold, Mansion.Lord.expPill)
+        );
     }
 }

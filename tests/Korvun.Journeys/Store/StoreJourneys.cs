@@ -1,8 +1,10 @@
 using Korvun.Client.Battle;
+using Korvun.Client.Look;
 using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Shell;
 using Korvun.Driver;
 using Korvun.LocalServer;
+using Korvun.LocalServer.Rules;
 using Korvun.Net;
 
 namespace Korvun.Journeys.Store;
@@ -78,6 +80,8 @@ public sealed class StoreJourneys
                 game.Tap("摇钱树");
                 game.UntilSeen("今日已领取");
                 game.Time.Advance(TimeSpan.FromDays(1));
+                game.Wait(1);
+                game.Settle();
                 game.PressBack();
                 Shake(game);
                 Assert.Equal(2, UIMoneyTree.ContinueDays);
@@ -90,12 +94,12 @@ public sealed class StoreJourneys
         {
             game.StartBattle("出 . 董卓\n入 . .", stage => stage.lv = 10);
             var gems = Mansion.Lord.gold;
-            Buy(game, "00震雷咒");
+            Buy(game, "震雷咒");
             game.UntilSeen("请选择敌人!");
             Assert.Equal(gems, Mansion.Lord.gold);
 
             var boss = game.StartUncovered("出 . 董卓\n入 . .", stage => stage.lv = 10).VisibleEnemy[0];
-            Buy(game, "00震雷咒");
+            Buy(game, "震雷咒");
             game.Until(() => boss.HP < boss.MaxLife);
             game.UntilCalm();
 
@@ -108,6 +112,17 @@ public sealed class StoreJourneys
             Assert.Equal(gems - 35, game.Server.ReadLord(GameDriver.DefaultLord).Wallet.Gems);
         });
 
+    [Fact]
+    public void ALevelUpShowsTheOldAndTheNewLevel() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.Server.EditLord(GameDriver.DefaultLord, context => context.AddLordExp(context.LevelRow().LordExp));
+            game.UntilSeen("主公升级");
+            var dialog = game.Find<Dialog>();
+            game.Until(() => game.Sees("30", dialog) && game.Sees("31", dialog));
+        });
+
     private static void Shake(GameDriver game)
     {
         var gems = Mansion.Lord.gold;
@@ -117,9 +132,9 @@ public sealed class StoreJourneys
         Assert.Equal(gems + 50, Mansion.Lord.gold);
     }
 
-    private static void Buy(GameDriver game, string row)
+    private static void Buy(GameDriver game, string item)
     {
         game.Tap("BattleStore");
-        game.Tap("Buy", game.Find<UIStoreItem>(item => item.Node.Name == row));
+        game.Tap($"Buy{item}");
     }
 }

@@ -83,7 +83,10 @@ public sealed class StoreTests : IDisposable
     {
         var client = _server.Join(prepare: context => context.Lord.VipPoints = 3);
         var gems = _server.Lord().Wallet.Gems;
-        Assert.Equal([1, 2, 2], Enumerable.Range(0, 3).Select(_ => (int)client.Ask(MsgId.PAYMENT_COMPLETE_AD).ReadUInt8()));
+        Assert.Equal(
+            [1, 2, 2],
+            Enumerable.Range(0, 3).Select(_ => (int)client.Ask(MsgId.PAYMENT_COMPLETE_AD).ReadUInt8())
+        );
         Assert.Equal(gems + 100 + 150, _server.Lord().Wallet.Gems);
     }
 

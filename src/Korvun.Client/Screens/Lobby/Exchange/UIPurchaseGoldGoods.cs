@@ -14,7 +14,8 @@ public sealed class UIPurchaseGoldGoods : Component
     public required Sprite Icon { get; init; }
     public Sprite? SptCurrency { get; init; }
 
-    public static string IconOf(PurchaseData.PURCHASE_TYPE kind) => kind == PurchaseData.PURCHASE_TYPE.仙丹 ? "仙石" : "黄金";
+    public static string IconOf(PurchaseData.PURCHASE_TYPE kind) =>
+        kind == PurchaseData.PURCHASE_TYPE.仙丹 ? "仙石" : "黄金";
 
     public void Purchase() => PurchasetMsg.Instance().SubmitSpendGold(instPurchaseData);
 

@@ -36,7 +36,8 @@ public sealed class UIPurchaseSpendGold : Component
             row.Active = row.Require<UIPurchaseGoldGoods>().Index == onOffer;
     }
 
-    public void ShowGain(PurchaseData.PURCHASE_TYPE kind, uint amount) => FxAnchor.AddChild(Windfall.Of(UIPurchaseGoldGoods.IconOf(kind), amount));
+    public void ShowGain(PurchaseData.PURCHASE_TYPE kind, uint amount) =>
+        FxAnchor.AddChild(Windfall.Of(UIPurchaseGoldGoods.IconOf(kind), amount));
 
     protected override void OnCreate() => Instance = this;
 

@@ -25,7 +25,11 @@ public static class BattleStore
             .Hidden();
     }
 
-    public static Node Button(Dialog store) => Kit.RoundButton("商城", () => Open(store), 66).Named("BattleStore").Node;
+    public static Node Button(Dialog store) =>
+        Kit.RoundButton("商城", () => Open(store), 66)
+            .Named("BattleStore")
+            .Holding(CardParts.Small("商店").Anchored(Align.Bottom, 0, -6))
+            .Node;
 
     // As with the item bar, nothing is used in a quest's duel or while another skill is being aimed.
     private static void Open(Dialog store)
