@@ -51,11 +51,12 @@ internal sealed class DefenceFeature : Feature
         request.Reply.Write(request.GuardOf(kind));
     }
 
+    // The login does not tell the client of an unlocked guard, so asking again has to work, and be free.
     private static void UnlockGuard(Request request)
     {
-        var (name, price) = (request.Body.ReadString(), request.Data.Defence.UnlockGems);
+        var name = request.Body.ReadString();
         Require(request.Data.Guards.ContainsKey(name), DEFEND_NO_GUARD);
-        Require(request.Lord.UnlockedGuards.Add(name), HAS_UNLOCKED);
+        var price = request.Lord.UnlockedGuards.Add(name) ? request.Data.Defence.UnlockGems : (ushort)0;
         request.Spend(Currency.Gems, (long)price);
         request.Reply.Write(price);
         request.Reply.Write(request.Lord.Wallet.Gems);

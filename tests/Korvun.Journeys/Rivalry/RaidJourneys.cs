@@ -98,8 +98,8 @@ public sealed class RaidJourneys
                 game.Enter("测试布防", SceneNames.Battle);
                 var guards = Assign.Stage!.NpcInfos.FindAll(entry => entry.type == BaseStage.NPC_TYPE.护卫);
                 Assert.Equal((7, 2), (guards.Count, guards.Count(guard => guard.name == "2级短斧护卫")));
-                game.Tap("Pause");
-                game.Enter("撤退", SceneNames.Defence);
+                game.PlayBattle();
+                game.UntilScene(SceneNames.Defence);
             },
             game =>
             {

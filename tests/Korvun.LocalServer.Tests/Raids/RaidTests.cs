@@ -87,7 +87,7 @@ public sealed class RaidTests : IDisposable
         Assert.Equal(GUARD_LV_IS_MAX, _client.Refused(MsgId.INCREASE_GUARD_LV, name));
         Assert.Equal(DEFEND_NO_GUARD, _client.Refused(MsgId.INCREASE_GUARD_LV, "巨盾护卫"));
         Assert.Equal(IS_MAX, _client.Refused(MsgId.INCREASE_DEFEND_FLOOR));
-        Assert.Equal(HAS_UNLOCKED, _client.Refused(MsgId.UNLOCK_GUARD, "毒爪护卫"));
+        Assert.Equal(0, _client.Ask(MsgId.UNLOCK_GUARD, "毒爪护卫").ReadUInt16());
     }
 
     private static Action<TqBuffer> Attack(string target, List<FightResult.PickInfo> pranks, params string[] wagers) =>

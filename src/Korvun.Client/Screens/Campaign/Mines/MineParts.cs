@@ -90,7 +90,7 @@ internal static class MineParts
 
     /// <summary>Puts a state's button below the sheet; the lift aligns a bare one with one that has a caption.</summary>
     public static T AsAction<T>(this T button, float x, float lift = 0)
-        where T : IElement => button.At(x, lift - 286).With(new Surface(false));
+        where T : IElement => button.At(x, lift - 290).With(new Surface(false));
 
     private static Node Amount(UIMineData view, Label amount)
     {

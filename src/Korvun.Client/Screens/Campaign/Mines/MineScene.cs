@@ -48,7 +48,7 @@ internal static class MineScene
                 Kit.Row(view.LbAutoProductTime = Kit.Text().Bold(), Kit.Text("分钟后自动开采")).Spaced(4)
             ),
             SearchButton(pager, "重探").AsAction(-140),
-            Kit.Button("开采", view.MineStart, ButtonKind.Gold).OnTap(OpenEditor).Sized(240, 80).AsAction(140, 13)
+            Kit.Button("开采", view.MineStart, ButtonKind.Gold).OnTap(OpenEditor).Sized(240, 80).AsAction(140, 11)
         );
     }
 
@@ -57,7 +57,7 @@ internal static class MineScene
             .Production(pager.UIMine)
             .Holding(
                 SearchButton(pager, "重探").AsAction(-140),
-                Kit.Secondary("驻守", pager.UIMine.ChangeForm).OnTap(OpenEditor).Sized(240, 80).AsAction(140, 13)
+                Kit.Secondary("驻守", pager.UIMine.ChangeForm).OnTap(OpenEditor).Sized(240, 80).AsAction(140, 11)
             );
 
     private static Node Finished(UIMineData view) =>
@@ -65,7 +65,7 @@ internal static class MineScene
             "Finished",
             Kit.Row(Kit.Icon("kit-tick", 48), Kit.Heading("开采完毕，可以收取了")),
             Fx.Twinkle(Palette.Amber, 360, 260).At(0, 400),
-            Kit.Button("收取", view.Recieve, ButtonKind.Gold).Sized(260, 80).AsAction(0, 13)
+            Kit.Button("收取", view.Recieve, ButtonKind.Gold).Sized(260, 80).AsAction(0, 11)
         );
 
     private static Node Closed()
