@@ -57,6 +57,9 @@ public sealed partial class GameDriver : IDisposable
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>The seconds that a step takes. Waits still count in frames of <see cref="FrameSeconds"/>.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
+
     public bool HasQuit { get; private set; }
 
     /// <summary>Starts the server and the game, as <c>./play</c> does, and runs the first frame.</summary>
@@ -93,8 +96,8 @@ public sealed partial class GameDriver : IDisposable
             NetworkDispatcher.Instance.WaitForEvents(ServerPatience);
         }
 
-        Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        GameLoop.Step(FrameSeconds);
+        Time.Advance(TimeSpan.FromSeconds(FrameLength));
+        GameLoop.Step(FrameLength);
         if (Clock.Frame % FramesPerDraw == 0)
         {
             GameLoop.Draw(drawList);

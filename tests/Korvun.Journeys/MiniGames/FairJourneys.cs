@@ -72,9 +72,12 @@ public sealed class FairJourneys
             Assert.Equal($"{Lord.money - gold}", catching.ReportGold.Text);
             AssertBalancesAreTheServers(game);
 
+            // Frames of a quarter of a second bring the clock to exactly 0.
             game.Tap("再来一次");
+            game.FrameLength = 0.25f;
             game.Tap("开始");
-            Assert.True(jiebaoshi_ctrl.isBg);
+            Assert.Equal((true, 0.25f), (jiebaoshi_ctrl.isBg, Clock.Delta));
+            game.UntilSeen("满载而归", 6);
         });
 
     [Fact]

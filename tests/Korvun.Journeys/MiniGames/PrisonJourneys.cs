@@ -36,6 +36,14 @@ public sealed class PrisonJourneys
             AssertEnds(game, "失败,时间到!", within: 5.1f, reports: 3);
             Assert.Equal(0, wax.dila_count);
 
+            // With frames of a quarter of a second, a drop falls just as the clock reaches exactly 0.
+            game.FrameLength = 0.25f;
+            game.Tap("原题再试");
+            game.Until(() => game.Texts(wax.Countdown).SequenceEqual(["0", ".25"]), 1, "the last frame");
+            Input.Tilt = new(-0.8f, 0);
+            AssertEnds(game, "失败,时间到!", within: 0.1f, reports: 4);
+            Assert.Equal(1, wax.dila_count);
+
             game.Tap("返回");
             game.PressBack();
             game.UntilScene(SceneNames.Lobby);

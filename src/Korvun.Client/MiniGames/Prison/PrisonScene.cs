@@ -55,7 +55,7 @@ internal static class PrisonScene
 
         void Treat(string thanks)
         {
-            doll.AddChild(Fx.Sparkle(Palette.Good, size: 0.9f).Sounding(Sounds.Gem).At(0, 50));
+            doll.AddChild(Fx.Sparkle(Palette.Amber, size: 0.9f).Sounding(Sounds.Gem).At(0, 50));
             doll.AddChild(Fx.FloatingText(thanks, Palette.Cream).At(0, 120).Scaled(0.4f));
         }
     }
