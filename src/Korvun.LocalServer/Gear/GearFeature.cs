@@ -9,7 +9,7 @@ internal sealed class GearFeature : Feature
             routes.On(slot.ChangeMessage, request => Change(request, slot));
         routes.On(MsgId.EQUIP_LV_UP, request => Raise(request, isAutomatic: false));
         routes.On(MsgId.EQUIP_LV_UP_AUTO, request => Raise(request, isAutomatic: true));
-        routes.On(MsgId.EQUIP_UNDO, TakeOffForGold);
+        routes.On(MsgId.EQUIP_UNDO, PayAndTakeOff);
         routes.On(MsgId.SALE_EQUIP, Sell);
         routes.On(MsgId.ITEM_SYNTHESIS, Craft);
     }
@@ -18,7 +18,7 @@ internal sealed class GearFeature : Feature
     {
         var (general, name) = (request.General(request.Body.ReadString()), request.Body.ReadString());
         if (name.Length == 0)
-            TakeOffForResource(request, general, slot);
+            TakeOff(request, general, slot);
         else
             PutOn(request, general, slot, Wearable(request, name));
         request.Reply.Write(request.Lord.Wallet.DevelopRes);
@@ -33,7 +33,7 @@ internal sealed class GearFeature : Feature
 
         // The client does not return a replaced piece to the stock, so it is melted into the evolution resource.
         if (general.Gear[slot.Index] is { } replaced)
-            EarnResource(context, replaced.Level + Wearable(context, replaced.Name).qualityGrade);
+            Melt(context, replaced);
         general.Gear[slot.Index] = new(item.name);
     }
 
@@ -43,21 +43,18 @@ internal sealed class GearFeature : Feature
         general.Gear[slot.Index] = null;
     }
 
-    private static void TakeOffForResource(LordContext context, GeneralSave general, GearSlot slot)
+    private static void Melt(LordContext context, GearSave piece)
     {
-        EarnResource(context, Worn(general, slot).Level);
-        TakeOff(context, general, slot);
+        var record = new InstItem { Item = Wearable(context, piece.Name), Lv = (byte)piece.Level };
+        context.Earn(Currency.DevelopRes, InstItem.GetDevelopRes(context.Data.Rates.ResourcePerGear, record));
     }
 
-    private static void EarnResource(LordContext context, int units) =>
-        context.Earn(Currency.DevelopRes, units * context.Data.Rates.ResourcePerGear);
-
-    private static void TakeOffForGold(Request request)
+    private static void PayAndTakeOff(Request request)
     {
         var (slot, general) = (ReadSlot(request), request.General(request.Body.ReadString()));
         var piece = Worn(general, slot);
         Require(piece.Name == request.Body.ReadString(), NOT_FOUND_EQUIP);
-        request.Earn(Currency.Gold, (long)BaseItem.GetTakeOffMoney(piece.Level, Wearable(request, piece.Name).useLv));
+        request.Spend(Currency.Gold, BaseItem.GetTakeOffMoney(piece.Level, Wearable(request, piece.Name).useLv));
         TakeOff(request, general, slot);
 
         request.Reply.WriteEnum(slot.Type);

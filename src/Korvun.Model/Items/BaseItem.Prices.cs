@@ -22,7 +22,7 @@ public partial class BaseItem
         return sum;
     }
 
-    /// <summary>Taking a piece off gives back eight tenths of what its levels have cost.</summary>
+    /// <summary>Taking a piece off costs eight tenths of what its levels have cost.</summary>
     public static ulong GetTakeOffMoney(int lv, int useLv) => GetEquipLvUpMoney(0, lv, useLv) * 8 / 10;
 
     /// <summary>Where an automatic level-up ends: below the cap, and with more gold left than its last level cost.</summary>

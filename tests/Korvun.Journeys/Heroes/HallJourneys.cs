@@ -63,14 +63,14 @@ public sealed class HallJourneys
         Journey.Run(
             game =>
             {
-                game.EnterLobbyMidGame();
+                game.EnterLobbyMidGame(context => context.General("关平").Level = 4);
                 var hall = game.EnterHall("张飞");
                 var general = Lord.HeroNpces["张飞"];
                 Assert.False(game.Sees("(+"));
 
                 game.Tap("护符Slot");
                 Assert.False(game.Sees("天命玉玺"));
-                game.Tap("装备", within: game.Find<UICorpsGrid>(cell => cell.UIEquip?.Shown?.name == "天命金锁"));
+                Pick(game, "天命金锁");
                 game.UntilSeen("(+1050)");
                 Assert.Equal(2, Lord.GetEquipCount("天命金锁"));
                 Assert.False(hall.NPC.TipEquips[1].Active);
@@ -83,17 +83,20 @@ public sealed class HallJourneys
                 var gold = Lord.money;
                 game.Tap("卸下");
                 game.UntilSeen("480");
-                game.Tap("返还黄金");
-                Assert.Equal((gold + 480, 3), (Lord.money, Lord.GetEquipCount("天命金锁")));
+                game.Tap("付费卸下");
+                Assert.Equal((gold - 480, 3), (Lord.money, Lord.GetEquipCount("天命金锁")));
 
-                var resources = Lord.developRes;
-                foreach (
-                    var target in (string[])
-                        ["靴子Slot", "装备", "靴子Slot", "强化", "卸下", "炼成进化丹", "武器Slot", "升级"]
-                )
-                    game.Tap(target);
-                Assert.Equal((resources + 1, 11), (Lord.developRes, (int?)general.instWeapon?.Lv));
+                MeltOnePairOfBootsAndTakeOffTheNext(game);
                 Assert.All(general.instEquips, Assert.Null);
+                game.Tap("武器Slot");
+                game.Tap("升级");
+                game.UntilSeen("升级成功");
+                game.PressBack();
+
+                game.Tap("关平", within: hall.Roster);
+                game.Tap("饰品Slot");
+                Pick(game, "天命玉玺");
+                game.UntilSeen("没有达到需求的等级!");
                 left = Holdings.Describe();
 
                 game.PressBack();
@@ -199,14 +202,15 @@ public sealed class HallJourneys
         Journey.Run(
             game =>
             {
-                game.EnterLobbyMidGame();
+                game.EnterLobbyMidGame(context => context.General("关平").Level = 4);
                 game.EnterHall("关平");
                 var general = Lord.HeroNpces["关平"];
-                (var level, general.Lv) = (general.Lv, 4);
                 game.Tap("进化");
                 game.UntilSeen("提升将领等级到5级才能继续进化");
 
-                general.Lv = level;
+                game.Tap("培养");
+                game.Tap("一键培养");
+                game.PressBack();
                 game.Tap("进化");
                 game.UntilScene(HeroScenes.Evolution);
                 game.Tap("开始进化");
@@ -272,4 +276,23 @@ public sealed class HallJourneys
             game => Holdings.Survive(game, left)
         );
     }
+
+    private static void MeltOnePairOfBootsAndTakeOffTheNext(GameDriver game)
+    {
+        var (resources, gold) = (Lord.developRes, Lord.money);
+        game.Tap("靴子Slot");
+        Pick(game, "天命龙靴");
+        game.Tap("靴子Slot");
+        game.Tap("强化");
+        Pick(game, "卧龙丝履");
+        game.Tap("换上卧龙丝履");
+        Assert.Equal((resources + 6 + 1, 2), (Lord.developRes, Lord.GetEquipCount("天命龙靴")));
+
+        game.Tap("靴子Slot");
+        game.Tap("卸下");
+        Assert.Equal((gold - 600, 3), (Lord.money, Lord.GetEquipCount("卧龙丝履")));
+    }
+
+    private static void Pick(GameDriver game, string piece) =>
+        game.Tap("装备", within: game.Find<UICorpsGrid>(cell => cell.UIEquip?.Shown?.name == piece));
 }

@@ -1,4 +1,5 @@
 using Korvun.Client.Screens.Heroes;
+using Korvun.LocalServer.Rules;
 
 namespace Korvun.Journeys.Heroes;
 
@@ -13,7 +14,7 @@ public sealed class RecruitJourneys
         Journey.Run(
             game =>
             {
-                game.EnterLobbyMidGame();
+                game.EnterLobbyMidGame(context => context.Lord.Wallet[Currency.Gold] = 189_999);
                 var (before, gold, generals) = (Holdings.Describe(), Lord.money, Lord.HeroNpces.Count);
                 game.Tap("招募");
                 game.UntilSeen("乡野寻访");
@@ -34,11 +35,14 @@ public sealed class RecruitJourneys
                     game.UntilSeen("将魂×");
                     game.Tap("确定");
                 }
-                left = Holdings.Describe();
 
-                Lord.money = 89999;
+                game.Tap("寻访十次");
+                game.Tap("确定");
+                Assert.Equal(89_999ul, Lord.money);
                 game.Tap("寻访十次");
                 game.UntilSeen("没有足够的黄金");
+                game.UntilSeen("黄金不足");
+                left = Holdings.Describe();
             },
             game => Holdings.Survive(game, left)
         );

@@ -34,6 +34,7 @@ public sealed class GearTests : IDisposable
             (NOT_ENOUGH_MONEY, MsgId.EQUIP_LV_UP_AUTO, [Amulet, "关羽"]),
             (DATA_ERROR, MsgId.EQUIP_LV_UP, [(uint)ITEM_TYPE.将魂, "关羽"]),
             (NOT_FOUND_EQUIP, MsgId.EQUIP_UNDO, [Amulet, "赵云", "天命金锁"]),
+            (NOT_ENOUGH_MONEY, MsgId.EQUIP_UNDO, [Amulet, "赵云", "义军木符"]),
             (NOT_ENOUGH_COUNT, MsgId.SALE_EQUIP, ["天命金锁"]),
             (NOT_ENOUGH_COUNT, MsgId.ITEM_SYNTHESIS, ["太平念珠碎片"]),
             (NOT_ENOUGH_COUNT, MsgId.ITEM_SYNTHESIS, ["赤兔碎片"]),
@@ -53,21 +54,21 @@ public sealed class GearTests : IDisposable
     }
 
     [Fact]
-    public void EachWayOfPartingWithAPieceGivesSomethingElseBack()
+    public void APieceTakenOffReturnsToTheStockAndAReplacedOneMelts()
     {
         var client = Join(_ => { });
         var before = _server.Lord().Wallet;
 
         client.Ask(MsgId.EQUIP_UNDO, Amulet, "关羽", "天命金锁");
-        Assert.Equal(before.Gold + ((600 + 1200 + 2100) * 8 / 10), _server.Lord().Wallet.Gold);
+        Assert.Equal(before.Gold - ((600 + 1200 + 2100) * 8 / 10), _server.Lord().Wallet.Gold);
         Assert.Equal(4, _server.Lord().Items.CountOf("天命金锁"));
 
-        Assert.Equal(before.DevelopRes + 3, client.Ask(MsgId.AMULET_CHANGE, "赵云", "").ReadInt32());
+        Assert.Equal(before.DevelopRes, client.Ask(MsgId.AMULET_CHANGE, "赵云", "").ReadInt32());
         Assert.Equal(5, _server.Lord().Items.CountOf("天命金锁"));
 
         client.Ask(MsgId.JEWELRY_CHANGE, "关羽", "义军铜戒");
         Assert.Equal(3, _server.Lord().Items.CountOf("天命玉玺"));
-        Assert.Equal(before.DevelopRes + 3 + 9, _server.Lord().Wallet.DevelopRes);
+        Assert.Equal(before.DevelopRes + 6 + 3, _server.Lord().Wallet.DevelopRes);
         Assert.Equal(new GearSave("义军铜戒"), _server.Lord().Generals["关羽"].Gear[GearSlot.Jewelry.Index]);
     }
 

@@ -7,6 +7,7 @@ internal static class HeroPages
     [Page("hall-details", "赵云", "Look")]
     [Page("hall-gear-worn", "赵云", "饰品Slot")]
     [Page("hall-gear-empty", "张飞", "护符Slot")]
+    [Page("hall-gear-change", "赵云", "饰品Slot 装备")]
     [Page("hall-gear-take-off", "赵云", "饰品Slot 卸下")]
     [Page("hall-weapon", "赵云", "武器Slot")]
     [Page("hall-skill", "赵云", "Skill1")]

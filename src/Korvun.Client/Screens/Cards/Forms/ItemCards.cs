@@ -104,7 +104,7 @@ public static class ItemCards
     private static Node Heading(UIItem card) =>
         Kit.Column(
                 Kit.Row(card.LbName = Kit.Heading(), card.LbQuality = Value()),
-                Kit.Row(Labelled("等级", card.LbUseLv = Value()), Labelled("职业", card.LbProfession = Value()))
+                Kit.Row(Labelled("穿戴等级", card.LbUseLv = Value()), Labelled("职业", card.LbProfession = Value()))
                     .Spaced(20)
             )
             .Aligned(Align.Left);

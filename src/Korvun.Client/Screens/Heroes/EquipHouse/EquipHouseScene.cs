@@ -12,7 +12,11 @@ internal static class EquipHouseScene
 
     public static Node Build()
     {
-        var none = Sheet(Kit.Picture("kit-cloud"), Kit.Heading("这位将领还没有穿戴装备"), Kit.Button("去穿戴", ToHall))
+        var none = Sheet(
+                Kit.Picture("kit-cloud"),
+                Kit.Heading("这位将领还没有穿戴装备"),
+                Kit.Button("去穿戴", HeroScenes.OpenHall)
+            )
             .Spaced(20)
             .Sized(Kit.BodyWidth, SheetHeight);
         GearBench[] benches = [.. GearSlot.All.Select(Bench)];
@@ -28,7 +32,12 @@ internal static class EquipHouseScene
                 Slots(out var picker).Anchored(Align.Top),
             ]
         );
-        return Kit.Screen("装备强化", ToHall, Kit.Column(room.Growing(), Generals(picker)), "workshop-forge")
+        return Kit.Screen(
+                "装备强化",
+                HeroScenes.OpenHall,
+                Kit.Column(room.Growing(), Generals(picker)),
+                "workshop-forge"
+            )
             .With(house);
     }
 

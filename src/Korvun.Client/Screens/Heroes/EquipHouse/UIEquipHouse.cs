@@ -39,10 +39,12 @@ public sealed class UIEquipHouse : Component
             CharacterMsg.Instance().SubmitEquipLvUpAuto(item.itemType, piece.ownerName);
     }
 
+    public static void SaleEquip() => Sell(CurItem);
+
     /// <summary>A worn piece is never sold: the player is told so, and the server sells a spare if there is one.</summary>
-    public static void SaleEquip()
+    public static void Sell(InstItem? piece)
     {
-        if (CurItem is not { Item: { } item } piece)
+        if (piece?.Item is not { } item)
             return;
 
         if (piece.ownerName.Length > 0)

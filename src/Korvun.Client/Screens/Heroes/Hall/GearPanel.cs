@@ -45,13 +45,20 @@ public sealed class GearPanel : Component
             Kit.Row(
                     LevelButton("强化", worn, panel.LvUp).Sized(220, 54),
                     Kit.Secondary("装备坊", panel.OpenEquipHouse).Sized(140, 54),
-                    Kit.Secondary("卸下", worn.Select2).Sized(124, 54)
+                    Kit.Secondary("卸下", panel.TakeOff).Sized(124, 54)
                 )
                 .Spaced(6),
-            Kit.Divider(Width)
+            Kit.Divider(Width),
+            ChangeOffer.Build(
+                worn,
+                Kit.Row(Kit.Note("背包中的备用装备"), Kit.Spacer(), Kit.Link("出售一件同款", panel.Sale))
+            )
         );
-        var spares = Kit.Scroll(rows, "背包里没有备用的装备").Sized(Width + 16, RowHeight * 2.6f).With(panel.List);
-        return Kit.Dialog($"{slot.Type}", panel.WornObject, spares).OnClose(panel.Close).Hidden().Node.Add(panel);
+        var spares = Kit.Scroll(rows, "背包里没有备用的装备").Sized(Width + 16, RowHeight * 2.4f).With(panel.List);
+        return Kit.Dialog($"{slot.Type}", panel.WornObject, spares)
+            .OnClose(() => UINpcHouse.Instance?.Close())
+            .Hidden()
+            .Node.Add(panel);
     }
 
     public void Show()
@@ -89,16 +96,16 @@ public sealed class GearPanel : Component
             CharacterMsg.Instance().SubmitEquipLvUp(Slot.Type, piece.ownerName);
     }
 
-    /// <summary>Sells a spare of the worn piece; the worn one itself cannot be sold.</summary>
-    public void Sale()
+    /// <summary>A piece that was never raised comes off for nothing, so the player is not asked.</summary>
+    public void TakeOff()
     {
-        if (Piece is not { Item: { } template } piece)
-            return;
-
-        if (piece.ownerName.Length > 0)
-            UIShowMsgError.OnShowErrorInfo(MSG_ERROR.EQUIP_HAS_HERO);
-        CharacterMsg.Instance().SubmitSaleEquip(template.key);
+        if (Piece is { Lv: 0 })
+            Change("");
+        else
+            Worn.Select2();
     }
+
+    public void Sale() => UIEquipHouse.Sell(Piece);
 
     protected override void OnLateUpdate() => Redraw();
 

@@ -81,18 +81,13 @@ internal static class HallDialogs
         return Kit.Dialog("红颜", WideDialog, portrait, Kit.Divider(WideRow), scroll).Named("Girls").Hidden();
     }
 
-    /// <summary>Asks what the levels of a worn piece should turn into as it is taken off.</summary>
-    public static Dialog TakeOff(out Label refund)
+    /// <summary>Asks whether a raised piece is to be taken off, at its price.</summary>
+    public static Dialog TakeOff(out Label cost)
     {
-        var gold = Kit.Button("返还黄金", () => UINpcHouse.Instance?.ConfirmChange2()).WithPrice("黄金").Sized(360);
-        refund = gold.Price?.Label ?? gold.Label;
-        return Kit.Dialog(
-                "卸下装备",
-                Kit.Paragraph("装备放回背包，强化等级清零。已强化的等级可以折成黄金，或每级炼成进化丹。", Width),
-                gold,
-                Kit.Secondary("炼成进化丹", () => UINpcHouse.Instance?.TakeOffEquip()).WithIcon("丹药").Sized(360)
-            )
-            .Hidden();
+        var pay = Kit.Button("付费卸下", () => UINpcHouse.Instance?.ConfirmChange2()).WithPrice("黄金").Sized(340);
+        cost = pay.Price?.Label ?? pay.Label;
+        var terms = Kit.Paragraph("卸下强化过的装备需要花费黄金。装备将放回背包，强化等级清零。", Width);
+        return Kit.Dialog("卸下装备", terms, pay).Hidden();
     }
 
     /// <summary>A weapon or worn piece in full, then what its next level gives.</summary>

@@ -10,7 +10,7 @@ internal static class HallScene
     public static Node Build()
     {
         var card = new UICharacter();
-        var takeOff = HallDialogs.TakeOff(out var refund);
+        var takeOff = HallDialogs.TakeOff(out var cost);
         var hall = new UINpcHouse
         {
             NPC = card,
@@ -21,7 +21,7 @@ internal static class HallScene
             QualityUp = QualityUpPopup.Build(),
             SkillHouse = TrainingPage.Build(),
             ItemUnEquipObj = takeOff.Node,
-            ItemUnEquipCost = refund,
+            ItemUnEquipCost = cost,
         };
         var (quality, souls, girls) = (HallDialogs.Quality(card), HallDialogs.Souls(), HallDialogs.Girls());
         var content = Kit.Column(Showcase(hall), Sheet(hall), Actions(hall, quality)).With(card);

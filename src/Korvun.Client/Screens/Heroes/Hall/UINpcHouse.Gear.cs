@@ -13,22 +13,15 @@ public sealed partial class UINpcHouse
     /// <summary>The piece that was picked for a slot which is not free.</summary>
     public BaseItem? curChangeEquip { get; private set; }
 
-    /// <summary>Puts the waiting piece on in place of the worn one, which is lost.</summary>
+    /// <summary>Puts the waiting piece on in place of the worn one, which melts into evolution resources.</summary>
     public void ConfirmChange()
     {
         if (curChangeEquip is { } item && GearSlot.Of(item.itemType) is { } slot)
             Gear[slot.Index].Change(item.name);
+        curChangeEquip = null;
     }
 
-    /// <summary>Takes the picked piece off, for evolution resources.</summary>
-    public void TakeOffEquip()
-    {
-        if (CurItem is { ownerName: not "" } worn && GearSlot.Of(worn.Item?.itemType) is { } slot)
-            CharacterMsg.Instance().SubmitGearChange(slot, worn.ownerName, "");
-        ItemUnEquipObj.Active = false;
-    }
-
-    /// <summary>Takes the picked piece off, for gold.</summary>
+    /// <summary>Takes the picked piece off, at the price shown.</summary>
     public void ConfirmChange2()
     {
         if (CurItem?.Item is { } worn && NPC.InstChar is { } general)
@@ -39,6 +32,7 @@ public sealed partial class UINpcHouse
     /// <summary>Hides the panels of the weapon, the skills and the gear.</summary>
     public void Close()
     {
+        curChangeEquip = null;
         Weapon.Node.Active = false;
         Skills.Close();
         foreach (var panel in Gear)

@@ -7,6 +7,8 @@ public sealed class WeaponPanel(UICharacter npc, UIItem weapon, UIItem preview, 
 {
     private const int LastPreviewedLevel = 50;
 
+    private int shownLevel;
+
     public static WeaponPanel Build(UICharacter general)
     {
         var upgrade = Upgrade(out var weapon, out var next, out var fxAnchor);
@@ -23,7 +25,7 @@ public sealed class WeaponPanel(UICharacter npc, UIItem weapon, UIItem preview, 
         if (npc.InstChar?.instWeapon is not { } owned)
             return;
 
-        weapon.InstItem = owned;
+        (weapon.InstItem, shownLevel) = (owned, owned.Lv);
         PreviewNextLevel(owned);
         Node.Active = true;
     }
@@ -34,13 +36,17 @@ public sealed class WeaponPanel(UICharacter npc, UIItem weapon, UIItem preview, 
             CharacterMsg.Instance().SubmitWeaponLvUp(general.name);
     }
 
+    public void ShowFxWeapon() => fxAnchor.AddChild(HeroEffects.LevelUp("升级成功", 1.2f));
+
     protected override void OnUpdate()
     {
-        if (weapon.InstItem is not { Lv: < LastPreviewedLevel } owned || owned.Lv < preview.InstItem?.Lv)
+        if (weapon.InstItem is not { } owned || owned.Lv == shownLevel)
             return;
 
-        PreviewNextLevel(owned);
-        fxAnchor.AddChild(HeroEffects.LevelUp("升级成功", 1.2f));
+        shownLevel = owned.Lv;
+        ShowFxWeapon();
+        if (owned.Lv < LastPreviewedLevel)
+            PreviewNextLevel(owned);
     }
 
     private void PreviewNextLevel(InstItem owned)

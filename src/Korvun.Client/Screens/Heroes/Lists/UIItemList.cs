@@ -83,7 +83,7 @@ public sealed class UIItemList : Component
     {
         foreach (var (key, skill) in HostSkillList)
         {
-            var card = Grid.AddItem(PrefabItem, $"{skill.useLv:D2}{SortKeys.Numbered(Grid.CardCount, key)}", skill);
+            var card = Grid.AddItem(PrefabItem, $"{skill.useLv}{SortKeys.Numbered(Grid.CardCount, key)}", skill);
             if (Lord.curHostSkill.Length > 0 ? Lord.curHostSkill == skill.name : !UIItem.sCurHostSkill.Exists())
                 UIItem.sCurHostSkill = card;
         }

@@ -20,7 +20,7 @@ internal static class WeaponHouseScene
     public static Node Build()
     {
         // Only the hall hands a weapon over.
-        Action back = UIWeaponHouse.CurSelectWeapon is null ? ToLobby : ToHall;
+        Action back = UIWeaponHouse.CurSelectWeapon is null ? ToLobby : HeroScenes.OpenHall;
         Preselect();
         var exhibit = Exhibit(Palette.Quality(3)).At(0, 50);
         var (now, next) = (Standing("当前", Palette.Ink), Standing("升级后", Palette.GoodOnPaper));

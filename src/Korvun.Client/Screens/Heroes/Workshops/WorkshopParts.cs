@@ -13,8 +13,6 @@ internal static class WorkshopParts
 
     public static void ToLobby() => UILoading.LoadScene(SceneNames.Lobby);
 
-    public static void ToHall() => UILoading.LoadScene(SceneNames.GeneralsHall);
-
     /// <summary>The part of the backdrop that stays in view, with things standing on it.</summary>
     public static Node Stage(params IEnumerable<IElement> children) => Kit.Box(Kit.BodyWidth, StageHeight, children);
 
