@@ -104,6 +104,13 @@ public sealed partial class GameDriver
         return !room.IsLost;
     }
 
+    /// <summary>Once the board is calm, the wisest of the moves that suit; null when there is none.</summary>
+    public Node? NextMove(Func<Node, bool> suits)
+    {
+        UntilCalm();
+        return BattleMoves(whim: null).FirstOrDefault(suits);
+    }
+
     private void MakeMove(Node move)
     {
         TapAt(Sight.SpotOf(move));

@@ -202,6 +202,29 @@ public sealed class BoardJourneys
         });
 
     [Fact]
+    public void TheLeadGirlsSkillWorksOnEveryFloorAndHerNameIsReported() =>
+        Journey.Run(game =>
+        {
+            const string Floor = "出 . . . .\n. . . . .\n入 野狼 . . .";
+            var room = game.StartBattle(Floor);
+            var casts = 0;
+            room.MMskill!.PassiveSkillEvent += _ => casts++;
+            for (var floor = 1; floor <= 2; floor++)
+            {
+                game.TapCell(1, 0);
+                Defeat(game, 1, 0);
+                Assert.Equal(floor, casts);
+                Date.Instance.ReceiveReport(new FightReport { nextStage = FloorSketch.Parse(Floor) });
+                game.Wait(1);
+            }
+
+            game.Tap("妹子");
+            Assert.Equal("高兴", game.Find<SelectMMState>().MMSkill.SpriteName);
+            room.SaveResult(HpRecover: false);
+            Assert.Equal(Mansion.Lord.MMFormation[0].name, room.FightResult.mmFormation);
+        });
+
+    [Fact]
     public void TheNextFloorWaitsForTheLevelUps() =>
         Journey.Run(game =>
         {

@@ -71,6 +71,27 @@ public sealed class ItemBarJourneys
         });
 
     [Fact]
+    public void ABoughtItemsAimSurvivesAnotherUseAndEndsWithTheLastEnemy() =>
+        Journey.Run(game =>
+        {
+            var room = game.StartUncovered("出 . 董卓\n.\n入 金疮药", stage => stage.lv = 10);
+            var boss = room.VisibleEnemy[0];
+            game.PickUp((1, 0));
+            itemLogic.UseBought("烈火符");
+            game.Tap("ItemSlot1");
+            game.Tap("使用");
+            game.Tap("取消");
+            game.TapCell(2, 2);
+            game.Until(() => boss.HP < boss.MaxLife && !room.SkillMode);
+
+            itemLogic.UseBought("烈火符");
+            game.Until(() => room.SkillMode);
+            boss.Hurt(boss.MaxLife, BaseEquip.TYPE.真实, "", null);
+            game.Until(() => !room.SkillMode);
+            Assert.True(room.ItemSlots[1].Holds("烈火符"));
+        });
+
+    [Fact]
     public void EveryBoughtItemIsCastAndCleansUpAfterItself() =>
         Journey.Run(game =>
         {

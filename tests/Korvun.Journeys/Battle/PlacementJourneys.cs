@@ -1,6 +1,7 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Look;
 using Korvun.Client.Shell;
+using Korvun.LocalServer;
 
 namespace Korvun.Journeys.Battle;
 
@@ -40,6 +41,24 @@ public sealed class PlacementJourneys
             Assert.Equal((3u, 3u), (axemen.unuseCount, archers.unuseCount));
             game.Tap("完成");
             game.UntilScene(SceneNames.Lobby);
+        });
+
+    [Fact]
+    public void AGuardIsUnlockedOnTheServerAndAHealingGeneralIsQuotedAPrice() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            Mansion.Lord.GuardNpces.Clear();
+            Mansion.Lord.GuardNpces["魔法护卫"] = new() { name = "魔法护卫" };
+            Mansion.Lord.HeroNpces.Values.First().state = InstCharacter.STATE.CURE;
+            UILoading.LoadScene("level_assign_cure");
+            game.Tap("解锁");
+            game.UntilSeen("布置");
+            Assert.Contains("魔法护卫", game.Server.ReadLord(GameDriver.DefaultLord).UnlockedGuards);
+
+            game.Tap("将领");
+            game.Tap("加速");
+            Assert.True(game.Sees("7", game.Find<Msgbx>()));
         });
 
     [Fact]

@@ -1,30 +1,13 @@
 namespace Korvun.Client.Battle;
 
-// The skills of the board's fighters and of the lord, the lead girl's mood, and the tutorial's change of general.
+// The skills of the board's fighters and of the lord, and the tutorial's change of general.
 public sealed partial class Room
 {
-    private const int SulkingBelow = 20;
-    private const int HappyFrom = 80;
     private const int LentHeroLevel = 50;
     private const byte LentHeroGrade = 5;
 
-    /// <summary>The lead girl's mood.</summary>
-    public enum MMstate
-    {
-        good,
-        normal,
-        bad,
-    }
-
     /// <summary>The parent of the skill objects of the board's fighters.</summary>
     public Node SkillHolder { get; } = new("Skill");
-
-    /// <summary>The lead girl (妹妹).</summary>
-    public GuarderLogic? MM { get; set; }
-
-    public Skill? MMskill { get; set; }
-
-    public MMstate MMState { get; private set; }
 
     /// <summary>The lord's own skill.</summary>
     public BaseEquip? MasterSkill { get; private set; }
@@ -70,33 +53,9 @@ public sealed partial class Room
             MasterSkillObj.Prepare(false);
         }
 
+        SeatLeadGirl();
         RoomBeginEvent?.Invoke();
     }
-
-    /// <summary>The girl's attack value stands for her mood, which sets how often her skill succeeds.</summary>
-    public void CheckMMState()
-    {
-        var mood = MM?.ATK ?? 0;
-        (MMState, var rate) = mood switch
-        {
-            < SulkingBelow => (MMstate.bad, 0f),
-            < HappyFrom => (MMstate.normal, (float)mood / HappyFrom * 100),
-            _ => (MMstate.good, 100f),
-        };
-        MMskill?.SuccessRate = rate;
-    }
-
-    public void ShowMM()
-    {
-        if (MM.Exists())
-        {
-            MM.Node.GetInChildren<SelectMMState>()?.ShowSkill();
-            CheckMMState();
-            Make(MMskill is { IsSccess: true } ? "Fx/FX_MeiZiKaiXin" : "Fx/FX_MeiZiWeiQu", MM.Node.Child("Fx_Anchor"));
-        }
-    }
-
-    public void ShowMMState() => MM?.Node.GetInChildren<SelectMMState>()?.ShowState(MMState);
 
     public void ClearMagician()
     {

@@ -151,6 +151,8 @@ public sealed partial class Room : Component
         {
             member.SkillReprepare();
         }
+
+        RearmLeadGirl();
     }
 
     /// <summary>Tears the floor down. The exit, the selection blocks and the frames last until the next set-up.</summary>
@@ -219,6 +221,7 @@ public sealed partial class Room : Component
         Assign.Instance().CurStagte.stage = null;
         UIStory.Instance?.OnStoryEnd -= OnStroyEnd;
         MasterSkillObj?.Interapted();
+        MMskill?.Interapted();
         ClearItem(false);
         QuestLogic.Instance?.Clear();
     }

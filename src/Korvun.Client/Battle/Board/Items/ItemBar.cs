@@ -65,7 +65,7 @@ public static class ItemBar
             Kit.Row(
                     Kit.Row(discard, use).Spaced(24).As(out var choices),
                     Kit.Row(Kit.Heading("立即使用？"), confirm).Spaced(16).Hidden().As(out var question),
-                    Kit.Heading("请在战场上选择目标").Tinted(Palette.BadOnPaper).Hidden().As(out var hint),
+                    Kit.Heading(ItemPanel.AimPrompt).Tinted(Palette.BadOnPaper).Hidden().As(out var hint),
                     cancel
                 )
                 .Spaced(24)

@@ -3,6 +3,8 @@ namespace Korvun.Client.Battle;
 /// <summary>Describes the item of one slot, and has the buttons that use it or throw it away.</summary>
 public sealed class ItemPanel : Component
 {
+    public const string AimPrompt = "请在战场上选择目标";
+
     private const float ClosingSeconds = 1;
 
     // The party stands behind the panel, and the player wants to see what the item does to it.

@@ -101,13 +101,32 @@ public sealed partial class itemLogic
             // The skill has gone with its user.
             Conclude(wasCast: State == Use.Casting);
         }
-        else if (State == Use.Started && !Room.Instance().IsInBattle)
+        else if (State == Use.Started && Room.Instance() is { IsInBattle: false, SkillMode: false })
         {
             Prepare(skill);
         }
-        else if (State == Use.Aiming && skill.MakeSymbel is null)
+        else if (State == Use.Aiming)
         {
-            Cast(skill);
+            FollowAim(skill);
+        }
+    }
+
+    // A bought item cannot be cancelled, so its aim must neither outlast the enemies nor be lost to another use.
+    private void FollowAim(Skill aimed)
+    {
+        var (room, manager) = (Room.Instance(), SkillManager.Instance);
+        if (aimed.MakeSymbel is null)
+        {
+            Cast(aimed);
+        }
+        else if (!room.VisibleEnemy.Exists(static enemy => enemy is { m_isLive: true, Group: not 0 }))
+        {
+            Refuse();
+        }
+        else if (!manager.IsReady && (manager.ReadySkill != aimed || !room.SkillMode))
+        {
+            manager.ReadySkill = aimed;
+            aimed.CreateSelectSymbol();
         }
     }
 
@@ -144,6 +163,10 @@ public sealed partial class itemLogic
         {
             ready.CreateSelectSymbol();
             State = Use.Aiming;
+            if (info is null)
+            {
+                UIShowMsgError.ShowErrorInfo(ItemPanel.AimPrompt);
+            }
         }
         else
         {
@@ -176,6 +199,12 @@ public sealed partial class itemLogic
 
     private void Refuse()
     {
+        // A bought item has been paid for, and waits on the bar for a better moment.
+        if (View is null && item is not null && !Room.IsQuestBattle)
+        {
+            Room.Instance().AddItem(item);
+        }
+
         DropSkill();
         Conclude(wasCast: false);
         UIShowMsgError.OnShowErrorInfo(ChooseAnEnemy);

@@ -17,12 +17,13 @@ internal static class ReviewPanel
 
     public static Dialog Build()
     {
+        var takings = Assign.Instance().Battletype == BaseStage.BATTLE_TYPE.征募卫兵 ? "经验" : "黄金";
         var spoils = Kit.Wrap(4).Spaced(4);
         var enemies = Kit.Wrap(4).Spaced(4);
         var dialog = Kit.Dialog(
             "战况",
             Width + 64,
-            Kit.Row(Kit.Heading("战利品"), Kit.Spacer(), Kit.Price("黄金").As(out var gold)).Sized(Width),
+            Kit.Row(Kit.Heading("战利品"), Kit.Spacer(), Kit.Price(takings).As(out var gold)).Sized(Width),
             Shelf(spoils, "还没有拾到战利品", 256),
             Kit.Row(Kit.Heading("敌军"), Kit.Spacer()).Sized(Width),
             Shelf(enemies, "还没有遇到敌军", 196),

@@ -123,15 +123,15 @@ internal static class PartyStrip
         return new Node("Swap", opener, choices).With(control);
     }
 
-    // A tap shows her mood for a moment.
+    // A tap shows her mood. Her fighter only holds her record, and never joins the turns.
     private static GuarderLogic LeadGirl(Room room)
     {
         var face = Kit.Portrait("", 34).Named("妹子");
         var widget = new SelectMMState { MMSkill = face };
-        face.Holding(Kit.Icon("kit-ring", 38)).Tappable(room.ShowMM);
+        face.Holding(Kit.Icon("kit-ring", 38)).Tappable(room.ShowMMState);
         return new Node("MM", face, new Node("Fx_Anchor"))
             .AtDepth(BattleDepth.Fighters + FighterTemplates.LabelDepth)
             .With(widget)
-            .Add(new GuarderLogic { Group = 0 });
+            .Add(new GuarderLogic { Group = 0, Enabled = false });
     }
 }
