@@ -81,11 +81,12 @@ public sealed partial class GameDriver
     /// </summary>
     /// <param name="whim">Picks among the possible moves at random, instead of the wisest, and uses items too.</param>
     /// <param name="choose">Picks among the possible moves, which come with the wisest first.</param>
-    public bool PlayBattle(Random? whim = null, Func<List<Node>, Node>? choose = null)
+    /// <param name="until">Stops the play early.</param>
+    public bool PlayBattle(Random? whim = null, Func<List<Node>, Node>? choose = null, Func<bool>? until = null)
     {
         UntilScene(SceneNames.Battle);
         var room = Board;
-        bool HasEnded() => room.IsOver || room.IsLost || room.IsDestroyed;
+        bool HasEnded() => room.IsOver || room.IsLost || room.IsDestroyed || until?.Invoke() == true;
         for (var moves = 0; !HasEnded(); moves++)
         {
             if (moves == MostMoves)

@@ -98,6 +98,7 @@ public sealed partial class GameDriver : IDisposable
 
         Time.Advance(TimeSpan.FromSeconds(FrameLength));
         GameLoop.Step(FrameLength);
+        ExcuseFromTutorial();
         if (Clock.Frame % FramesPerDraw == 0)
         {
             GameLoop.Draw(drawList);

@@ -72,6 +72,7 @@ public sealed partial class CharacterMsg
         Mansion.Write(Lord, reply);
         ReadCorps(reply);
         ReadTutorialPhases(reply);
+        Tutorial.PrimerPhaseFile.Current.Delete(); // It can only be that of an earlier lord of this name.
         BtnCreateCharacter.EnterLobby();
     }
 

@@ -3,25 +3,16 @@ namespace Korvun.LocalServer.Lords;
 /// <summary>The small reads and writes of the state that the shared rules keep.</summary>
 internal sealed class LordFeature : Feature
 {
-    private const uint MainTutorial = 0;
     private static readonly string[] Factions = ["魏", "蜀", "吴"];
 
     public override void Register(Routes routes)
     {
-        routes.On(MsgId.GET_PRIMER_PHASE, SaveTutorialPhase);
         routes.On(MsgId.GET_MANSION_UPDATE_DATA, SendLevelRows);
         routes.On(MsgId.GETFLAG, request => request.Reply.Write(Factions[request.Today.DayNumber % Factions.Length]));
         routes.On(MsgId.ATT_XILIAN_LIST, request => request.WriteRefined(request.Reply));
         routes.On(MsgId.GET_VIP_INFO, request => VipInfo.Read(request.VipRecord(), request.Reply, request.Now));
         routes.On(MsgId.GET_VIP_CONTEXT_LIST, SendVipGrades);
         routes.On(MsgId.UPDATE_VIP_INFO2, SendPrivilege);
-    }
-
-    private static void SaveTutorialPhase(Request request)
-    {
-        var (tutorial, phase) = (request.Body.ReadUInt32(), request.Body.ReadInt32());
-        Require(tutorial == MainTutorial && phase >= LordSave.TutorialDone, DATA_ERROR);
-        request.Lord.TutorialPhase = phase;
     }
 
     private static void SendLevelRows(Request request)

@@ -44,7 +44,7 @@ internal static class HeroEffects
             .. prize,
             Fx.Twinkle(colour, 520, 520),
             Fx.Burst(colour, size: 4),
-            Kit.Note("点击继续").At(0, -360),
+            Kit.Note("点击继续").Named("Continue").At(0, -360),
         ]);
     }
 

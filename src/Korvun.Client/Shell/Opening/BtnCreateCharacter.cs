@@ -1,3 +1,5 @@
+using Korvun.Client.Tutorial;
+
 namespace Korvun.Client.Shell;
 
 /// <summary>The button that names a new lord, and the way into the lobby for every login.</summary>
@@ -27,6 +29,7 @@ public sealed class BtnCreateCharacter : Component, IClickHandler
         Date.Player.name = Mansion.Lord.name;
         UILoading.LoadScene(SceneNames.Lobby);
         UIPrepareGame.ShowTopData(true);
+        UIPrimerMgr.Instance()?.Init();
     }
 
     /// <summary>Shows the marker of the first-play stage, in a scene that has one.</summary>

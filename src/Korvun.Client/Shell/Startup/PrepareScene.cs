@@ -1,4 +1,5 @@
 using Korvun.Client.Screens.Lobby;
+using Korvun.Client.Tutorial;
 
 namespace Korvun.Client.Shell;
 
@@ -15,6 +16,7 @@ internal static class PrepareScene
             VipScene.LevelUp(),
             RewardPopup.Build().AtDepth(Layer.Reward),
             StoryPanel.Build().AtDepth(Layer.Story),
+            GuidePanel.Build().AtDepth(Layer.Guide),
             Popups.Build().AtDepth(Layer.Popup),
             LoadingPanels.Build().AtDepth(Layer.Overlay),
             new Node("Publisher").With(new SDKPluginWrapper()),

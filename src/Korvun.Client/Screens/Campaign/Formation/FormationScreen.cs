@@ -15,16 +15,17 @@ internal static class FormationScreen
         ("随军", new(244, -6)),
     ];
 
-    public static KitButton Button() => Kit.Secondary("布阵", () => Scenes.Add(Build()));
+    public static KitButton Button() => Kit.Secondary("布阵", () => Scenes.Add(Build())).Named("EditParty");
 
     private static Node Build()
     {
         var (root, editor) = (new Node("Formation").AtDepth(Depth), new UIFormationOption());
         editor.Seats = [.. Places.Select((place, i) => Seat(editor, i, place.Role).At(place.At.X, place.At.Y))];
+        var reserves = 0;
         var cells = Mansion
             .Lord.HeroNpces.Values.OrderByDescending(general => general.strength)
             .Select(general =>
-                CharacterCards.Tile(general, 90).Named(general.name).AsCell(cell => editor.SelectHero(cell.UIHero))
+                CharacterCards.Tile(general, 90).Named(NameOf(general)).AsCell(cell => editor.SelectHero(cell.UIHero))
             );
         var list = Kit.Scroll(Kit.Column(Kit.Wrap(columns: 5, cells).Spaced(8)).Padded(8), "还没有将领")
             .Sized(560, 0)
@@ -36,11 +37,20 @@ internal static class FormationScreen
             Kit.Picture("formation-ground").Holding(editor.Seats),
             Picked(editor),
             Kit.Paper(list).Padded(new Insets(24, 22)).Sized(Kit.BodyWidth).Growing(),
-            Kit.Row(Kit.Text("战斗速度"), speed, Kit.Spacer(), Kit.Button("确定", Confirm).Sized(220, 68))
+            Kit.Row(
+                    Kit.Text("战斗速度"),
+                    speed,
+                    Kit.Spacer(),
+                    Kit.Button("确定", Confirm).Named("ConfirmParty").Sized(220, 68)
+                )
                 .Sized(Kit.BodyWidth - 20)
         );
         var hasTopBar = SceneNames.WithTopBar.Contains(Scenes.Current);
         return root.Holding(Kit.Screen("布阵", () => root.Destroy(), content, topBar: hasTopBar)).With(editor);
+
+        // Those without a seat are numbered, since the tutorial cannot know whom the lord has recruited.
+        string NameOf(InstCharacter general) =>
+            Mansion.Lord.Formation.Contains(general.name) ? general.name : $"Reserve{++reserves}";
 
         void Confirm()
         {

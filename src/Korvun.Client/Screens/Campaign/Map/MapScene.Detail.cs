@@ -29,7 +29,7 @@ internal static partial class MapScene
         var buttons = Kit.Column(
             level.BtnSweep = Kit.Secondary("扫荡", level.StartSweep).Sized(ButtonWidth, 50),
             level.BtnSweep10 = Kit.Secondary("连续扫荡", level.StartSweep10).Sized(ButtonWidth, 50),
-            Kit.Button("挑战", level.StartFight).Sized(ButtonWidth, 72)
+            Kit.Button("挑战", level.StartFight).Named("Challenge").Sized(ButtonWidth, 72)
         );
         return Kit.Box(
                 DetailWidth,

@@ -129,7 +129,7 @@ public sealed class GearPanel : Component
                 Width,
                 card.Framed().Holding(card.LbCount = CornerCount()),
                 lines.Growing(),
-                Kit.Column(Kit.Button("装备", cell.Select).Small(), tooLow).Spaced(2)
+                Kit.Column(Kit.Button("装备", cell.Select).Named("Wear").Small(), tooLow).Spaced(2)
             )
             .Sized(Width, RowHeight)
             .With(cell, new UICompareGrid { OwnerItem = card, ObjEquipUnuse = tooLow })

@@ -1,0 +1,6 @@
+namespace Korvun.LocalServer;
+
+internal sealed partial class LordSave
+{
+    public bool HasWonTutorialStage { get; set; }
+}

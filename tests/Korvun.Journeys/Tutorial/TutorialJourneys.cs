@@ -1,0 +1,184 @@
+using Korvun.Client.Battle;
+using Korvun.Client.Look;
+using Korvun.Client.Messages;
+using Korvun.Client.Shell;
+using Korvun.Client.Tutorial;
+using Korvun.LocalServer;
+using static Korvun.Client.Tutorial.PrimerData;
+
+namespace Korvun.Journeys.Tutorial;
+
+public sealed class TutorialJourneys
+{
+    private const string Ring = "义军铜戒";
+
+    [Fact]
+    public void ANewcomerWhoFollowsTheHandFinishesAndIsNeverAskedAgain() =>
+        Journey.Run(
+            game =>
+            {
+                // Left by a lord of the same name on a server that has since been wiped.
+                new PrimerPhaseFile(Host.Current.DataFolder, GameDriver.DefaultLord).WritePrimerPhase(-1);
+                Begin(game);
+                game.FollowTutorial(until: () => game.PointedAt is not null);
+                Assert.False(game.CanTap("出征") || game.CanTap("设置"));
+                game.TapAt(new Vector2(0, -520));
+                Assert.Equal(SceneNames.Lobby, Scenes.Current);
+                game.Tap("GuideFrame");
+                Assert.Equal(SceneNames.GeneralsHall, Scenes.Current);
+
+                game.FollowTutorial(until: () => Assign.Stage is not null);
+                game.Until(() => game.Board.IsInitHero);
+                Assert.Equal("关平", game.Board.HeroDate?.Character?.name);
+                game.PlayBattle(until: () => Assign.Stage?.floor == 2);
+                Assert.True(game.Sees("前头脚步声不少"));
+                Assert.Equal(game.Board.HeroDate!.skill[0].mSkill.Cooldown, game.Board.HeroDate.Energy);
+                Assert.True(game.PlayBattle());
+                game.LeaveReport();
+                game.UntilSeen("钟声歇了");
+                Assert.Equal((SceneNames.Lobby, (byte)1), (Scenes.Current, (byte)Mansion.Lord.lv));
+
+                game.FollowTutorial();
+                AssertAllWasLearnt(game);
+                Assert.True(game.CanTap("Level2"));
+                PrimerPhaseFile.Current.Delete();
+            },
+            game =>
+            {
+                Begin(game);
+                game.Wait(2);
+                Assert.Null(game.TutorialStep);
+                Assert.Equal(PrimerPhaseFile.Finished, PrimerPhaseFile.Current.ReadPrimerPhase());
+            }
+        );
+
+    [Fact]
+    public void SigningOutAtEveryStepNeverLeavesTheLordStuck() =>
+        Journey.Run(game =>
+        {
+            Begin(game);
+            foreach (var step in PrimerScript.Load()!)
+            {
+                game.FollowTutorial(until: () => game.TutorialStep?.Index >= step.Index);
+                CharacterMsg.Instance().SubmitLeaveMansion();
+                UILoading.LoadScene(SceneNames.Login);
+                game.Settle();
+                Begin(game);
+            }
+
+            game.FollowTutorial();
+            Assert.Equal(2, Mansion.Lord.Formation.Count(name => name != ""));
+        });
+
+    [Fact]
+    public void QuittingABattleRepeatsItAndLosingOneGoesOn() =>
+        Journey.Run(
+            game =>
+            {
+                Begin(game);
+                game.FollowTutorial(until: () => Assign.Stage is not null);
+            },
+            game =>
+            {
+                Begin(game);
+                game.UntilSeen("庄外的警钟响了");
+                game.FollowTutorial(until: () => Assign.Stage is not null);
+                GiveUp(game);
+                game.UntilSeen("钟声歇了");
+                game.FollowTutorial(until: () => Assign.Stage is not null);
+                PrimerPhaseFile.Current.Delete();
+            },
+            game =>
+            {
+                // The server alone knows the last save point.
+                Begin(game);
+                game.UntilSeen("探马来报");
+                game.FollowTutorial(until: () => Assign.Stage is not null);
+                GiveUp(game);
+                game.UntilSeen("胜败都是功课");
+                game.FollowTutorial();
+                AssertAllWasLearnt(game);
+            }
+        );
+
+    [Fact]
+    public void TheHandHidesWhatItIsToldToAndIgnoresTapsWhileItWaits() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            var (hand, ends) = (game.Find<UIHandleTeacher>(), new List<uint>());
+            hand.OnTeacherEnd += ends.Add;
+            var mail = Scenes.Find("邮件")!;
+            hand.ShowTeacher(["Lobby|设置$邮件|先点设置", "Lobby|Later|"], mask: 7, showOverlap: true);
+            game.UntilSeen("先点设置");
+            game.Step();
+            Assert.False(mail.Active);
+
+            game.Tap("GuideFrame");
+            game.Tap("GuideFrame");
+            Assert.True(mail.Active && game.Sees("返回登录"));
+            Assert.Empty(ends);
+
+            var taps = 0;
+            game.Show(Kit.Button("稍后", () => taps++).Named("Later"));
+            game.Tap("GuideFrame");
+            Assert.Equal((1, 7u), (taps, Assert.Single(ends)));
+        });
+
+    [Fact]
+    public void StepsRewardLendAGeneralAndWaitTheirTurn() =>
+        Journey.Run(game =>
+        {
+            game.StartBattle("出 . 野狼\n. . 入");
+            var (runner, lord) = (game.Find<UIPrimerMgr>(), Mansion.Lord);
+            var (gold, souls) = (lord.money, lord.GetHeroSoul("刘备将魂")!.count);
+            PrimerData[] steps =
+            [
+                new()
+                {
+                    Type = STEP_TYPE.奖励,
+                    Infos = ["黄金X500", "刘备将魂X3"],
+                    flag = ResumePoint,
+                },
+                new() { Type = STEP_TYPE.操作 },
+                new() { Type = STEP_TYPE.助战, Infos = ["吕布"] },
+                new() { Type = STEP_TYPE.战斗等待, Infos = ["野狼"] },
+                new() { Type = STEP_TYPE.剧情, Infos = ["轮到我了"] },
+            ];
+            PrimerPhaseFile.Current.Delete();
+            lord.primerList[0] = 0;
+            runner.StartPhase([.. steps.Select((step, i) => step with { Index = (byte)(i + 1) })]);
+            Assert.Equal((gold + 500, souls + 3), (lord.money, lord.GetHeroSoul("刘备将魂")!.count));
+            Assert.Equal("吕布", game.Board.HeroDate?.Character?.name);
+
+            Room.RaiseComfirmNewer("山贼");
+            Assert.Equal(STEP_TYPE.战斗等待, game.TutorialStep?.Type);
+            UIStory.Instance!.ShowStory(["别人的故事"], 0);
+            Room.RaiseComfirmNewer("野狼");
+            game.UntilSeen("轮到我了");
+            game.FollowTutorial();
+        });
+
+    private static void Begin(GameDriver game)
+    {
+        game.PlaysTutorial = true;
+        game.EnterLobby();
+    }
+
+    private static void GiveUp(GameDriver game)
+    {
+        game.SkipStory();
+        game.Tap("Pause");
+        game.Tap("认输");
+        game.Tap("返回");
+    }
+
+    private static void AssertAllWasLearnt(GameDriver game)
+    {
+        var lord = Mansion.Lord;
+        Assert.Equal(lord.HeroNpces.Keys.Order(), lord.Formation.Where(name => name != "").Order());
+        Assert.Equal(2, lord.HeroNpces.Count);
+        Assert.Contains(lord.HeroNpces.Values, general => general.instEquips.Any(piece => piece?.Item?.name == Ring));
+        Assert.Equal(PrimerPhaseFile.Finished, game.Server.ReadLord(lord.name).TutorialPhase);
+    }
+}
