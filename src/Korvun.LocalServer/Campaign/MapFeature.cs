@@ -30,22 +30,44 @@ internal sealed class MapFeature : Feature
         LevelData.Read(CampaignRecords.LevelRecord(chapter, level), request.Reply);
     }
 
+    /// <summary>
+    /// The map offers the normal mode's next goal in both modes, and nothing after the last. So that no elite reward
+    /// is left behind, an elite claim also pays those passed over, and so does the last normal claim.
+    /// </summary>
     private static void PayStarReward(Request request)
     {
         var (chapter, isElite) = (ReadChapter(request), request.Body.ReadBool());
         var (normal, elite, goals) = (request.Lord.NormalCampaign, request.Lord.EliteCampaign, chapter.StarGoals);
-        var taken = request.Progress(isElite).RewardsTaken.GetValueOrDefault(chapter.Number);
-        Require(taken < MapAchievement.GoalCount, HAS_RECIEVE_REWARD, "本章的星级奖励已全部领取！");
-
-        // The map shows the normal mode's next goal in both modes, so beyond that one the button offers a repeat.
-        var shown = normal.RewardsTaken.GetValueOrDefault(chapter.Number);
-        Require(taken <= shown, HAS_RECIEVE_REWARD, "这一档的精英奖励已经领过，请切换到普通领取！");
+        var offered = normal.RewardsTaken.GetValueOrDefault(chapter.Number);
+        var isRepeat = isElite && elite.RewardsTaken.GetValueOrDefault(chapter.Number) > offered;
         var stars = normal.StarsIn(chapter) + elite.StarsIn(chapter);
-        Require(stars >= goals.aimStars[taken], NOT_ENOUGH_CONDITION, "本章的星数还不够！");
+        Require(offered < MapAchievement.GoalCount, HAS_RECIEVE_REWARD, "本章的星级奖励已全部领取！");
+        Require(!isRepeat, HAS_RECIEVE_REWARD, "这一档的精英奖励已经领过，请切换到普通领取！");
+        Require(stars >= goals.aimStars[offered], NOT_ENOUGH_CONDITION, "本章的星数还不够！");
 
-        request.Progress(isElite).RewardsTaken[chapter.Number] = (byte)(taken + 1);
-        request.GrantAndReply((isElite ? goals.aimRewardsHero : goals.aimRewards)[taken]);
+        List<string> rewards = [];
+        if (!isElite)
+            rewards.AddRange(TakeUpToOffered(normal, goals.aimRewards));
+        if (isElite || offered == MapAchievement.GoalCount - 1)
+            rewards.AddRange(TakeUpToOffered(elite, goals.aimRewardsHero));
+        request.GrantAndReply(Sum(rewards));
+
+        string[] TakeUpToOffered(CampaignProgress mode, string[] modeRewards)
+        {
+            var taken = mode.RewardsTaken.GetValueOrDefault(chapter.Number);
+            mode.RewardsTaken[chapter.Number] = (byte)(offered + 1);
+            return modeRewards[taken..(offered + 1)];
+        }
     }
+
+    /// <summary>Joins reward strings into one that names each thing once.</summary>
+    private static string Sum(IEnumerable<string> rewards) =>
+        string.Join(
+            ',',
+            rewards
+                .SelectMany(reward => RewardEntry.Parse(reward))
+                .GroupBy(entry => entry.Name, (name, entries) => $"{name}X{entries.Sum(entry => entry.Count)}")
+        );
 
     private static Chapter ReadChapter(Request request)
     {

@@ -95,6 +95,9 @@ public sealed class ChallengeJourneys
         Journey.Run(game =>
         {
             game.EnterLobbyMidGame();
+            game.Enter("布防", SceneNames.Defence);
+            Assert.Equal("0", game.Find<UIDefendData>().LbExp?.Text);
+            game.Enter("Back", SceneNames.Lobby);
             game.OpenChallenge("征服卫兵");
             game.Tap("挑战");
             game.UntilScene(SceneNames.Battle);
@@ -108,6 +111,12 @@ public sealed class ChallengeJourneys
             var save = game.Server.ReadLord(GameDriver.DefaultLord);
             Assert.NotEqual(0u, gathered);
             Assert.Equal(gathered, save.DefenceExp + (save.DefenceLevel > 1 ? DefenceLevel.ExpToLeave(1) : 0));
+            game.Tap("确定");
+            game.Enter("Back", SceneNames.Expeditions);
+            game.Enter("Back", SceneNames.Lobby);
+            game.Enter("布防", SceneNames.Defence);
+            var defence = game.Find<UIDefendData>();
+            Assert.Equal(($"{save.DefenceLevel}", $"{save.DefenceExp}"), (defence.LbLv?.Text, defence.LbExp?.Text));
             AssertAgreesWithServer(game);
         });
 

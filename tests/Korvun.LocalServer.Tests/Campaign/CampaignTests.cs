@@ -108,6 +108,25 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(NOT_ENOUGH_CONDITION, client.Refused(MsgId.PVE_GET_MAP_REWARD, FirstChapter, 1, false));
     }
 
+    [Fact]
+    public void Elite_rewards_passed_over_come_with_the_next_elite_claim_or_the_last_normal_one()
+    {
+        var client = _server.Join(prepare: context =>
+        {
+            foreach (var key in Enumerable.Range(21, 9))
+                context.Lord.NormalCampaign.Marks[key] = FIGHT_MARK.S;
+        });
+
+        Claim(isElite: false);
+        Assert.Equal("黄金X10000,宝石X80", Claim(isElite: true));
+        for (var goal = 2; goal < MapAchievement.GoalCount; goal++)
+            Claim(isElite: false);
+        Assert.Equal("黄骠马X1,仙石X600,张飞将魂X10,宝石X180,黄金X20000,仙鹿X1", Claim(isElite: false));
+        Assert.Equal(HAS_RECIEVE_REWARD, client.Refused(MsgId.PVE_GET_MAP_REWARD, FirstChapter, 1, true));
+
+        string Claim(bool isElite) => client.Ask(MsgId.PVE_GET_MAP_REWARD, FirstChapter, 1, isElite).ReadString();
+    }
+
     [Theory]
     [InlineData("关平,关平,,,", HAS_USED_THIS_HERO)]
     [InlineData("吕布,,,,", NO_THIS_HERO)]
