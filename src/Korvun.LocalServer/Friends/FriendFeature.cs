@@ -44,6 +44,9 @@ internal sealed class FriendFeature : Feature
         var name = request.Body.ReadString();
         Require(request.Lord.Friends.Contains(name), NOT_HAS_THIS_FRIEND);
         var friend = request.FindLord(name) ?? throw Refuse(CHAR_NOT_EXIST);
+
+        // On a friend's page the race screen asks for no list, and would field the generals as they were at login.
+        request.Push(MsgId.PVP_RACE_LIST_New2, request.WriteRaceList);
         CorpsRank.Read(friend.AsOpponent(), request.Reply);
     }
 

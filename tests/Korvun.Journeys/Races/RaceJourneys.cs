@@ -1,7 +1,7 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
-using Korvun.LocalServer.Corps;
+using Korvun.LocalServer.Rules;
 
 namespace Korvun.Journeys.Races;
 
@@ -106,6 +106,7 @@ public sealed class RaceJourneys
                 game.Wait(1);
                 Assert.False(game.Sees("返回"));
                 game.WatchRace();
+                Assert.InRange(int.Parse(game.Find<UICorpsRaceMgr>().LbTurnNum.Text), 3, 99);
                 game.Tap("确定");
                 game.Tap("返回");
                 game.UntilScene(SceneNames.CorpsRanking);
@@ -114,8 +115,18 @@ public sealed class RaceJourneys
                 Assert.Equal(1, Clock.Scale);
 
                 // The dungeon board is its own again after a race.
-                var room = game.StartBattle("出 . 野狼\n入 . .");
-                Assert.False(room.IsAutoMode);
+                game.OpenMap();
+                game.StartLevel(1);
+                game.Until(() => game.Board.IsInit);
+                Assert.False(game.Board.IsAutoMode);
+                var entries =
+                    Assign.Stage?.NpcInfos.Where(entry => entry.index != BaseStage.NpcInfo.AnyCell).ToList() ?? [];
+                var placed = game.Board.mLevelDate.Select(entry => (entry.type, entry.index + Vector2.One));
+                Assert.NotEmpty(entries);
+                Assert.All(
+                    entries,
+                    entry => Assert.Contains((entry.type, new Vector2(entry.index % 6, entry.index / 6)), placed)
+                );
                 Assert.True(game.PlayBattle());
             },
             game =>
@@ -130,10 +141,17 @@ public sealed class RaceJourneys
         Journey.Run(game =>
         {
             const string Friend = "卖草鞋的";
-            game.EnterLobbyMidGame(context => context.Lord.PrivilegeUses[VipContext.INFO_TYPE.斗将] = new(Free: 8, Paid: 0, context.Now));
+            game.EnterLobbyMidGame(context =>
+            {
+                context.Lord.PrivilegeUses[VipContext.INFO_TYPE.斗将] = new(Free: 8, Paid: 0, context.Now);
+                context.Lord.Friends.Clear();
+                context.Lord.Friends.Add(Friend);
+            });
             var gems = Mansion.Lord.gold;
-            game.Server.EditLord(Friend, context => UICorpsRank.sFriendCorps = context.AsOpponent());
-            UILoading.LoadScene(SceneNames.CorpsRanking);
+            game.Server.EditLord(GameDriver.DefaultLord, context => context.General("关羽").Level = 3);
+            game.Enter("好友", SceneNames.Friends);
+            game.Enter("军团", SceneNames.CorpsRanking);
+            Assert.Contains(Mansion.Lord.RaceCorps.MemberInfos, member => member is { HeroName: "关羽", Hero.Lv: 3 });
             game.UntilSeen("切磋");
             Assert.True(game.Sees("10", game.Find<UICorpsRank>().FriendCorps.BtnRaceGold));
 
@@ -141,8 +159,10 @@ public sealed class RaceJourneys
             Assert.Equal(gems - 10, Mansion.Lord.gold);
             game.WatchRace();
             game.Tap("确定");
-            game.Tap("返回");
+            game.Enter("返回", SceneNames.CorpsRanking);
+            game.Enter("Back", SceneNames.Friends);
 
+            game.Enter("军团", SceneNames.CorpsRanking);
             game.Tap("切磋");
             game.WatchRace();
             Assert.False(game.Sees("获得奖励"));
@@ -212,12 +232,16 @@ public sealed class RaceJourneys
         return view.BossHp;
     }
 
-    private static void EnterUnranked(GameDriver game) => game.EnterLobbyMidGame(context => (context.Lord.Corps, context.Lord.DayBossCorps, context.Lord.CorpsRank) = ([], [], 0));
+    private static void EnterUnranked(GameDriver game) =>
+        game.EnterLobbyMidGame(context =>
+            (context.Lord.Corps, context.Lord.DayBossCorps, context.Lord.CorpsRank) = ([], [], 0)
+        );
 
     private static IReadOnlyList<UICorpsBlock> Blocks(GameDriver game) => game.Find<UICorpsOption>().CorpsBlocks;
 
     private static CorpsData? OwnRow() => UICorpsRank.Instance?.SelfCorps.InstCorpsRank?.Corps;
 
     private static IEnumerable<string> Seats(CorpsData? corps) =>
-        corps?.MemberInfos.Where(member => member.Hero != null).Select(member => $"{member.HeroName}{member.Index}") ?? [];
+        corps?.MemberInfos.Where(member => member.Hero != null).Select(member => $"{member.HeroName}{member.Index}")
+        ?? [];
 }

@@ -129,12 +129,15 @@ internal static class RankingScene
         };
         var seats = row.SptIcon.Zip(
             row.CorpsMembers,
-            (icon, card) => Kit.Icon(Kit.EmptyFrame, SeatSize).Holding(icon, card)
+            (icon, card) => Kit.Icon(Kit.EmptyFrame, SeatSize).Tinted(Colour.White.Faded(0.2f)).Holding(icon, card)
         );
         var lines = Kit.Column(Kit.Row(row.LbName, Standing(row)).Spaced(14), Kit.Row(seats).Spaced(4));
         var place = Kit.Medallion(row.LbRank, canRace ? Palette.Night : Palette.Vermilion, 64);
         IElement action = canRace ? RaceButtons(row).Anchored(Align.BottomRight, -14, 10) : Kit.Icon("皇冠", 52);
-        return Kit.ListRow(RowWidth, place, lines.Spaced(0).Aligned(Align.Left).Growing(), action).Spaced(14).Padded(new Insets(14, 9, 14, 8)).Add(row);
+        return Kit.ListRow(RowWidth, place, lines.Spaced(0).Aligned(Align.Left).Growing(), action)
+            .Spaced(14)
+            .Padded(new Insets(14, 9, 14, 8))
+            .Add(row);
     }
 
     private static Node Standing(UICorpsRankGird row) =>
