@@ -1,4 +1,5 @@
 using Korvun.LocalServer.Corps;
+using Korvun.LocalServer.Generals;
 using Korvun.LocalServer.Mail;
 using static Korvun.Model.StatisticsData;
 
@@ -51,12 +52,7 @@ internal static class SampleLord
             context.Lord.Items.Put(item.name, 3);
         foreach (var recipe in context.Data.Recipes.Values.Take(3))
             context.Lord.Fragments.Put(recipe.name, recipe.useCount + 2);
-        context.Lord.Girls.AddRange(
-            context
-                .Data.Girls.Keys.Except([context.Data.Start.Girl])
-                .Take(context.LevelRow().Girls - 1)
-                .Select(girl => new GirlSave(girl))
-        );
+        GirlFeature.FillHousehold(context);
     }
 
     private static void GatherGenerals(LordContext context)

@@ -38,6 +38,9 @@ internal sealed class PlayCommand : RootCommand
 
         // The server gets ready while the window opens.
         using var ownServer = settings.NamesServer ? null : new ServerProcess(folder, log.Write);
+
+        // Before the font: a machine without a display seldom has one, and installing it would not help.
+        DesktopWindow.RequireDisplay();
         var font = SystemFont.Find();
         using var window = DesktopWindow.Open(font);
         using var sound = new SoundCard();

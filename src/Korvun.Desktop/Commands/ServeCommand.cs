@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Net;
 using System.Runtime.InteropServices;
 using Korvun.LocalServer;
+using Korvun.LocalServer.Data.Reading;
 
 namespace Korvun.Desktop.Commands;
 
@@ -44,7 +45,7 @@ internal sealed class ServeCommand : Command
         {
             return GameServer.Start(options);
         }
-        catch (ServerStartException exception)
+        catch (Exception exception) when (exception is ServerStartException or GameDataException)
         {
             throw new StartException(exception.Message, exception);
         }

@@ -21,10 +21,17 @@ internal sealed class SystemFont : IFontMetrics
 
     public static SystemFont Find()
     {
-        var face = SKFontManager.Default.MatchFamily(Family, SKFontStyle.Bold) ?? FaceWith(SampleCharacter);
-        return face is null
-            ? throw new StartException("no Chinese font was found; install LXGW WenKai (Debian: fonts-lxgw-wenkai)")
-            : new SystemFont(face);
+        try
+        {
+            var face = SKFontManager.Default.MatchFamily(Family, SKFontStyle.Bold) ?? FaceWith(SampleCharacter);
+            return face is null
+                ? throw new StartException("no Chinese font was found; install LXGW WenKai (Debian: fonts-lxgw-wenkai)")
+                : new SystemFont(face);
+        }
+        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartException("cannot read fonts; install fontconfig (Debian: libfontconfig1)", exception);
+        }
     }
 
     public float Advance(int codePoint, bool bold) => Look(codePoint).Advance + (bold ? BoldStroke : 0);

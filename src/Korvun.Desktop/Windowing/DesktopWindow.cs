@@ -57,13 +57,17 @@ internal sealed class DesktopWindow : Xna.Game
             GraphicsDevice.PresentationParameters.BackBufferHeight
         );
 
-    public static DesktopWindow Open(SystemFont font)
+    public static void RequireDisplay()
     {
         if (!Sdl.OpenDisplay())
         {
             throw new StartException("there is no display to open a window on; start the game from a desktop session");
         }
+    }
 
+    public static DesktopWindow Open(SystemFont font)
+    {
+        RequireDisplay();
         try
         {
             return new DesktopWindow(font);

@@ -74,7 +74,7 @@ internal sealed class AccountFeature : Feature
         var account = request.Session.Account is { } bound ? request.Transaction.FindAccount(bound) : null;
         Require(account is not null, CONNECT_ERROR, request.Session.LogoutReason ?? "");
         Require(account.LordName is null, DATA_ERROR, "此账号已有主公,请重新登录!");
-        Require(LordNames.IsAllowed(name), CHAR_NAME_FORMAT_ERROR);
+        Require(LordNames.IsAllowed(request.Data, name), CHAR_NAME_FORMAT_ERROR);
         Require(request.FindLord(name) is null, CHAR_NAME_EXIST);
 
         var lord = request.Transaction.AddPlayerLord(account, name);

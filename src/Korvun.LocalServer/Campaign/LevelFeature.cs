@@ -92,6 +92,8 @@ internal sealed class LevelFeature : Feature
         var stage = CampaignStage.Find(request.Data, chapter, level, body.ReadBool()) ?? throw Refuse(DATA_ERROR);
         var runs = PayForSweeps(request, stage, wanted: body.ReadUInt8());
         var reports = Enumerable.Range(0, runs).Select(_ => SweepReport(request, stage)).ToList();
+        // A battle left open must not be won after the sweeps have used up its attempt.
+        request.Lord.OpenRun = null;
         request.PushFormation();
         request.CountWins(stage, runs);
         request.Credit(reports);

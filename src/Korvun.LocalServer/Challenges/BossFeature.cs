@@ -31,7 +31,7 @@ internal sealed class BossFeature : Feature
     private static void Start(Request request, ChallengeStage stage)
     {
         var rules = request.Data.BossChallenge;
-        request.RequireLevel(stage.UnlockLevel);
+        request.RequireChallengeLevel(stage.UnlockLevel);
         Require(SoulsToday(request, stage) < rules.SoulsPerDay, USE_NUM_IS_ZERO, "本副本今日不在掉落任何将魂");
         request.Spend(Currency.Gold, (long)rules.Fee);
 

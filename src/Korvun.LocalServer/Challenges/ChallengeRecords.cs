@@ -11,6 +11,10 @@ internal static class ChallengeRecords
     private const int RankingRows = 5;
     private static readonly string[] BossStageIds = ["1", "2", "3"];
 
+    /// <summary>Refuses a lord to whom the challenges, or a stage that opens at that level, are still closed.</summary>
+    public static void RequireChallengeLevel(this LordContext context, int stageLevel = 1) =>
+        context.RequireLevel(Math.Max(context.Data.Gates.Challenges, stageLevel));
+
     public static IEnumerable<(string Key, string Value)> BossSettings(this LordContext context) =>
         BossStageIds.Select(id => ($"BOSS_{id}_数量", $"{context.Lord.BossSoulsToday.GetValueOrDefault(id)}"));
 

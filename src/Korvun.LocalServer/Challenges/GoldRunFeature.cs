@@ -33,7 +33,7 @@ internal sealed class GoldRunFeature : Feature
 
     private static void Start(Request request, ChallengeStage stage)
     {
-        request.RequireLevel(stage.UnlockLevel);
+        request.RequireChallengeLevel(stage.UnlockLevel);
         request.UsePrivilege(VipContext.INFO_TYPE.智勇夺金);
         WriteState(request, floor: 1, hasReport: false);
         request.ReplyWithStart(request.StartRun(stage.PlanFor(request.Lord.Level), stage.Id));

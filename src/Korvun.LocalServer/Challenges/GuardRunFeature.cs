@@ -24,6 +24,7 @@ internal sealed class GuardRunFeature : Feature
         var (_, account) = (request.Body.ReadBool(), request.Body.ReadOptional(FightResult.Write));
         if (account is null)
         {
+            request.RequireChallengeLevel();
             request.UsePrivilege(VipContext.INFO_TYPE.征服卫兵);
             WriteFloor(request, request.StartRun(LayOut(request)));
             return;

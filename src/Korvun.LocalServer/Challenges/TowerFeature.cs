@@ -50,7 +50,7 @@ internal sealed class TowerFeature : Feature
     private static void Start(Request request)
     {
         Require(request.Lord.TowerFloorsCleared < TowerRules.TopFloor - 1, IS_MAX, "已经登上塔顶了！");
-        request.RequireLevel(FloorRecord(request).UnlockLv);
+        request.RequireChallengeLevel(FloorRecord(request).UnlockLv);
         request.UsePrivilege(VipContext.INFO_TYPE.冲关排行);
         WriteState(request, isOver: false);
         request.ReplyWithStart(request.StartRun(request.Data.Tower.PlanOf(CurrentFloor(request))));

@@ -33,8 +33,14 @@ internal sealed class RaceFeature : Feature
     private static void Start(Request request)
     {
         var (lord, name) = (request.Lord, request.Body.ReadString());
+
+        // The friends' list leads to a race at any level.
+        if (!lord.Friends.Contains(name))
+        {
+            request.RequireLevel(request.Data.Gates.Races);
+            Require(request.Opponents().Any(other => other.Name == name), PVP_CHAR_ERROR);
+        }
         Require(lord.Corps.Count > 0, NOT_SET_LEADER);
-        Require(lord.Friends.Contains(name) || request.Opponents().Any(other => other.Name == name), PVP_CHAR_ERROR);
         var opponent = request.FindLord(name) ?? throw Refuse(CHAR_NOT_EXIST);
         Require(opponent.Lord.Corps.Count > 0, PVP_CHAR_ERROR, "对方尚未布阵!");
         request.UsePrivilege(VipContext.INFO_TYPE.斗将);

@@ -6,6 +6,5 @@ public sealed record DefenceRules(
     IReadOnlyList<ushort> GuardGems,
     IReadOnlyList<ushort> FloorGems,
     IReadOnlyList<uint> LevelStones,
-    ushort UnlockGems,
     uint ExpPerRaid
 );

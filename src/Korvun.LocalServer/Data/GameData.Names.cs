@@ -14,6 +14,13 @@ public sealed partial class GameData
     // The client decides what a reward is by looking for these words inside its name.
     private static readonly string[] ReservedWords = ["宝石", "点券", "体力", SoulSuffix, FragmentSuffix];
 
+    /// <summary>What no lord's name may contain: the list with which the client masks words, if there is one.</summary>
+    public IReadOnlyList<string> BannedWords =>
+        field ??= ReadWords(Path.Combine(_contentFolder, "text", "WordsFilter.txt"));
+
+    private static string[] ReadWords(string path) =>
+        File.Exists(path) ? File.ReadAllText(path).Split(['|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries) : [];
+
     /// <summary>Checks a new template's name and claims it.</summary>
     private string TemplateName(DataNode node)
     {

@@ -45,7 +45,6 @@ public sealed partial class GameData
             node["guardGems"].List(price => price.Number<ushort>(1), max: FloorPlan.MaxEnemies - guards),
             node["floorGems"].List(price => price.Number<ushort>(1), max: guards - 1),
             node["levelStones"].List(price => price.Number<uint>(1), max: levelUps),
-            node["unlockGems"].Number<ushort>(),
             node["expPerRaid"].Number<ushort>()
         );
     }

@@ -18,17 +18,20 @@ internal static class LordNames
         );
 
     /// <summary>Letters and digits only: names travel inside joined texts, chat lines and colour mark-up.</summary>
-    public static bool IsAllowed(string name) =>
-        name.Length is > 0 and <= MaxLength && name.All(unit => char.IsLetterOrDigit(unit) || unit == '_');
+    public static bool IsAllowed(GameData data, string name) =>
+        name.Length is > 0 and <= MaxLength
+        && name.All(unit => char.IsLetterOrDigit(unit) || unit == '_')
+        && !data.BannedWords.Any(name.Contains);
 
     /// <summary>A name that is free, unless nearly all are taken.</summary>
     public static string Suggest(Transaction transaction, bool isMale)
     {
         var name = Draw();
-        for (var tries = 1; tries < MaxSuggestions && transaction.FindLord(name) is not null; tries++)
+        for (var tries = 1; tries < MaxSuggestions && !IsUsable(); tries++)
             name = Draw();
         return name;
 
+        bool IsUsable() => IsAllowed(transaction.Data, name) && transaction.FindLord(name) is null;
         string Draw() => transaction.Random.Pick(Surnames) + transaction.Random.Pick(isMale ? MaleNames : FemaleNames);
     }
 }

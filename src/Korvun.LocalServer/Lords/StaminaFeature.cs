@@ -7,7 +7,8 @@ internal sealed class StaminaFeature : Feature
 
     private static void Sell(Request request)
     {
-        request.UsePrivilege(VipContext.INFO_TYPE.购买体力, request.Data.Stamina.PurchaseGems);
+        // The client knows one price only, so it does not rise.
+        request.UsePrivilege(VipContext.INFO_TYPE.购买体力, request.StaminaRecord().buyMaxGold);
         request.AddStamina(request.Data.Stamina.Purchase);
         request.WriteStamina(request.Reply);
     }

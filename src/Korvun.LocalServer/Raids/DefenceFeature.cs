@@ -56,7 +56,7 @@ internal sealed class DefenceFeature : Feature
     {
         var name = request.Body.ReadString();
         Require(request.Data.Guards.ContainsKey(name), DEFEND_NO_GUARD);
-        var price = request.Lord.UnlockedGuards.Add(name) ? request.Data.Defence.UnlockGems : (ushort)0;
+        var price = request.Lord.UnlockedGuards.Add(name) ? request.Data.Rates.GuardUnlockGems : (ushort)0;
         request.Spend(Currency.Gems, (long)price);
         request.Reply.Write(price);
         request.Reply.Write(request.Lord.Wallet.Gems);

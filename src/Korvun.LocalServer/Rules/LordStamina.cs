@@ -33,14 +33,15 @@ internal static class LordStamina
     public static ActionData StaminaRecord(this LordContext context)
     {
         var (rules, purchases) = (context.Data.Stamina, context.UsesOf(VipContext.INFO_TYPE.购买体力));
+        var offer = context.Privilege(VipContext.INFO_TYPE.购买体力);
         return new()
         {
             maxNum = rules.Max,
             raiseTime = rules.RefillMinutes,
             raiseNum = rules.Refill,
             buyActValue = rules.Purchase,
-            buyMaxGold = rules.PurchaseGems,
-            buyMaxNum = rules.PurchasesPerDay,
+            buyMaxGold = ushort.CreateSaturating(offer.extraValue),
+            buyMaxNum = byte.CreateSaturating(offer.freeNum + offer.extraNum),
             useFlags = [rules.NormalLevel, rules.EliteLevel],
             hostLvUpRaiseNum = rules.PerLordLevel,
             curNum = context.Stamina(),

@@ -58,6 +58,7 @@ public sealed class LoginTests : IDisposable
     [InlineData("甲,乙", CHAR_NAME_FORMAT_ERROR)]
     [InlineData("[ff0000]红", CHAR_NAME_FORMAT_ERROR)]
     [InlineData("一二三四五六七八九十一二三", CHAR_NAME_FORMAT_ERROR)]
+    [InlineData("我是管理员", CHAR_NAME_FORMAT_ERROR)]
     [InlineData("玄德", CHAR_NAME_EXIST)]
     [InlineData("卖草鞋的", CHAR_NAME_EXIST)]
     public void ANameMustBePlainAndFree(string name, MSG_ERROR refusal)
@@ -67,6 +68,20 @@ public sealed class LoginTests : IDisposable
         client.Ask(MsgId.CREATE_ACCOUNT, Credentials("甲", Password));
         client.SendLogin("甲", Password);
         Assert.Equal(refusal, client.Refused(MsgId.CREATE_MANSION5, name, 100));
+    }
+
+    [Fact]
+    public void AGirlJoinsAtTheFirstLoginAfterTheLevelThatMakesRoomForHer()
+    {
+        _server.Join("玄德", context => context.Lord.Level = 9);
+        Assert.Single(_server.Lord().Girls);
+
+        _server.Edit(context => context.Lord.Level = 10);
+        _server.LogIn("玄德");
+        _server.LogIn("玄德");
+        var lord = _server.Lord();
+        Assert.Equal(2, lord.Girls.DistinctBy(girl => girl.Name).Count());
+        Assert.Single(lord.Letters, letter => letter.Text.Contains(lord.Girls[^1].Template));
     }
 
     [Fact]

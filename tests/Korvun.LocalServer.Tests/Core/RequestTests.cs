@@ -90,5 +90,73 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(before, _server.Saves());
     }
 
+    [Fact]
+    public void HostileValuesCrashNoHandlerAndAnAcceptedBodyIsRefusedWhenCut()
+    {
+        object[] values =
+        [
+            .. new object[]
+            {
+                "",
+                "1",
+                "关羽",
+                "关平",
+                "关平将魂",
+                "义军草鞋",
+                "短斧护卫",
+                "2.关羽.1",
+                _server.Data.Rivals.Keys.First(),
+            },
+            .. new object[]
+            {
+                (byte)0,
+                (byte)1,
+                (byte)1,
+                byte.MaxValue,
+                ushort.MaxValue,
+                0,
+                1,
+                -1,
+                int.MaxValue,
+                long.MinValue,
+            },
+        ];
+        var client = _server.Join(prepare: SampleLord.MakeMidGame);
+        var random = new Random(7);
+        foreach (var id in AllIds.Except([MsgId.LEAVE_MANSION, MsgId.CHECK_RECONNECT, MsgId.CLIENT_VERSION]))
+        {
+            for (var round = 0; round < 60; round++)
+            {
+                var body = TestClient.Encode(random.GetItems(values, round % 5));
+                if (client.Refused(id, body) == default && body.Length > 0)
+                    Assert.True(
+                        client.Refused(id, body[..random.Next(body.Length)]) != default,
+                        $"{id} took a cut body"
+                    );
+            }
+        }
+        Assert.Empty(_server.Problems);
+    }
+
+    [Fact]
+    public void WhatTheLobbyLocksIsRefusedToANewLord()
+    {
+        var (client, data) = (_server.Join(), _server.Data);
+        (uint Id, object[] Fields)[] locked =
+        [
+            (MsgId.SELECT_MANSION_SKILL, [data.Start.LordSkill]),
+            (MsgId.ITEM_SYNTHESIS, [data.Recipes.Keys.First()]),
+            (MsgId.PVP_RACE_START_New4, [data.Rivals.Keys.First()]),
+            (MsgId.PVE_INFINITE, [(byte)1]),
+            (MsgId.PVE_GET_MONEY, ["1", false, false]),
+            (MsgId.PVE_GET_GUARD, [false, false]),
+            (MsgId.PVE_GET_BOSS, ["1", false, false]),
+            (MsgId.PVE_DAY_BOSS, ["", 0UL]),
+            (MsgId.SEARCH_MINE, [(byte)1]),
+            (MsgId.INCREASE_DEFEND_COUNT, []),
+        ];
+        Assert.All(locked, request => Assert.Equal(NOT_ENOUGH_LEVEL, client.Refused(request.Id, request.Fields)));
+    }
+
     public void Dispose() => _server.Dispose();
 }

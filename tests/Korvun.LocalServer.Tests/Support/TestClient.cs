@@ -28,6 +28,13 @@ internal sealed class TestClient : IDisposable
 
     public static object[] Credentials(string account, string password) => [10001u, "1.0.0", "Vesh", account, password];
 
+    public static byte[] Encode(object[] fields)
+    {
+        var body = new TqBuffer();
+        WriteFields(body, fields);
+        return body.Bytes.ToArray();
+    }
+
     /// <summary>Sends a request that must succeed, and gives its ack.</summary>
     public TqNwkPacket Ask(uint id, params object[] fields)
     {
@@ -74,7 +81,7 @@ internal sealed class TestClient : IDisposable
 
     public void Dispose() => _socket.Dispose();
 
-    private void Transmit(TqNwkPacket packet, object[] fields)
+    private static void WriteFields(TqBuffer packet, object[] fields)
     {
         foreach (var field in fields)
         {
@@ -89,6 +96,11 @@ internal sealed class TestClient : IDisposable
             else
                 packet.Write((dynamic)field);
         }
+    }
+
+    private void Transmit(TqNwkPacket packet, object[] fields)
+    {
+        WriteFields(packet, fields);
         packet.SetPacketRealSize();
         _socket.GetStream().Write(packet.Bytes);
     }

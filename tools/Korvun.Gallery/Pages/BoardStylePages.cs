@@ -1,9 +1,10 @@
+using Korvun.Client.Battle;
+
 namespace Korvun.Gallery.Pages;
 
 /// <summary>One half-explored floor in each board style, to judge how its tiles and objects sit together.</summary>
 internal static class BoardStylePages
 {
-    private const string Meadow = "草地";
     private const float DoorLeafOffset = 32;
 
     private static readonly Vector2 Cell = new(128, 120);
@@ -22,15 +23,16 @@ internal static class BoardStylePages
         "雾 墙 入口 墙 雾",
     ];
 
-    [Page("style-meadow", Meadow)]
+    [Page("style-meadow", BoardStyle.Meadow)]
     [Page("style-heaven", "天宫")]
     [Page("style-graveyard", "墓地")]
     [Page("style-desert", "沙漠")]
     [Page("style-glacier", "冰川")]
     [Page("style-volcano", "火山")]
     [Page("style-mountain", "山石")]
-    public static void Style(GameDriver game, string style)
+    public static void Style(GameDriver game, string name)
     {
+        var style = BoardStyle.Find(name) ?? throw new ArgumentException($"There is no style {name}.");
         var board = new Node("Board");
         foreach (var (row, line) in Floor.Index())
         {
@@ -38,7 +40,7 @@ internal static class BoardStylePages
             foreach (var (column, content) in cells.Index())
             {
                 var variant = (row + column) % 2 + 1;
-                var cell = new Node("Cell").Holding(Picture(Ground(style, variant)));
+                var cell = new Node("Cell").Holding(Picture(style.Ground(variant)));
                 cell.Holding(Contents(style, content, variant));
                 board.AddChild(cell.At((column - cells.Length / 2) * Cell.X, (Floor.Length / 2 - row) * Cell.Y));
             }
@@ -47,41 +49,25 @@ internal static class BoardStylePages
         game.Show(board.Holding(Picture("浮云").At(-190, 430)));
     }
 
-    private static Node[] Contents(string style, string content, int variant) =>
+    private static Node[] Contents(BoardStyle style, string content, int variant) =>
         content switch
         {
             "空" => [],
-            "雾" => [Picture(DarkWall(style) + variant)],
-            "墙" => [Picture(LitWall(style) + variant)],
-            "锁" => [Picture(LitWall(style) + variant), Picture("墙锁")],
-            "障" => [Picture($"{Prefix(style)}障碍{variant}")],
-            "门" => Exit(Prefix(style)),
+            "雾" => [Picture(style.DarkWall(variant))],
+            "墙" => [Picture(style.LitWall(variant))],
+            "锁" => [Picture(style.LitWall(variant)), Picture("墙锁")],
+            "障" => [Picture(style.Obstacle(variant))],
+            "门" => Exit(style),
             _ => [Picture(content)],
         };
 
-    private static Node[] Exit(string prefix) =>
+    private static Node[] Exit(BoardStyle style) =>
         [
             Picture("门洞"),
-            Picture(prefix + "左门").At(-DoorLeafOffset, 0),
-            Picture(prefix + "右门").At(DoorLeafOffset, 0),
-            Picture(prefix + "门框"),
+            Picture(style.LeftDoor).At(-DoorLeafOffset, 0),
+            Picture(style.RightDoor).At(DoorLeafOffset, 0),
+            Picture(style.DoorFrame),
         ];
-
-    private static string Prefix(string style) => style == Meadow ? "" : style;
-
-    private static string Ground(string style, int variant) =>
-        style == Meadow ? $"grass0{variant}" : $"{style}地面{variant}";
-
-    private static string DarkWall(string style) => style == Meadow ? "wall_disable" : style + "迷雾";
-
-    private static string LitWall(string style) =>
-        style switch
-        {
-            Meadow => "frame",
-            "冰川" => style,
-            "沙漠" => "沙漠沙块",
-            _ => style + "块",
-        };
 
     private static Node Picture(string name) => new Node(name).With(new Sprite { SpriteName = name });
 }

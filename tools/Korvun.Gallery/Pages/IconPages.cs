@@ -16,6 +16,9 @@ internal static class IconPages
     [Page("icons-skills", "Skill")]
     [Page("icons-chapters", "Chapter")]
     [Page("icons-board", "Board")]
+    [Page("icons-services", "Services")]
+    [Page("icons-store", "Store")]
+    [Page("icons-games", "MiniGames")]
     public static void ContactSheet(GameDriver game, string atlasName)
     {
         var atlas = Art.FindAtlas(atlasName) ?? throw new ArgumentException($"There is no atlas {atlasName}.");

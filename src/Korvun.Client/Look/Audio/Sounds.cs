@@ -109,8 +109,6 @@ public static class Sounds
         }
     }
 
-    public static void StartMusic() => Host.Current.Audio?.Loop(Music);
-
     private static Sound Make(string name, float seconds, float peak, Func<Recording, Recording> perform) =>
         new(name, () => perform(new Recording(seconds)).Master(peak));
 
