@@ -1,16 +1,19 @@
+using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.Loader;
+using System.Text;
+using System.Text.Json;
 
 namespace Korvun.Journeys;
 
-/// <summary>Runs scripts against a game whose process-wide state is as fresh as in a new process.</summary>
+/// <summary>Runs scripts against the game, each in a process of its own, since the client's state is process-wide.</summary>
 internal static class Journey
 {
-    private const BindingFlags AnyField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(12);
+    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     /// <summary>
     /// Each script is one launch of the game and its server, on the saves and settings that the one before left.
-    /// Scripts can share captured variables of framework types, such as numbers and strings.
+    /// Scripts can share captured variables that hold plain data, such as numbers and strings.
     /// </summary>
     public static void Run(params Action<GameDriver>[] launches)
     {
@@ -19,7 +22,9 @@ internal static class Journey
         {
             foreach (var script in launches)
             {
-                RunInFreshContext(script, folder.FullName);
+                SaveCaptured(script.Target, folder.FullName);
+                Launch(script.Method, folder.FullName);
+                LoadCaptured(script.Target, folder.FullName);
             }
         }
         finally
@@ -28,42 +33,70 @@ internal static class Journey
         }
     }
 
-    private static void RunInFreshContext(Action<GameDriver> script, string folder)
+    /// <summary>The launched process: plays the script with the given metadata token in the given folder.</summary>
+    private static int Main(string[] args)
     {
-        var context = new GameContext();
-        var module = context.LoadFromAssemblyName(typeof(Journey).Assembly.GetName()).ManifestModule;
-        var method = module.ResolveMethod(script.Method.MetadataToken)!;
-        var closure = script.Target is null ? null : Activator.CreateInstance(method.DeclaringType!, nonPublic: true);
-        var play = module.ResolveMethod(((Delegate)Play).Method.MetadataToken)!;
-        CopyFields(script.Target, closure);
-        play.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [method, closure, folder], null);
-        CopyFields(closure, script.Target);
-        context.Unload();
-    }
-
-    private static void Play(MethodInfo script, object? closure, string folder)
-    {
-        using var game = new GameDriver(new DriverOptions { Folder = folder });
-        script.CreateDelegate<Action<GameDriver>>(closure)(game);
-        game.ThrowIfErrorsWereLogged();
-    }
-
-    private static void CopyFields(object? from, object? to)
-    {
-        foreach (var field in from?.GetType().GetFields(AnyField) ?? [])
+        Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        try
         {
-            var twin = to!.GetType().GetField(field.Name, AnyField)!;
-            var value = field.GetValue(from);
-            twin.SetValue(to, twin.FieldType.IsEnum ? Enum.Parse(twin.FieldType, $"{value}") : value);
+            Play((MethodInfo)typeof(Journey).Module.ResolveMethod(int.Parse(args[0]))!, folder: args[1]);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
         }
     }
 
-    /// <summary>Loads the game's assemblies anew and shares all others.</summary>
-    private sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
+    private static void Launch(MethodInfo script, string folder)
     {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name?.StartsWith("Korvun.", StringComparison.Ordinal) == true
-                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll"))
-                : null;
+        string[] arguments = [typeof(Journey).Assembly.Location, $"{script.MetadataToken}", folder];
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardError = true,
+            StandardErrorEncoding = Encoding.UTF8,
+        };
+        using var process = Process.Start(start)!;
+        var complaint = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The script was still running after {Patience}.");
+        }
+
+        Assert.True(process.ExitCode == 0, $"Exit code {process.ExitCode}: {complaint.Result}");
     }
+
+    private static void Play(MethodInfo script, string folder)
+    {
+        var closure = script.IsStatic ? null : Activator.CreateInstance(script.DeclaringType!, nonPublic: true);
+        LoadCaptured(closure, folder);
+        using var game = new GameDriver(new DriverOptions { Folder = folder });
+        script.CreateDelegate<Action<GameDriver>>(closure)(game);
+        game.ThrowIfErrorsWereLogged();
+        SaveCaptured(closure, folder);
+    }
+
+    private static void SaveCaptured(object? closure, string folder)
+    {
+        foreach (var (field, file) in Captured(closure, folder))
+        {
+            File.WriteAllText(file, JsonSerializer.Serialize(field.GetValue(closure), field.FieldType, Json));
+        }
+    }
+
+    private static void LoadCaptured(object? closure, string folder)
+    {
+        foreach (var (field, file) in Captured(closure, folder))
+        {
+            field.SetValue(closure, JsonSerializer.Deserialize(File.ReadAllText(file), field.FieldType, Json));
+        }
+    }
+
+    // The compiler keeps its cached lambdas in the closure too.
+    private static IEnumerable<(FieldInfo Field, string File)> Captured(object? closure, string folder) =>
+        (closure?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public) ?? [])
+            .Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)))
+            .Select(field => (field, Path.Combine(folder, $"captured-{field.MetadataToken}.json")));
 }

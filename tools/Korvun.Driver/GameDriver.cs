@@ -8,7 +8,7 @@ namespace Korvun.Driver;
 
 /// <summary>
 /// Plays the whole client without a window, on a stepped clock, against a real local server. Journeys and gallery
-/// pages are scripts for it. The client's state is process-wide, so a process or load context holds one driver.
+/// pages are scripts for it. The client's state is process-wide, so a process holds one driver.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
