@@ -13,7 +13,7 @@ internal static class ChallengeRecords
 
     /// <summary>Refuses a lord to whom the challenges, or a stage that opens at that level, are still closed.</summary>
     public static void RequireChallengeLevel(this LordContext context, int stageLevel = 1) =>
-        context.RequireLevel(Math.Max(context.Data.Gates.Challenges, stageLevel));
+        context.RequireLevel(Math.Max(OpeningLevels.Challenges, stageLevel));
 
     public static IEnumerable<(string Key, string Value)> BossSettings(this LordContext context) =>
         BossStageIds.Select(id => ($"BOSS_{id}_数量", $"{context.Lord.BossSoulsToday.GetValueOrDefault(id)}"));

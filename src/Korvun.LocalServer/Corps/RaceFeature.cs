@@ -37,7 +37,7 @@ internal sealed class RaceFeature : Feature
         // The friends' list leads to a race at any level.
         if (!lord.Friends.Contains(name))
         {
-            request.RequireLevel(request.Data.Gates.Races);
+            request.RequireLevel(OpeningLevels.Races);
             Require(request.Opponents().Any(other => other.Name == name), PVP_CHAR_ERROR);
         }
         Require(lord.Corps.Count > 0, NOT_SET_LEADER);

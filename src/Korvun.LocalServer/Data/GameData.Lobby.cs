@@ -11,6 +11,8 @@ public sealed partial class GameData
     public IReadOnlyList<string> SignInDays =>
         field ??= _reader.Open(SignInFile)["days"].List(RewardString, SignInData.DaysPerWeek, SignInData.DaysPerWeek);
 
+    public string SignInFullWeek => field ??= RewardString(_reader.Open(SignInFile)["fullWeek"]);
+
     public IReadOnlyList<SignInData.SignInAchievement> SignInStreaks =>
         field ??= _reader.Open(SignInFile)["streaks"].List(ReadStreak);
 

@@ -11,8 +11,6 @@ public sealed partial class GameData
 
     private static MiniGameRules ReadMiniGames(DataNode file) =>
         new(
-            FairLevel: file["levels"]["fair"].Number<byte>(1),
-            PrisonLevel: file["levels"]["prison"].Number<byte>(1),
             DrumWon: file["drum"]["won"].Number<int>(1),
             DrumLost: file["drum"]["lost"].Number<int>(1),
             MostGemsCaught: file["catching"]["gems"].Number<int>(0),

@@ -25,7 +25,6 @@ public sealed partial class GameData
 
     private RaidRules ReadRaidRules(DataNode node) =>
         new(
-            node["unlock"].Number<byte>(1, MaxLevel),
             node["searchGold"].Number<int>(0, MaxSearchGoldPerLevel),
             node["lootPercent"].Number<int>(1, 100),
             node["gold"].Number<ushort>(),
@@ -51,7 +50,6 @@ public sealed partial class GameData
 
     private MiningRules ReadMiningRules(DataNode node) =>
         new(
-            node["firstSlot"].Number<byte>(1, MaxLevel),
             node["secondSlot"].Number<byte>(1, MaxLevel),
             node["sampleMinutes"].Number<byte>(1),
             node["plunderPercent"].Number<int>(1, 100),

@@ -13,8 +13,6 @@ public sealed partial class GameData
 
     public StaminaRules Stamina => field ??= ReadStamina(_reader.Open(RulesFile)["stamina"]);
 
-    public LevelGates Gates => field ??= ReadGates(_reader.Open(RulesFile)["gates"]);
-
     /// <summary>The experience table; entry 0 is level 1.</summary>
     public IReadOnlyList<LevelRow> Levels => field ??= ReadLevels(_reader.Open("experience.yaml"));
 
@@ -60,13 +58,6 @@ public sealed partial class GameData
             node["eliteLevel"].Number<byte>(1),
             node["perLordLevel"].Number<ushort>()
         );
-
-    private LevelGates ReadGates(DataNode node)
-    {
-        return new(Level("lordSkills"), Level("crafting"), Level("races"), Level("challenges"));
-
-        byte Level(string feature) => node[feature].Number<byte>(1, MaxLevel);
-    }
 
     private static List<LevelRow> ReadLevels(DataNode list)
     {

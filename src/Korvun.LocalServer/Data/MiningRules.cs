@@ -2,7 +2,6 @@ namespace Korvun.LocalServer.Data;
 
 /// <summary>The lord levels that open the mine slots, and what plunderers may take.</summary>
 public sealed record MiningRules(
-    byte FirstSlotLevel,
     byte SecondSlotLevel,
     uint SampleMinutes,
     int PlunderPercent,

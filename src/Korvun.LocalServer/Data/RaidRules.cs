@@ -2,7 +2,6 @@ namespace Korvun.LocalServer.Data;
 
 /// <summary>What a raid costs and brings, and how often the rivals raid a player.</summary>
 public sealed record RaidRules(
-    byte UnlockLevel,
     int SearchGoldPerLevel,
     int LootPercent,
     int GoldPerLevel,

@@ -29,7 +29,7 @@ internal sealed class DayBossFeature : Feature
     private static void Settle(Request request)
     {
         var (lord, boss, claimed) = (request.Lord, request.Body.ReadString(), request.Body.ReadUInt64());
-        request.RequireLevel(request.Data.Gates.Challenges);
+        request.RequireLevel(OpeningLevels.Challenges);
         var believable = StrengthOf(request, lord.DayBossCorps) * (ulong)request.Data.DayBossDamagePerStrength;
 
         // A race that ran over midnight was against yesterday's boss.

@@ -96,7 +96,7 @@ internal sealed class GearFeature : Feature
 
     private static void Craft(Request request)
     {
-        request.RequireLevel(request.Data.Gates.Crafting);
+        request.RequireLevel(OpeningLevels.Synthesis);
         var recipe = request.Data.Recipes.GetValueOrDefault(request.Body.ReadString()) ?? throw Refuse(NOT_FOUND_EQUIP);
         request.Lord.Fragments.Take(recipe.name, recipe.useCount);
         foreach (var (material, count) in recipe.materialItems)

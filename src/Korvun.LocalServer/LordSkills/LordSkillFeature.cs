@@ -35,7 +35,7 @@ internal sealed class LordSkillFeature : Feature
     private static BaseEquip ReadOpenSkill(Request request)
     {
         var skill = request.Data.LordSkills.GetValueOrDefault(request.Body.ReadString()) ?? throw Refuse(DATA_ERROR);
-        request.RequireLevel(Math.Max(skill.useLv, request.Data.Gates.LordSkills));
+        request.RequireLevel(Math.Max((int)skill.useLv, OpeningLevels.LordSkills));
         return skill;
     }
 }

@@ -29,7 +29,7 @@ internal sealed class MineFeature : Feature
             .Data.VipGrades.Index()
             .Where(grade => grade.Item.addonMineCount > 0)
             .DistinctBy(grade => grade.Item.addonMineCount);
-        request.Reply.Write(request.Data.Mining.FirstSlotLevel);
+        request.Reply.Write((byte)OpeningLevels.Mines);
         request.Reply.Write(request.Data.Mining.SecondSlotLevel);
         request.Reply.Write(string.Join(',', steps.Select(grade => $"VIP{grade.Index}X{grade.Item.addonMineCount}")));
         request.WriteMines(request.Reply);
@@ -39,7 +39,7 @@ internal sealed class MineFeature : Feature
     private static void Search(Request request)
     {
         var (slot, mines) = (request.Body.ReadUInt8(), request.Lord.Mines);
-        request.RequireLevel(request.Data.Mining.FirstSlotLevel);
+        request.RequireLevel(OpeningLevels.Mines);
         Require(slot >= 1 && slot <= request.SlotCount(), DATA_ERROR);
         request.UsePrivilege(VipContext.INFO_TYPE.宝藏搜索);
 

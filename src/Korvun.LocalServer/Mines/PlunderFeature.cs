@@ -23,7 +23,7 @@ internal sealed class PlunderFeature : Feature
     private static void Search(Request request)
     {
         var (isUnasked, lord) = (request.Body.ReadBool(), request.Lord);
-        request.RequireLevel(request.Data.Mining.FirstSlotLevel);
+        request.RequireLevel(OpeningLevels.Mines);
         if (!isUnasked || lord.PlunderOffer?.IsShownAt(request.Now) != true)
             lord.PlunderOffer = !isUnasked || request.IsFreeNow(INFO_TYPE.掠夺搜索) ? FindVictim(request) : null;
 
@@ -56,7 +56,11 @@ internal sealed class PlunderFeature : Feature
         foreach (var (index, site) in rival.Mines.Index())
         {
             var (slot, kind) = ((byte)(index + 1), victim.Data.Mines[site.Kind]);
-            if (victim.Lord.Mines.TryGetValue(slot, out var mine) && victim.Now < mine.End && victim.Data.Takings(mine, victim.Now) > 0)
+            if (
+                victim.Lord.Mines.TryGetValue(slot, out var mine)
+                && victim.Now < mine.End
+                && victim.Data.Takings(mine, victim.Now) > 0
+            )
                 continue;
 
             var start = victim.Now.AddMinutes(-kind.Minutes * RivalProgress.Roll(victim.Random) / 100);
@@ -94,7 +98,11 @@ internal sealed class PlunderFeature : Feature
     {
         var (slot, corps) = (request.Body.ReadUInt8(), request.ParseCorps(request.Body.ReadString()));
         var offer = request.Lord.PlunderOffer;
-        Require(offer is not null && offer.TakesAttacksAt(request.Now), PVP_WAIT_TIME_OVER, "目标已经走远，请重新搜索！");
+        Require(
+            offer is not null && offer.TakesAttacksAt(request.Now),
+            PVP_WAIT_TIME_OVER,
+            "目标已经走远，请重新搜索！"
+        );
         Require(!offer.PlunderedSlots.Contains(slot), MINE_HAD_PLUNDER);
         var victim = request.FindLord(offer.Victim) ?? throw Refuse(CHAR_NOT_EXIST);
         Require(
@@ -116,7 +124,10 @@ internal sealed class PlunderFeature : Feature
     private static string FacingGuards(MineData mine)
     {
         mine.defendFormation = mine.defendFormation.ConvertAll(guard =>
-            guard with { posIndex = new CorpsMember(guard.posIndex, guard.heroName).Facing().Seat }
+            guard with
+            {
+                posIndex = new CorpsMember(guard.posIndex, guard.heroName).Facing().Seat,
+            }
         );
         return mine.GetDefendFormation();
     }

@@ -21,7 +21,7 @@ internal sealed class FairFeature : Feature
 
     private static void Admit(Request request, INFO_TYPE game)
     {
-        request.RequireLevel(request.Data.MiniGames.FairLevel);
+        request.RequireLevel(OpeningLevels.Fair);
         request.UsePrivilege(game);
     }
 

@@ -20,7 +20,7 @@ internal sealed class PrisonFeature : Feature
     private static (string Girl, bool Flag) ReadVisit(Request request)
     {
         var (name, flag) = (request.Body.ReadString(), request.Body.ReadBool());
-        request.RequireLevel(request.Data.MiniGames.PrisonLevel);
+        request.RequireLevel(OpeningLevels.Prison);
         Require(request.Lord.Girls.Exists(girl => girl.Name == name), NO_THIS_MM);
         return (name, flag);
     }

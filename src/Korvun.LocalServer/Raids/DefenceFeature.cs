@@ -66,7 +66,7 @@ internal sealed class DefenceFeature : Feature
     // A trial reports nothing, so it cannot climb: every guard stands on its one floor.
     private static void Test(Request request)
     {
-        request.RequireLevel(request.Data.Raids.UnlockLevel);
+        request.RequireLevel(OpeningLevels.Raids);
         var plan = request.DefencePlan(BaseStage.BATTLE_TYPE.测试布防);
         var everyone = FloorPlan.Of(plan.Floors.SelectMany(floor => floor.Enemies));
         BaseStage.Read(request.StartRun(plan with { Floors = [everyone] }), request.Reply);
@@ -74,7 +74,7 @@ internal sealed class DefenceFeature : Feature
 
     private static void Pay(Request request, Currency currency, long price, MSG_ERROR atLimit)
     {
-        request.RequireLevel(request.Data.Raids.UnlockLevel);
+        request.RequireLevel(OpeningLevels.Raids);
         Require(price > 0, atLimit);
         request.Spend(currency, price);
     }

@@ -35,13 +35,13 @@ internal sealed class RaidFeature : Feature
 
     private static void Search(Request request)
     {
-        var (lord, unlock) = (request.Lord, request.Data.Raids.UnlockLevel);
-        request.RequireLevel(unlock);
+        var lord = request.Lord;
+        request.RequireLevel(OpeningLevels.Raids);
         var price = lord.RaidTarget is null ? 0 : request.SearchPrice();
         request.Spend(Currency.Gold, (long)price);
 
         var choice = request.NeighboursWho(other =>
-            other.Name != lord.RaidTarget && (other.IsRival || other.Level >= unlock)
+            other.Name != lord.RaidTarget && (other.IsRival || other.Level >= OpeningLevels.Raids)
         );
         Require(choice.Count > 0, NO_MATCH_PLAYER);
         lord.RaidTarget = request.Random.Pick(choice, other => 1 + (int)(100 * request.Recovery(other))).Name;
@@ -71,7 +71,12 @@ internal sealed class RaidFeature : Feature
         request.Reply.WriteList(all.Select(goods => goods.Item), BaseItem.Read);
         request.Reply.Write(nameof(BATTLE_TYPE.PVP));
         request.Reply.WriteList(
-            all.Select(goods => new StoreData { id = goods.Item.name, name = goods.Item.name, gold = goods.Price }),
+            all.Select(goods => new StoreData
+            {
+                id = goods.Item.name,
+                name = goods.Item.name,
+                gold = goods.Price,
+            }),
             StoreData.Read
         );
     }

@@ -14,7 +14,7 @@ internal static class RivalRaids
     /// <summary>Puts the lord on the rivals' list once he can strike back.</summary>
     public static void DrawRivalsAttention(this LordContext context)
     {
-        if (context.Lord.Level >= context.Data.Raids.UnlockLevel)
+        if (context.Lord.Level >= OpeningLevels.Raids)
             context.Lord.NextRivalRaid ??= context.Now + context.Lull();
     }
 

@@ -7,5 +7,6 @@ internal sealed partial class LordSave
 
     /// <summary>The days in a row up to the last sign-in.</summary>
     public int SignInStreak { get; set; }
+    public DateOnly FullWeekPaidOn { get; set; }
     public List<string> StreakRewardsTaken { get; } = [];
 }

@@ -67,6 +67,12 @@ public sealed class ClaimJourneys
                 game.Tap("礼包");
                 game.Tap("冲级");
                 Assert.Single(game.Texts(), "已领取");
+
+                // The week starts over under the open page, at the first packet of its first day.
+                game.Tap("七日");
+                game.Time.Advance(TimeSpan.FromDays(7));
+                Claim(game, "领取");
+                Assert.False(game.CanTap("领取"));
             }
         );
 

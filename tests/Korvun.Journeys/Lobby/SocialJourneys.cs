@@ -98,6 +98,10 @@ public sealed class SocialJourneys
                 game.UntilSeen("江东周郎");
                 game.PressBack();
                 game.UntilScene(SceneNames.Friends);
+                game.Tap("结交");
+                game.Tap("推荐");
+                game.Tap("添加");
+                Assert.Equal(2, Mansion.Lord.FriendsList.Count);
             },
             game =>
             {

@@ -2,6 +2,8 @@ using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Shell;
 using Korvun.Driver;
 using Korvun.LocalServer;
+using Korvun.LocalServer.Ads;
+using Korvun.LocalServer.Mail;
 
 namespace Korvun.Journeys.Store;
 
@@ -125,6 +127,50 @@ public sealed class AdJourneys
             game.Tap("VIP");
             game.UntilSeen("已达最高 VIP 等级");
         });
+
+    [Fact]
+    public void APublishersLoginEntersTheGameAndARewardGrantedUnaskedSetsTheBalancesAndFetchesMail() =>
+        Journey.Run(
+            game => game.EnterLobby(),
+            game =>
+            {
+                game.ReachLogin();
+                var bridge = SDKPluginWrapper.Instance!;
+                bridge.loginCBFunc("Orvel,nobody");
+                Assert.NotEqual("Orvel", UIServerList.sdkType);
+                bridge.loginCBFunc($"Orvel,{GameDriver.DefaultAccount},{GameDriver.DefaultPassword}");
+                game.UntilScene(SceneNames.Lobby);
+                game.UntilSeen("最新活动");
+                game.PressBack();
+                game.Tap("防沉迷");
+                game.UntilSeen("本次已游戏");
+
+                game.Server.EditLord(
+                    GameDriver.DefaultLord,
+                    context =>
+                    {
+                        context.Lord.AdsToday[AdKind.黄金] = 2;
+                        context.ReceiveMail("广告奖励", "请查收");
+                        context.Push(
+                            MsgId.PAYMENT_BUY_GOLD_AD_NEW,
+                            push =>
+                            {
+                                push.Write(0);
+                                push.Write(11ul);
+                                push.Write(130f);
+                                push.Write(33ul);
+                                context.WriteAdsToday(push);
+                                push.Write("no date");
+                            }
+                        );
+                    }
+                );
+                var lord = Mansion.Lord;
+                game.Until(() => lord.EmailList[0].title == "广告奖励", seconds: 2);
+                Assert.Equal((11ul, 130f, 33ul), (lord.money, lord.actionData.curNum, lord.gold));
+                Assert.Equal((2ul, WallClock.Now.Date), (Init.Instance!.adCountGold, Init.Instance.AdTime.Date));
+            }
+        );
 
     private static void TakeReward(GameDriver game, string text)
     {

@@ -1,5 +1,6 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Look;
+using Korvun.Client.Messages;
 using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Shell;
 using Korvun.Driver;
@@ -110,6 +111,24 @@ public sealed class StoreJourneys
             game.Until(() => boss.HP < life);
             Assert.Equal(gems - 35, Mansion.Lord.gold);
             Assert.Equal(gems - 35, game.Server.ReadLord(GameDriver.DefaultLord).Wallet.Gems);
+        });
+
+    [Fact]
+    public void ARecoveryAndATrapAreChargedAsTheServerPricesThem() =>
+        Journey.Run(game =>
+        {
+            var room = game.StartBattle("出 . 野狼\n入 . .");
+            var (gems, prices, hero) = (Mansion.Lord.gold, game.Server.Realm.Data.BattleStore, room.HeroDate!);
+            hero.HP = 1;
+
+            // No stage record asks for this dialog, and no screen sells traps.
+            room.RecycleHero.SetActive(true);
+            game.Tap("恢复一半");
+            PurchasetMsg.Instance().SubmitAddGear("落石");
+            game.Settle();
+
+            Assert.Equal(1 + hero.MaxLife / 2, hero.HP);
+            Assert.Equal(gems - prices.RecoveryGems[0] - prices.TrapGems, Mansion.Lord.gold);
         });
 
     [Fact]

@@ -25,6 +25,37 @@ public sealed class ClaimTests : IDisposable
     }
 
     [Fact]
+    public void AFullWeekPaysOnceOnItsSaturday()
+    {
+        PassDays(7 - (int)_server.Clock.Now.DayOfWeek);
+        var client = _server.Join();
+        client.Ask(MsgId.RECIEVE_REWARD_OF_DAY);
+        for (var day = DayOfWeek.Monday; day <= DayOfWeek.Saturday; day++)
+        {
+            PassDays(1);
+            Assert.Equal(NOT_ENOUGH_CONDITION, client.Refused(MsgId.RECIEVE_REWARD_OF_ALL_DAY));
+            client.Ask(MsgId.RECIEVE_REWARD_OF_DAY);
+        }
+
+        Assert.Equal(_server.Data.SignInFullWeek, client.Ask(MsgId.RECIEVE_REWARD_OF_ALL_DAY).ReadString());
+        Assert.Equal(HAS_RECIEVE_REWARD, client.Refused(MsgId.RECIEVE_REWARD_OF_ALL_DAY));
+        PassDays(1);
+        Assert.Equal(NOT_ENOUGH_CONDITION, client.Refused(MsgId.RECIEVE_REWARD_OF_ALL_DAY));
+    }
+
+    [Fact]
+    public void ARewardBagAndItsAttachmentPayOnceBetweenThem()
+    {
+        var client = _server.Join();
+        var (letter, bags) = (_server.Lord().Letters.Single(), client.Ask(MsgId.GET_REWARD_BAG_LIST));
+        Assert.Equal([(letter.Title, letter.Attachment)], bags.ReadList(bag => (bag.ReadString(), bag.ReadString())));
+
+        Assert.Equal(letter.Attachment, client.Ask(MsgId.USE_REWARD_BAG, letter.Title).ReadString());
+        Assert.Equal(NOT_ENOUGH_COUNT, client.Refused(MsgId.USE_REWARD_BAG, letter.Title));
+        Assert.Equal(HAS_RECIEVE_REWARD, client.Refused(MsgId.RECIEVE_EMAIL_GIFT, letter.Date, letter.Attachment));
+    }
+
+    [Fact]
     public void OnlyDailyTasksStartOverEachDay()
     {
         var client = _server.Join(prepare: context =>

@@ -67,6 +67,9 @@ public sealed class UIVipInfo(INFO_TYPE type) : Component
 
     protected override void OnUpdate()
     {
+        if (type == INFO_TYPE.未知)
+            return;
+
         var vip = Mansion.Lord.CurVipInfo;
         var (privilege, uses) = (vip.vipContext.vipDatas[(int)type], vip.instInfos[(int)type]);
         var sinceFreeUse = WallClock.Now - uses.lastFreeUseData;

@@ -20,10 +20,12 @@ public sealed class UIGiftPlan : Component
 
     protected override void OnUpdate()
     {
-        if (InstData is null && GiftPlanList.TryGetValue(PlanType.ToString(), out InstData))
-            Bind(InstData);
-        if (InstData is null)
+        if (!GiftPlanList.TryGetValue(PlanType.ToString(), out var plan))
             return;
+
+        // A plan that starts over at midnight is replaced under the open page.
+        if (plan != InstData)
+            Bind(InstData = plan);
 
         if (PlanType == PLAN_TYPE.竞技)
             ShowOnly(GiftOfRank());

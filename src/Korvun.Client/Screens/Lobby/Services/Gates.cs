@@ -5,15 +5,15 @@ internal static class Gates
 {
     private static readonly Dictionary<Entrance, int> Levels = new()
     {
-        [Entrance.主公技] = 3,
-        [Entrance.游艺] = 3,
-        [Entrance.合成] = 4,
-        [Entrance.斗将] = 5,
-        [Entrance.征战] = 6,
-        [Entrance.矿洞] = 7,
-        [Entrance.布防] = 8,
-        [Entrance.讨伐] = 8,
-        [Entrance.地牢] = 9,
+        [Entrance.主公技] = OpeningLevels.LordSkills,
+        [Entrance.游艺] = OpeningLevels.Fair,
+        [Entrance.合成] = OpeningLevels.Synthesis,
+        [Entrance.斗将] = OpeningLevels.Races,
+        [Entrance.征战] = OpeningLevels.Challenges,
+        [Entrance.矿洞] = OpeningLevels.Mines,
+        [Entrance.布防] = OpeningLevels.Raids,
+        [Entrance.讨伐] = OpeningLevels.Raids,
+        [Entrance.地牢] = OpeningLevels.Prison,
     };
 
     /// <summary>The entrances that open on the way from one level to a higher one.</summary>
