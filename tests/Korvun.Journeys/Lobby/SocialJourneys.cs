@@ -2,6 +2,7 @@ using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
 using Korvun.LocalServer.Mail;
+using Korvun.LocalServer.Tests.Support;
 
 namespace Korvun.Journeys.Lobby;
 
@@ -114,16 +115,24 @@ public sealed class SocialJourneys
         );
 
     [Fact]
-    public void AReceivedChatLineKeepsItsDashesAndEnterTakesTheField() =>
+    public void ASecondClientIsHeardWithItsDashesAndHearsTheAnswer() =>
         Journey.Run(game =>
         {
             game.EnterLobby();
-            game.Tap("聊天");
-            game.Find<UIChatInput>().OnSendChat(faild: false, ["世界-张三:1-9:好难", "无前缀"]);
-            Assert.Contains("张三:1-9:好难\n", game.Texts());
+            game.Server.CreateLord("other", GameDriver.DefaultPassword, "张三");
+            using var other = new TestClient(game.Server.EndPoint);
+            other.SendLogin("other", GameDriver.DefaultPassword);
+            other.Ask(MsgId.SEND_BROADCAST_USER, "1-9:好难");
 
+            game.Tap("聊天");
+            game.UntilSeen("张三:1-9:好难");
             Input.Post(new InputEvent.Text("\r"));
             game.Step();
             Assert.True(game.Find<UIChatInput>().mInput.HasFocus);
+            game.Type("ChatLine", "先练兵\r");
+            game.Wait(6);
+
+            Assert.Contains("张三:1-9:好难\n我: 先练兵", game.Texts());
+            Assert.Equal([$"世界-{Me}:先练兵"], other.Ask(MsgId.SEND_BROADCAST_USER, "多谢").ReadStrings());
         });
 }

@@ -4,7 +4,6 @@ using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
 using Korvun.LocalServer.Rules;
-using Korvun.Net;
 
 namespace Korvun.Journeys.Shell;
 

@@ -6,7 +6,6 @@ using Korvun.Client.Shell;
 using Korvun.Driver;
 using Korvun.LocalServer;
 using Korvun.LocalServer.Rules;
-using Korvun.Net;
 
 namespace Korvun.Journeys.Store;
 
