@@ -1,5 +1,4 @@
 using Korvun.LocalServer.Corps;
-using Korvun.LocalServer.Generals;
 using Korvun.LocalServer.Mail;
 using static Korvun.Model.StatisticsData;
 
@@ -29,6 +28,7 @@ internal static class SampleLord
     public static void MakeMidGame(LordContext context)
     {
         context.Lord.TutorialPhase = LordSave.TutorialDone;
+        context.GatherGirls(Level);
         context.AddLordExp(
             context.Data.Levels.Take(Level - 1).Sum(row => row.LordExp) + context.Data.Levels[Level - 1].LordExp / 3
         );
@@ -52,7 +52,6 @@ internal static class SampleLord
             context.Lord.Items.Put(item.name, 3);
         foreach (var recipe in context.Data.Recipes.Values.Take(3))
             context.Lord.Fragments.Put(recipe.name, recipe.useCount + 2);
-        GirlFeature.FillHousehold(context);
     }
 
     private static void GatherGenerals(LordContext context)

@@ -2,28 +2,37 @@ using Korvun.LocalServer.Mail;
 
 namespace Korvun.LocalServer.Generals;
 
-/// <summary>The girls who join a lord as his level rises, and the nickname that each may be given once.</summary>
+/// <summary>The girls who join as the lord rises, and the nickname that each may be given once.</summary>
 internal sealed class GirlFeature : Feature
 {
     private const int LongestNickname = 6;
 
     public override void Register(Routes routes) => routes.On(MsgId.RENAME_SERVANT, Rename);
 
-    // Only a login can tell the client of a girl.
-    public override void OnLogin(LordContext context)
+    public override void OnLogin(LordContext context) => Welcome(context);
+
+    public override void OnLevelUp(LordContext context)
     {
-        foreach (var name in FillHousehold(context))
-            context.ReceiveMail("府中来客", $"主公声名日盛，{name}已来到府中，愿随军出征。");
+        if (Welcome(context) is { Count: > 0 } newcomers)
+            context.Push(MsgId.GET_MANSION_HERO2, push => WriteNewcomers(context, newcomers, push));
     }
 
-    /// <summary>Adds as many girls as the lord's level has room for, and gives their names.</summary>
-    public static List<string> FillHousehold(LordContext context)
+    private static List<GirlSave> Welcome(LordContext context)
     {
-        var girls = context.Lord.Girls;
-        var strangers = context.Data.Girls.Keys.Except(girls.Select(girl => girl.Template));
-        var newcomers = strangers.Take(context.LevelRow().Girls - girls.Count).ToList();
-        girls.AddRange(newcomers.Select(name => new GirlSave(name)));
+        var newcomers = context.GatherGirls(context.Lord.Level);
+        foreach (var girl in newcomers)
+            context.ReceiveMail($"{girl.Template}来投", $"主公声名日盛，{girl.Template}已来到府中。可在将领的「红颜」中请她随行。");
         return newcomers;
+    }
+
+    // The client adds the characters to those it has, but replaces the table of refined attributes.
+    private static void WriteNewcomers(LordContext context, List<GirlSave> newcomers, TqBuffer push)
+    {
+        var additions = new Mansion();
+        newcomers.ForEach(girl => additions.AddServant(context.ToRecord(girl)));
+        push.Write(context.Lord.Name);
+        context.WriteRefined(push);
+        Mansion.ReadCharacterData(additions, push);
     }
 
     private static void Rename(Request request)

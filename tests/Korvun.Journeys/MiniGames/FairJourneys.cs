@@ -104,6 +104,24 @@ public sealed class FairJourneys
             }
         });
 
+    [Theory]
+    [InlineData("擂鼓助威", "开始", "共击鼓")]
+    [InlineData("幸运转盘", "抽奖", "恭喜您获得")]
+    public void ARefusedStartCanBeTriedAgain(string stall, string start, string outcome) =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.OpenStall(stall);
+            game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.Level = 1);
+            game.Tap(start);
+            game.Wait(12);
+            Assert.False(game.Sees(outcome));
+
+            game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.Level = SampleLord.Level);
+            game.Tap(start);
+            game.UntilSeen(outcome, 12);
+        });
+
     private static void StandUnderARock(GameDriver game, jiebaoshi_ctrl catching)
     {
         game.Until(() => catching.panel1.Child("Rock") != null, 20, "a rock");

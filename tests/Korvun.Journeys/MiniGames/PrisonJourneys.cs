@@ -1,5 +1,7 @@
 using Korvun.Client.MiniGames;
 using Korvun.Client.Shell;
+using Korvun.LocalServer;
+using Korvun.LocalServer.Rules;
 
 namespace Korvun.Journeys.MiniGames;
 
@@ -75,6 +77,36 @@ public sealed class PrisonJourneys
             AssertEnds(game, "失败", within: 10, reports: 3);
             Assert.Equal(0.48f, bellows.fear1.Value, tolerance: 0.02f);
         });
+
+    [Fact]
+    public void ASecondGirlJoinsAtLevelTenAndStays() =>
+        Journey.Run(
+            game =>
+            {
+                game.EnterLobbyMidGame(context =>
+                {
+                    (context.Lord.Level, context.Lord.Exp) = (9, 0);
+                    context.Lord.Girls.RemoveRange(1, 3);
+                });
+                var (first, refined) = (Assert.Single(Mansion.Lord.ServantNpces.Values), Refined());
+
+                game.Server.EditLord(GameDriver.DefaultLord, context => context.AddLordExp(context.LevelRow().LordExp));
+                game.Until(() => Mansion.Lord.ServantNpces.Count == 2);
+                Assert.Same(first, Mansion.Lord.GetServant(first.name));
+                Assert.Equal(refined, Refined());
+                game.UntilSeen("主公升级");
+                game.Tap("确定");
+                game.VisitCaptive("步练师");
+            },
+            game =>
+            {
+                game.EnterLobby();
+                Assert.Equal(["蔡文姬", "步练师"], Mansion.Lord.ServantNpces.Values.Select(girl => girl.bsc.name));
+                Assert.Contains(Mansion.Lord.EmailList, letter => letter.title == "步练师来投");
+            }
+        );
+
+    private static int Refined() => Mansion.RandomAttList[GameDriver.DefaultLord].Count;
 
     private static void AssertEnds(GameDriver game, string verdict, float within, uint reports)
     {

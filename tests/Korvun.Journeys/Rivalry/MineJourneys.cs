@@ -1,6 +1,7 @@
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
+using Korvun.LocalServer.Rules;
 
 namespace Korvun.Journeys.Rivalry;
 
@@ -84,6 +85,31 @@ public sealed class MineJourneys
             game.Enter("Back", SceneNames.Mines);
             Assert.True(game.Sees("矿位空置"));
             Assert.False(UIMineMgr.sIsPlunderMode);
+        });
+
+    [Fact]
+    public void AYoungLordIsToldWhatOpensASlotAndWhenHisPlundersAreSpent() =>
+        Journey.Run(game =>
+        {
+            const VipContext.INFO_TYPE Plunders = VipContext.INFO_TYPE.掠夺次数;
+            game.EnterLobbyMidGame(context =>
+            {
+                context.Lord.Level = 12;
+                var privilege = context.Privilege(Plunders);
+                for (var use = 0; use < privilege.freeNum + privilege.extraNum; use++)
+                    context.UsePrivilege(Plunders);
+            });
+            game.Enter("矿洞", SceneNames.Mines);
+            game.Tap("Next");
+            game.Step();
+            Assert.Equal(["主公达到", "15", "级或", "VIP3", "后开启"], game.Texts(game.Find<MineLock>().ObjTipAllLv));
+
+            game.Enter("Back", SceneNames.Lobby);
+            game.OpenPlunderOf("南阳耕夫");
+            game.Tap("掠夺");
+            game.UntilSeen("使用次数已用完!");
+            game.Wait(1);
+            Assert.Equal(SceneNames.Plunder, Scenes.Current);
         });
 
     private static void AssertPurseAgrees(GameDriver game)

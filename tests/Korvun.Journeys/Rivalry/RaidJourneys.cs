@@ -69,7 +69,11 @@ public sealed class RaidJourneys
             Assert.True(game.Sees("复仇中") && !game.Sees("换一个"));
             Assert.Equal("锦官城主", game.Find<UIPvPDefendInfo>().LbName?.Text);
             game.Tap("备战");
+            // The start has to wait for both catalogues.
+            BaseCharacter.GuardList.Clear();
+            BaseCharacter.CharacterList.Clear();
             game.Enter("开战", SceneNames.Battle);
+            Assert.True(BaseCharacter.GuardList.Count > 0 && BaseCharacter.CharacterList.Count > 0);
             game.Tap("Pause");
             game.Tap("撤退");
             game.LeaveReport();

@@ -131,6 +131,7 @@ public sealed class jiebaoshi_ctrl : Component
 
     private void EndGame()
     {
+        Log.Info($"time out!  count_big: {baoshihuode}");
         isBg = false;
         (ReportNumber.Text, ReportGold.Text) = ($"{baoshihuode}", $"{gold * GoldWorth}");
         report.Open();

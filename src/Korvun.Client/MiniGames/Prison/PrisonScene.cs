@@ -24,6 +24,7 @@ internal static class PrisonScene
                     Kit.Secondary("送上珍馐", prison.AddLifeByGold).WithIcon("丹药").OnTap(() => Treat("主公费心了"))
                 )
                 .Spaced(40),
+            Kit.Note("她气色正好；茶点珍馐只是一份心意，不花分文"),
             Kit.Divider(560),
             Kit.Row(
                     Game(

@@ -19,6 +19,8 @@ public sealed class zhuanpan_ctrl : Component, IClickHandler
     private bool flagGetList;
     private bool IsBtnDown;
 
+    public static zhuanpan_ctrl? Instance { get; private set; }
+
     public required Node zhuanpan { get; init; }
     public required Template JiangpingItem { get; init; }
     public required Node JiangpingRoot { get; init; }
@@ -47,6 +49,11 @@ public sealed class zhuanpan_ctrl : Component, IClickHandler
         PurchasetMsg.Instance().SubmitMGameTurntable();
     }
 
+    /// <summary>The server has refused the spin, so the button takes taps again.</summary>
+    public void CancelSpin() => IsBtnDown = false;
+
+    protected override void OnCreate() => Instance = this;
+
     protected override void OnStart()
     {
         if (CurTurntable is null)
@@ -68,6 +75,8 @@ public sealed class zhuanpan_ctrl : Component, IClickHandler
         if (isBg)
             Turn();
     }
+
+    protected override void OnDestroy() => Instance = null;
 
     private static float AngleOf(int index) => (index - 1) * SegmentAngle;
 
@@ -104,7 +113,10 @@ public sealed class zhuanpan_ctrl : Component, IClickHandler
     {
         (isBg, zhuanpan.Rotation) = (false, stopAngle);
         foreach (var prize in Prizes.Where(prize => prize.index == wonIndex))
+        {
+            Log.Info($"OK res:{wonIndex - 1} Msg:{prize.name}");
             Announce($"恭喜您获得{prize.name}共计 {prize.rewardCount}个{prize.rewardType}!", prize.name);
+        }
         Sounds.Reward.Play();
     }
 

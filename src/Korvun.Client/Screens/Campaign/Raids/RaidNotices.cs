@@ -15,6 +15,7 @@ internal static class RaidNotices
             PrefabItemIcon = name => Kit.Slot(name, size: 50),
             AnchorSpoof = new Node("Pranks").AtDepth(PrankDepth),
             PrefabSpoof = Prank,
+            SpoofHint = Kit.DarkWell(Kit.Text("点击散落的恶搞道具，把宅院收拾干净")).At(0, -500),
         };
         var dialog = Kit.Dialog(
                 "宅院遇袭",
@@ -43,7 +44,7 @@ internal static class RaidNotices
         (notices.LbMoney, notices.LbPill) = (gold, stones);
         (notices.LbTotalMoney, notices.LbTotalPill) = (allGold, allStones);
         notices.PVPInfoObject = dialog.Node;
-        dialog.Modal.AddChild(notices.AnchorSpoof);
+        dialog.Modal.Holding(notices.SpoofHint, notices.AnchorSpoof);
         done.OnTap(dialog.Close);
         dialog.OnClose(() =>
         {

@@ -31,6 +31,9 @@ public sealed class UIPVPSystemInfo : Component
     public required Node AnchorSpoof { get; init; }
     public required Func<UISpoof> PrefabSpoof { get; init; }
 
+    /// <summary>Says how to get rid of the pranks, while any are left.</summary>
+    public required Node SpoofHint { get; init; }
+
     private static PvPSystemInfo? Ledger => Mansion.Main?.pvpSystemInfo;
 
     public static void ShowRevengeInfo(PvPDefendInfo defendInfo)
@@ -73,7 +76,7 @@ public sealed class UIPVPSystemInfo : Component
         NextEnemy();
     }
 
-    protected override void OnUpdate() => AnchorSpoof.Active &= AnchorSpoof.Children.Count > 0;
+    protected override void OnUpdate() => SpoofHint.Active = AnchorSpoof.Active &= AnchorSpoof.Children.Count > 0;
 
     protected override void OnDestroy() => Instance = null;
 
