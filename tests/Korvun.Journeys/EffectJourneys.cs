@@ -22,18 +22,17 @@ public sealed class EffectJourneys
         });
 
     [Fact]
-    public void AKeptEffectWaitsUntilItIsShownAndThenLowersItsFlagsButStays() =>
+    public void AHiddenEffectWaitsUntilItIsShownAndThenPlaysOut() =>
         Journey.Run(game =>
         {
             var effects = MakeAll(game.Show(new Node("Stage")));
-            effects.ForEach(effect => Fx.Keep(effect.Hidden()));
+            effects.ForEach(effect => effect.Hidden());
             game.Wait(FightStep);
             Assert.All(effects, effect => Assert.True(effect.Require<fx_state>().IsCasted));
 
             effects.ForEach(effect => effect.Active = true);
             game.Wait(FightStep + 0.1f);
-            Assert.All(effects, effect => Assert.True(effect.Exists()));
-            Assert.All(effects, e => Assert.True(e.Require<fx_state>() is { IsCasting: false, IsCasted: false }));
+            Assert.All(effects, effect => Assert.False(effect.Exists()));
         });
 
     [Theory]

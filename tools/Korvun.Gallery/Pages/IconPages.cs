@@ -17,7 +17,6 @@ internal static class IconPages
     [Page("icons-chapters", "Chapter")]
     [Page("icons-board", "Board")]
     [Page("icons-services", "Services")]
-    [Page("icons-store", "Store")]
     [Page("icons-games", "MiniGames")]
     public static void ContactSheet(GameDriver game, string atlasName)
     {
@@ -54,6 +53,9 @@ internal static class IconPages
         var textSize = Math.Min(20, (int)(width * CaptionSize));
         var picture = new Node("Picture").With(new Sprite { SpriteName = drawing.Name }).Sized(size.X, size.Y);
         var caption = new Node("Caption").With(new Label { Style = new TextStyle(textSize), Text = drawing.Name });
-        return new Node(drawing.Name).Holding(picture, caption.At(0, -size.Y / 2 - textSize * 0.7f));
+        return new Node(drawing.Name).Holding(
+            picture,
+            caption.Sized(width * 0.96f).At(0, -size.Y / 2 - textSize * 0.7f)
+        );
     }
 }

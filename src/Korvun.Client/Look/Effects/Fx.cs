@@ -30,9 +30,6 @@ public static partial class Fx
     public static Node After(float seconds, Node effect) =>
         Of(seconds + SecondsOf(effect), 1, effect.Hidden()).With(new Cue(seconds, () => effect.Active = true));
 
-    /// <summary>Leaves the played-out effect for its owner to destroy, as the token of a skill that lasts.</summary>
-    public static void Keep(Node effect) => effect.Get<SelfDestory>()?.RemoveNow();
-
     /// <summary>Plays a sound as the effect begins.</summary>
     public static Node Sounding(this Node effect, Sound sound) => effect.With(new Cue(0, sound.Play));
 
