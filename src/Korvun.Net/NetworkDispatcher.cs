@@ -58,6 +58,9 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
     public bool IsAwaitingServer =>
         _network.HasSendRequests || _pendingAttempt is { IsCompleted: false } or { Result: true };
 
+    /// <summary>Whether the last link broke with a request open, which the server may or may not have carried out.</summary>
+    public bool HasLostAnswer { get; private set; }
+
     public bool IsConnectGameServer() => _link is not null;
 
     /// <summary>Blocks until <see cref="Update"/> has something to do; false when the time ran out.</summary>
@@ -153,6 +156,9 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
 
     public void Dispose() => _network.Dispose();
 
+    /// <summary>Lets tests lose what has arrived, as a failing link would.</summary>
+    internal void DropEvents() => _events.TakeAll();
+
     void IChannelObserver.OnConnected(TqNwkChannelDesc channel)
     {
         OnLog?.Invoke($"Connect Client: {channel.RemoteIP}");
@@ -164,12 +170,13 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
             OnConnectGameServerConfirm?.Invoke(0, true);
         else
             FinishReconnect();
+        HasLostAnswer = false;
     }
 
     void IChannelObserver.OnDisConnected(TqNwkChannelDesc channel)
     {
         OnLog?.Invoke($"Disconnect Client: {channel.RemoteIP}");
-        _network.RemoveSendRequestsOf(channel.Handle);
+        HasLostAnswer |= _network.RemoveSendRequestsOf(channel.Handle);
         if (_link?.Handle == channel.Handle)
             _link = null;
         OnDisconnectGameServerConfirm?.Invoke();
@@ -200,6 +207,9 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
 
     private void FinishReconnect()
     {
+        // The parked request was made on a state that may be out of date.
+        if (HasLostAnswer)
+            _parkedRequest = null;
         OnReconnectToServerFinish?.Invoke();
         if (_parkedRequest is not { } parked)
             return;

@@ -151,7 +151,7 @@ public sealed partial class GameDriver
         );
 
     /// <summary>What a tap would get the party further with, the wisest first.</summary>
-    private IEnumerable<Node> BattleMoves(Random? whim)
+    internal IEnumerable<Node> BattleMoves(Random? whim)
     {
         var room = Board;
         if (room.mOutPoiont?.Get<doorLogic>() is not { } door || (room.mRoomClear == Room.ExitOpen && !door.open))

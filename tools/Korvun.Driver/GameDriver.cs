@@ -60,7 +60,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The seconds that a step takes. Waits still count in frames of <see cref="FrameSeconds"/>.</summary>
     public float FrameLength { get; set; } = FrameSeconds;
 
-    public bool HasQuit { get; private set; }
+    public bool HasQuit { get; set; }
 
     /// <summary>Starts the server and the game, as <c>./play</c> does, and runs the first frame.</summary>
     public void Launch()

@@ -63,11 +63,12 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
     public TqNwkPacket? RemoveSendRequest(int token) =>
         _sentRequests.TryRemove(token, out var request) ? request : null;
 
-    /// <summary>Drops the requests of a closed channel, which no ack can answer any more.</summary>
-    public void RemoveSendRequestsOf(int channel)
+    /// <summary>Drops the requests of a closed channel, which no ack can answer any more; false if it had none.</summary>
+    public bool RemoveSendRequestsOf(int channel)
     {
-        foreach (var (token, _) in _sentRequests.Where(entry => entry.Value.ChannelID == channel))
-            RemoveSendRequest(token);
+        var open = _sentRequests.Where(entry => entry.Value.ChannelID == channel).ToList();
+        open.ForEach(entry => RemoveSendRequest(entry.Key));
+        return open.Count > 0;
     }
 
     /// <summary>Stops listening and closes every channel.</summary>

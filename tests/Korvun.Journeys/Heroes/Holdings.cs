@@ -8,10 +8,13 @@ internal static class Holdings
         var lord = Mansion.Lord;
         IEnumerable<string> lines =
         [
-            $"{lord.money} {lord.gold} {lord.expPill} {lord.developRes}",
+            $"{lord.money} {lord.gold} {lord.expPill} {lord.developRes} {lord.heroToken} {lord.heroPoint}",
+            $"level {lord.lv} {lord.exp}",
             .. lord.EquipList.Select(entry => $"{entry}"),
             .. lord
                 .HeroSoulInfos.Values.Concat(lord.SynthesisItemInfos.Values)
+                .Concat(lord.GuardNpces.Values)
+                .Concat(lord.GearInfos.Values)
                 .Where(stock => stock.count > 0)
                 .Select(stock => $"{stock.name} {stock.count}"),
             .. lord.ServantNpces.Values.Select(girl => $"{girl.name} {girl.byName}"),

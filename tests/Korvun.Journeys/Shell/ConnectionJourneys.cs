@@ -25,6 +25,23 @@ public sealed class ConnectionJourneys
         });
 
     [Fact]
+    public void AnAnswerLostWithTheLinkIsMadeUpForByANewSnapshot() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            game.Tap("签到");
+            game.PressAt(game.Reach("签到"));
+            game.Release();
+            game.CutLink();
+            game.UntilSeen("重新连接", seconds: 21);
+            game.Tap("重新连接");
+
+            game.UntilScene(SceneNames.Lobby);
+            Assert.True(SignInData.InstData?.IsSignInOfDay(WallClock.Now.DayOfWeek));
+            Assert.Equal(game.Server.ReadLord(GameDriver.DefaultLord).Wallet.Gold, Mansion.Lord.money);
+        });
+
+    [Fact]
     public void ANewcomerReconnectsBeforeHeHasALord() =>
         Journey.Run(game =>
         {

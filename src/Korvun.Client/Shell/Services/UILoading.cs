@@ -106,6 +106,13 @@ public sealed class UILoading : Component
     {
         HideLoading();
         CharacterMsg.Instance().SubmitCheckReconnect(UIServerList.Account);
+
+        // Only a new snapshot tells what the lord owns now, and the screen would wait for its answer for ever.
+        if (Dispatcher.HasLostAnswer && Scenes.Current != SceneNames.Login)
+        {
+            UIShowMsgError.ShowErrorInfo("连接已恢复，正在同步进度。");
+            UIServerList.SubmitGetMansion();
+        }
     }
 
     private void GiveUpWaiting()

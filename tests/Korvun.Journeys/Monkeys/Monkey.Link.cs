@@ -1,0 +1,127 @@
+using Korvun.Client.Shell;
+using Korvun.Journeys.Heroes;
+using Korvun.LocalServer;
+using Korvun.Net;
+
+namespace Korvun.Journeys.Monkeys;
+
+// Logging in and out, and losing the server.
+internal sealed partial class Monkey
+{
+    private const int ActionsPerCut = 150;
+    private const int ActionsPerStop = 1500;
+    private const int RequestsPerLostAnswer = 25;
+
+    private int? framesOfOutage;
+    private bool isFragile;
+    private int actionsSinceLogin;
+    private (string Name, string Password)? account;
+
+    /// <summary>How long it plays with the login screen, where it may well end up as another lord.</summary>
+    public int ActionsAtLogin { get; init; }
+
+    /// <summary>Whether the link is cut and the server stopped at random moments.</summary>
+    public bool HasBadLuck { get; init; }
+
+    public int Mishaps { get; private set; }
+
+    private static NetworkDispatcher Link => NetworkDispatcher.Instance;
+
+    /// <summary>Logs in as a new lord who has every screen open and money to spend.</summary>
+    public void BecomeMidGameLord()
+    {
+        var name = $"猴{Frames}";
+        game.Server.CreateLord(name, GameDriver.DefaultPassword, name, SampleLord.MakeMidGame);
+        account = (name, GameDriver.DefaultPassword);
+        LogIn();
+        CloseDialogsOver("设置");
+    }
+
+    private void CheckHoldings()
+    {
+        game.Settle();
+        var (lord, held) = (Mansion.Lord, Holdings.Describe());
+
+        // A rival's raid between two logins would rightly cost the lord something.
+        game.Server.EditLord(lord.name, context => context.Lord.NextRivalRaid = DateTime.MaxValue);
+        LogIn();
+
+        Assert.NotSame(lord, Mansion.Lord);
+        var (before, after) = (held.Split('\n'), Holdings.Describe().Split('\n'));
+        Assert.Equal(string.Join('\n', after.Except(before)), string.Join('\n', before.Except(after)));
+    }
+
+    private void TendLogin()
+    {
+        if (UIServerList.IsSignedIn)
+            account = (UIServerList.userName, UIServerList.password);
+        if (game.HasQuit || (Scenes.Current == SceneNames.Login && ++actionsSinceLogin > ActionsAtLogin))
+            LogIn();
+    }
+
+    /// <summary>Logs in to the last account that had a lord, or registers one.</summary>
+    private void LogIn()
+    {
+        (actionsSinceLogin, game.HasQuit) = (0, false);
+        EndOutage();
+        game.Settle();
+        Preferences.HasConsent = true;
+        UILoading.LoadScene(SceneNames.Login);
+        game.UntilScene(SceneNames.Login);
+        game.AwaitNotice();
+        CloseDialogsOver("Account");
+
+        var (name, password) = account ?? ($"monkey{Frames}", GameDriver.DefaultPassword);
+        game.SubmitAccount(account is null ? "注册" : "登录", name, password);
+        game.UntilScene(account is null ? SceneNames.Opening : SceneNames.Lobby);
+    }
+
+    private void CloseDialogsOver(string control) =>
+        game.Until(
+            () =>
+            {
+                if (!game.CanTap(control))
+                    game.PressBack();
+                return game.CanTap(control);
+            },
+            what: $"a clear way to {control}"
+        );
+
+    private void MaybeBreakLink()
+    {
+        if (!HasBadLuck || !Link.IsConnectGameServer())
+            return;
+
+        isFragile = random.Next(RequestsPerLostAnswer) == 0;
+        if (random.Next(ActionsPerCut) == 0)
+            CutLink();
+        else if (random.Next(ActionsPerStop) == 0)
+        {
+            CutLink();
+            game.StopServer();
+            framesOfOutage = random.Next(900);
+        }
+    }
+
+    private void TendLink()
+    {
+        if (framesOfOutage is not null && --framesOfOutage < 0)
+            EndOutage();
+        if (isFragile && Link.IsConnectGameServer() && Link.IsAwaitingServer)
+            CutLink();
+    }
+
+    private void CutLink()
+    {
+        game.CutLink();
+        isFragile = false;
+        Mishaps++;
+    }
+
+    private void EndOutage()
+    {
+        if (framesOfOutage is not null)
+            game.StartServer();
+        framesOfOutage = null;
+    }
+}

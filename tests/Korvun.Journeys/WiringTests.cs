@@ -1,0 +1,77 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Korvun.Client.Messages;
+using Korvun.Client.Shell;
+
+namespace Korvun.Journeys;
+
+/// <summary>Reads the client's source for what it asks for by number or by name, which no compiler checks.</summary>
+public sealed class WiringTests
+{
+    private const string Sends = @"\b(?:Request|Message)\(\s*MsgId\.(\w+)";
+    private const string Awaits = @"\bRequest\(\s*MsgId\.(\w+)";
+
+    private static readonly string[] SpritePatterns =
+    [
+        """\b(?:Picture|Icon|Backdrop|Page|RoundButton|Counter|Price|WithPrice|WithIcon|Backed|Patterned|Particles|FrameAnimation|Landmark)\(\s*"([^"]+)"[,)]""",
+        "SpriteName = \"([^\"]+)\"",
+    ];
+
+    [Fact]
+    public void TheServerHandlesAllThatTheClientSendsAndTheClientEveryAnswer() =>
+        Journey.Run(game =>
+        {
+            game.ReachLogin();
+            var served = game.Server.Realm.Routes.Ids;
+            var heard = MessageFamily.All.SelectMany(family => family.HandledIds);
+            var gearChanges = GearSlot.All.Select(slot => slot.ChangeMessage).ToList();
+
+            Assert.Empty(Named(Sends).Select(IdOf).Concat(gearChanges).Except(served));
+            Assert.Empty(Named(Awaits).Select(IdOf).Concat(gearChanges).Except(heard));
+        });
+
+    [Fact]
+    public void EverySpriteTemplateAndSceneThatTheCodeNamesExists() =>
+        Journey.Run(_ =>
+        {
+            Assert.Empty(SpritePatterns.SelectMany(Named).Where(name => !Art.Has(name)).ToList());
+
+            IEnumerable<string> templates =
+            [
+                .. Named("\"((?:Anim|Date|Fx|Item|UI)/[^\"{]+)\""),
+                .. Named("\"((?:UI-)?(?:FX|fx)_[^\"{]+)\", GameDate.ResType.特效").Select(name => $"Fx/{name}"),
+                .. Named("\"([^\"{]+)\", GameDate.ResType.UI").Select(name => $"UI/{name}"),
+            ];
+            Assert.Empty(templates.Except(Templates.Paths));
+
+            var scenes = typeof(SceneNames)
+                .Assembly.GetTypes()
+                .Where(type => type == typeof(SceneNames) || type.Name.EndsWith("Scenes", StringComparison.Ordinal))
+                .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+                .Select(field => field.GetValue(null))
+                .OfType<string>();
+            Assert.Empty(scenes.Except(Scenes.Names));
+        });
+
+    private static uint IdOf(string name) => (uint)typeof(MsgId).GetField(name)!.GetValue(null)!;
+
+    /// <summary>What the pattern's group captures anywhere in the client. A pattern that finds nothing is out of date.</summary>
+    private static List<string> Named(string pattern)
+    {
+        var client = Path.Combine(Host.Current.Files.Folder, "..", "src", "Korvun.Client");
+        var names = Directory
+            .EnumerateFiles(client, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(WithoutComments(file), pattern))
+            .Select(match => match.Groups[1].Value)
+            .Distinct()
+            .ToList();
+        Assert.NotEmpty(names);
+        return names;
+    }
+
+    private static string WithoutComments(string file) =>
+        string.Join(
+            '\n',
+            File.ReadLines(file).Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal))
+        );
+}
