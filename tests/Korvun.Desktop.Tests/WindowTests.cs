@@ -32,7 +32,7 @@ public sealed class WindowTests
         window.UntilShows("shell-login");
         Tap("Account");
         window.Type(GameDriver.DefaultAccount);
-        Tap("Password");
+        window.Press("Tab");
         window.Type(GameDriver.DefaultPassword);
         window.Click(twin.Reach("注册"));
         window.UntilShows("shell-opening");

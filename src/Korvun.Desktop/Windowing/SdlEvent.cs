@@ -45,6 +45,7 @@ internal struct SdlEvent
     public enum KeyCode
     {
         Backspace = 8,
+        Tab = 9,
         Enter = 13,
         Escape = 27,
         KeypadEnter = 0x40000058,

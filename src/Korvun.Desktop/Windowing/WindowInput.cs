@@ -37,6 +37,7 @@ internal sealed class WindowInput : IDisposable
             { Kind: EventKind.KeyDown, Key: KeyCode.Backspace } => new InputEvent.Text("\b"),
             { Kind: EventKind.KeyDown, KeyRepeats: > 0 } => null,
             { Kind: EventKind.KeyDown, Key: KeyCode.Enter or KeyCode.KeypadEnter } => new InputEvent.Text("\r"),
+            { Kind: EventKind.KeyDown, Key: KeyCode.Tab } => new InputEvent.Text("\t"),
             { Kind: EventKind.KeyDown, Key: KeyCode.Escape } => new InputEvent.Back(),
             _ => null,
         };

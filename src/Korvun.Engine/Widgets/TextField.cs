@@ -22,6 +22,9 @@ public sealed class TextField(Label label) : Component, IClickHandler
     /// <summary>A child of the label's node; it blinks after the text while the field takes input.</summary>
     public Node? Caret { get; init; }
 
+    /// <summary>The field that Tab leads to.</summary>
+    public TextField? Next { get; set; }
+
     /// <summary>In UTF-16 units.</summary>
     public int MaxLength { get; set; } = 64;
 
@@ -40,6 +43,10 @@ public sealed class TextField(Label label) : Component, IClickHandler
             else if (rune.Value is '\r' or '\n')
             {
                 Guarded(static self => self.Submitted?.Invoke(), this);
+            }
+            else if (rune.Value == '\t')
+            {
+                Input.Focus = Next ?? this;
             }
             else if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
             {

@@ -22,6 +22,7 @@ internal static class LoginScene
         };
         account.Named("Account").Submitted += () => Input.Focus = password;
         password.Named("Password").Submitted += form.Login;
+        (account.Next, password.Next) = (password, account);
 
         var panel = Kit.Lacquer(
             account,
