@@ -12,6 +12,9 @@ public sealed class ItemPanel : Component
 
     private float? closeAt;
 
+    /// <summary>Whether the panel lies over the party and its skill buttons.</summary>
+    public static bool IsOpen { get; private set; }
+
     public required IconSlot Icon { get; init; }
 
     public required Label Name { get; init; }
@@ -74,6 +77,10 @@ public sealed class ItemPanel : Component
             closeAt = Clock.Now + ClosingSeconds;
         }
     }
+
+    protected override void OnActivate() => IsOpen = true;
+
+    protected override void OnDeactivate() => IsOpen = false;
 
     protected override void OnLateUpdate()
     {

@@ -78,12 +78,8 @@ internal static class ReportScene
 
     private static UIFightReport Panel(BATTLE_TYPE type, string title, Func<UIFightReport, IElement[]> content)
     {
-        var panel = new UIFightReport(type)
-        {
-            Grid = Kit.Wrap(Math.Clamp(UIFightReport.CurReport?.pickupItems.Count ?? 0, 1, SpoilsPerRow)).Node,
-        };
-        panel.ItemList = Kit.Well(Kit.Note("战利品"), panel.Grid).Sized(SheetWidth - 64).PoppingIn().Hidden();
-        panel.SuccessfulObject = Sheet("report-victory", title, [.. content(panel), panel.ItemList], shines: true);
+        var panel = new UIFightReport(type);
+        panel.SuccessfulObject = Sheet("report-victory", title, [.. content(panel), Spoils(panel)], shines: true);
         panel.DeathObject = Sheet(
             "report-defeat",
             "铩羽而归",
@@ -110,6 +106,17 @@ internal static class ReportScene
             .With(new Collider())
             .OnBackKey()
             .Add(panel);
+    }
+
+    // Their room is kept from the start, or the sheet would jump as they pop in.
+    private static Node Spoils(UIFightReport panel)
+    {
+        var count = UIFightReport.CurReport?.pickupItems.Count ?? 0;
+        var height = MathF.Ceiling((float)count / SpoilsPerRow) * (UIFightReport.PickupSize + Kit.Gap);
+        panel.Grid = Kit.Wrap(Math.Clamp(count, 1, SpoilsPerRow)).Node;
+        panel.ItemList = new Node("Spoils", panel.Grid).PoppingIn().Hidden();
+        var well = Kit.Well(Kit.Note("战利品"), Kit.Box(0, height, panel.ItemList)).Sized(SheetWidth - 64);
+        return count > 0 ? well : well.Hidden();
     }
 
     private static AlphaTween Entrance() =>

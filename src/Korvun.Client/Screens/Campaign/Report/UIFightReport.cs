@@ -10,7 +10,7 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
     private const float SecondsPerLevelUp = 2;
     private const int ChainTweenGroup = 10;
     private const float GirlScale = 0.8f;
-    private const float PickupSize = 80;
+    public const float PickupSize = 80;
 
     private float mCurTime;
     private int curNum = -1;

@@ -180,7 +180,7 @@ public sealed class MagicianLg : Component, IClickHandler
         }
         else if (Room.IsLordGuided && btnConfirm.Dialog is not { Node.Active: true })
         {
-            if (!skill.Prepare(isCheck: true))
+            if (ItemPanel.IsOpen || !skill.Prepare(isCheck: true))
             {
                 room.RemoveFinger(SkillFinger);
             }
