@@ -1,5 +1,6 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Look.Figures;
+using Korvun.Client.MiniGames;
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Screens.Heroes;
 using Korvun.Client.Screens.Lobby;
@@ -35,9 +36,9 @@ public static class KorvunGame
         LobbyServices.Register();
         StoreScenes.Register();
         EffectTable.Register();
-        Screens.Heroes.WorkshopScenes.Register();
+        WorkshopScenes.Register();
         HeroScenes.Register();
-        MiniGames.MiniGameScenes.Register();
+        MiniGameScenes.Register();
         BattleScene.Register();
         CampaignScenes.Register();
         RivalryScenes.Register();

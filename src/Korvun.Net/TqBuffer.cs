@@ -131,9 +131,6 @@ public class TqBuffer
     /// <summary>Reads a list's one-byte count; see <see cref="LimitCount"/>.</summary>
     public int ReadCount8(int minEntrySize = 1) => LimitCount(ReadUInt8(), minEntrySize);
 
-    /// <summary>Reads a list's two-byte count; see <see cref="LimitCount"/>.</summary>
-    public int ReadCount16(int minEntrySize = 1) => LimitCount(ReadUInt16(), minEntrySize);
-
     /// <summary>Reads a list's four-byte count; see <see cref="LimitCount"/>.</summary>
     public int ReadCount32(int minEntrySize = 1) => LimitCount(ReadInt32(), minEntrySize);
 

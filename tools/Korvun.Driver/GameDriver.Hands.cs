@@ -13,6 +13,13 @@ public sealed partial class GameDriver
 
     public void Tap(IElement target) => TapAt(Reach(target));
 
+    /// <summary>Taps, one after the other, targets that are written with spaces between them.</summary>
+    public void TapEach(string targets)
+    {
+        foreach (var target in targets.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            Tap(target);
+    }
+
     public bool CanTap(string target, IElement? within = null) =>
         Sight.Matches(target, within?.Node).Any(Sight.TakesTap);
 

@@ -16,6 +16,17 @@ public sealed partial class GameDriver
         Wait(1);
     }
 
+    /// <summary>Counts turns as opening a wall does, and waits that many seconds after each.</summary>
+    public void PassTurns(int turns, float seconds)
+    {
+        for (var turn = 0; turn < turns; turn++)
+        {
+            Board.TurnAdd();
+            Board.StepAdd(Room.WallStep);
+            Wait(seconds);
+        }
+    }
+
     /// <summary>Fills a general's energy and taps the button of the energy skill.</summary>
     public void OpenEnergySkill(GuarderLogic general)
     {

@@ -42,7 +42,8 @@ public static partial class Kit
     {
         var thumb = Picture("kit-rounded").Tinted(Colour.Hex(0xc79a46)).Sized(5, 5);
         var bar = Box(5, 5, thumb).Add(new ScrollBar { Thumb = thumb.Node, Axis = axis });
-        var notice = Column(Picture("kit-cloud").Faded(0.6f), Note(empty).As(out var message)).Hidden();
+        var message = Note(empty);
+        var notice = EmptyNotice(message).Hidden();
         var view = new ScrollView(content.Node, axis) { Bar = bar };
         var list = Box(BodyWidth, 400).Named("Scroll").Add(new ScrollList(view, notice, message));
         return list.With(view)
@@ -52,6 +53,9 @@ public static partial class Kit
     /// <summary>A scrolling column that starts empty.</summary>
     public static ScrollList List(float width, float height, string empty = "") =>
         Scroll(Column().Spaced(6).Padded(new Insets(0, 4)), empty).Sized(width, height);
+
+    /// <summary>A cloud over the words that say why a place is empty.</summary>
+    public static Node EmptyNotice(Label words) => Column(Picture("kit-cloud").Faded(0.6f), words);
 
     private static Node Panel(Node stack, string picture, bool isPaper, Insets padding) =>
         stack.Aligned(Align.Centre).Padded(padding).Backed(picture).With(new Surface(isPaper));

@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Heroes;
+
 namespace Korvun.Client.Shell;
 
 /// <summary>The scenes that the shell loads or treats in a special way.</summary>
@@ -56,28 +58,28 @@ public static class SceneNames
             DrumGame,
             GemGame,
             PrizeWheel,
-            "Danfang",
-            "JiBan",
-            "Jianghun-chushou",
-            "Jiangling-zhaomu",
+            WorkshopScenes.PillHouse,
+            WorkshopScenes.Bonds,
+            WorkshopScenes.SoulHouse,
+            HeroScenes.Recruiting,
             GoldRun,
             GuardRun,
-            "wuqi-test",
+            WorkshopScenes.WeaponHouse,
             Prison,
             SignIn,
             LordSkills,
             "Jiangling-zhaomu-new",
             Mines,
-            "Xiangxi",
-            "Zhuangbei",
+            HeroScenes.Details,
+            HeroScenes.Evolution,
             Plunder,
             BossChallenge,
-            "zhuangbei-caozuo",
-            "Zhuangbei-Baoguo",
-            "Zhuangbei-hecheng",
+            WorkshopScenes.EquipHouse,
+            WorkshopScenes.Bag,
+            WorkshopScenes.Synthesis,
             Expeditions,
             Tower,
             TowerRanking,
-            "XiLianZhuanYi",
+            HeroScenes.Exchange,
         };
 }

@@ -17,13 +17,6 @@ public static class TweenExtensions
         return Begin(tween, seconds, ease);
     }
 
-    public static AlphaTween FadeTo(this Node node, float to, float seconds, Ease ease = Ease.Linear)
-    {
-        var tween = node.GetOrAdd<AlphaTween>();
-        (tween.From, tween.To) = (node.Alpha, to);
-        return Begin(tween, seconds, ease);
-    }
-
     private static T Begin<T>(T tween, float seconds, Ease ease)
         where T : Tween
     {

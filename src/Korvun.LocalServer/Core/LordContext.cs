@@ -13,11 +13,6 @@ internal class LordContext(Transaction transaction, LordSave? lord)
     public GameData Data => Transaction.Data;
     public Random Random => Transaction.Random;
     public WorldSave World => Transaction.World;
-    public bool IsOnline => Transaction.Realm.SessionOf(Lord.Name) is not null;
-
-    /// <summary>Every other player and rival. It reads every save, so prefer <see cref="FindLord"/>.</summary>
-    public IEnumerable<LordContext> OtherLords =>
-        Transaction.AllLords.Where(other => other != lord).Select(Transaction.For);
 
     public LordContext? FindLord(string name) =>
         Transaction.FindLord(name) is { } found ? Transaction.For(found) : null;

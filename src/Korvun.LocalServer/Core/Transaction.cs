@@ -23,9 +23,6 @@ internal sealed class Transaction(Realm realm)
     /// <summary>The state that belongs to no single lord.</summary>
     public WorldSave World => Find<WorldSave>(SaveKind.World, "") ?? Add(SaveKind.World, "", new WorldSave());
 
-    /// <summary>Every player and rival, to be changed. It reads every save, so prefer <see cref="SurveyLords"/>.</summary>
-    public IEnumerable<LordSave> AllLords => LordNames().Select(FindLord).OfType<LordSave>();
-
     /// <summary>Every player and rival, cheaply, for rankings and searches. Never change what this gives.</summary>
     public IEnumerable<LordSave> SurveyLords() =>
         LordNames()

@@ -116,7 +116,7 @@ public sealed class SkillJourneys
             game.CastEnergySkill(lead, foes[0]);
             Assert.True(lead.ATK > attack && game.Sees("攻击", lead));
             Assert.Equal(Client.Look.Palette.Good, lead.Attack_LB?.Colour);
-            PassTurns(game, 4);
+            game.PassTurns(4, seconds: 2);
             Assert.Equal(attack, lead.ATK);
         });
 
@@ -157,7 +157,7 @@ public sealed class SkillJourneys
             var unhurt = foes[0].HP;
             game.CastEnergySkill(game.Board.AssistantDate[0], foes[0]);
             Assert.True(game.Sees("法术免疫"));
-            PassTurns(game, 3);
+            game.PassTurns(3, seconds: 2);
             Assert.Equal(unhurt, foes[0].HP);
             Assert.Equal([true, false, false], foes.Select(foe => foe.BuffList.Exists(icon => icon.name == "灼烧")));
         });
@@ -171,16 +171,16 @@ public sealed class SkillJourneys
             var boss = game.Board.VisibleEnemy[0];
             var countdown = boss.Node.Child("daojishi");
             Assert.Equal(["6"], game.Texts(countdown));
-            PassTurns(game, 5);
+            game.PassTurns(5, seconds: 2);
             Assert.Equal(["1"], game.Texts(countdown));
 
-            PassTurns(game, 1);
+            game.PassTurns(1, seconds: 2);
             var minion = Assert.Single(boss.CurrentSummerObjs);
             Assert.InRange(Vector2.Distance(minion.Cell, boss.Cell), 1, 1.5f);
             minion.HP = 1;
-            PassTurns(game, 2);
+            game.PassTurns(2, seconds: 2);
             Assert.True(minion.HP > 1, "The boss heals its minion in every fourth turn.");
-            PassTurns(game, 3);
+            game.PassTurns(3, seconds: 2);
             Assert.False(minion.Exists());
             Assert.Equal(["6"], game.Texts(countdown));
         });
@@ -217,9 +217,9 @@ public sealed class SkillJourneys
             var (foe, attack) = (foes[0], foes[0].ATK);
             Cast(game, foe, turns: 2, new() { effectAttrube = EFFECTATTRIBUTE.攻击, CalcValue = -9999 });
             Cast(game, foe, turns: 2, new() { effectAttrube = EFFECTATTRIBUTE.阵营, duration = 2 });
-            PassTurns(game, 2);
+            game.PassTurns(2, seconds: 2);
             Assert.Equal((1, 0), (foe.ATK, foe.Group));
-            PassTurns(game, 1);
+            game.PassTurns(1, seconds: 2);
             Assert.Equal((attack, 1), (foe.ATK, foe.Group));
         });
 
@@ -230,10 +230,10 @@ public sealed class SkillJourneys
             game.StartBattle("出 . 野狼 . .\n. . . . .\n. . 野狼 . .\n. . 入 . .");
             game.UncoverUpTo(1);
             game.Wait(2);
-            PassTurns(game, 3);
+            game.PassTurns(3, seconds: 2);
             game.UncoverUpTo(3);
             game.Wait(2);
-            PassTurns(game, 3);
+            game.PassTurns(3, seconds: 2);
             Assert.Empty(game.Board.VisibleEnemy.SelectMany(Signs.Lasting));
         });
 
@@ -269,16 +269,6 @@ public sealed class SkillJourneys
         };
         Skill.Make(definition, self, self.Node, definition.name).Casting();
         game.Wait(1.5f);
-    }
-
-    private static void PassTurns(GameDriver game, int turns)
-    {
-        for (var turn = 0; turn < turns; turn++)
-        {
-            game.Board.TurnAdd();
-            game.Board.StepAdd(Room.WallStep);
-            game.Wait(2);
-        }
     }
 
     private static int Frames(GameDriver game) => game.Board.selectFx.Count(frame => frame.ActiveInScene);

@@ -61,7 +61,7 @@ internal sealed class SkillTrial(GameDriver game, SkillUser user, BaseEquip defi
 
         game.Wait(2.5f);
         game.UntilCalm();
-        PassTurns(definition.SkillDuration == Skill.Permanent ? 1 : definition.SkillDuration + 1);
+        game.PassTurns(definition.SkillDuration == Skill.Permanent ? 1 : definition.SkillDuration + 1, seconds: 0.5f);
         CheckPromises(skill);
         CheckEnd(skill);
         game.ThrowIfErrorsWereLogged();
@@ -81,7 +81,10 @@ internal sealed class SkillTrial(GameDriver game, SkillUser user, BaseEquip defi
         if (user is SkillUser.General or SkillUser.Enemy)
         {
             var owner = user == SkillUser.General ? CharacterList[Party[0]] : MonsterList["野狼"];
-            Equip(owner, user == SkillUser.General && definition.useCount == 0 ? [energySkill, definition] : [definition]);
+            Equip(
+                owner,
+                user == SkillUser.General && definition.useCount == 0 ? [energySkill, definition] : [definition]
+            );
         }
 
         Mansion.Lord.curHostSkill = user == SkillUser.Lord ? definition.name : "";
@@ -146,7 +149,7 @@ internal sealed class SkillTrial(GameDriver game, SkillUser user, BaseEquip defi
                 Strike(Wolf, Wolf.HP);
                 break;
             case 每N个回合 or 每N步数 or 几率:
-                PassTurns(1);
+                game.PassTurns(1, seconds: 0.5f);
                 break;
             default:
                 Fight();
@@ -220,31 +223,33 @@ internal sealed class SkillTrial(GameDriver game, SkillUser user, BaseEquip defi
         wolf.AttackType = wolf.Character!.bsc.atkType;
     }
 
-    private void PassTurns(int turns)
-    {
-        for (var turn = 0; turn < turns; turn++)
-        {
-            game.Board.TurnAdd();
-            game.Board.StepAdd(Room.WallStep);
-            game.Wait(0.5f);
-        }
-    }
-
     private void CheckPromises(Skill skill)
     {
         var reached = watch.Landed.Select(landed => landed.Effect).ToHashSet();
-        var idle = skill.mSkill.effects.Where(effect => !reached.Contains(effect) && effect.targetType != TARGETTYPE.召唤目标);
+        var idle = skill.mSkill.effects.Where(effect =>
+            !reached.Contains(effect) && effect.targetType != TARGETTYPE.召唤目标
+        );
         Assert.Empty(idle.Select(effect => $"{effect.effectAttrube} finds nobody"));
 
-        foreach (var (effect, target) in watch.Landed.Where(landed => landed.Target is { m_isLive: true, IsDestroyed: false }))
+        foreach (
+            var (effect, target) in watch.Landed.Where(landed =>
+                landed.Target is { m_isLive: true, IsDestroyed: false }
+            )
+        )
         {
             var isOnParty = target.Node.Get<HeroLogic>() is not null;
             var isFoe = isOnParty == (user is SkillUser.Enemy or SkillUser.Trap);
-            Assert.True((Signs.IsHostile(effect) ?? isFoe) == isFoe, $"{effect.effectAttrube} lands on {target.Node.Name}");
+            Assert.True(
+                (Signs.IsHostile(effect) ?? isFoe) == isFoe,
+                $"{effect.effectAttrube} lands on {target.Node.Name}"
+            );
 
             var seen = watch.Seen.Where(sign => sign.Fighter == target).Select(sign => sign.Sign).ToList();
             var missing = Signs.Promised(effect, target).Except(seen).ToList();
-            Assert.True(missing.Count == 0, $"{target.Node.Name} lacks {string.Join(' ', missing)} in {string.Join(' ', seen)}");
+            Assert.True(
+                missing.Count == 0,
+                $"{target.Node.Name} lacks {string.Join(' ', missing)} in {string.Join(' ', seen)}"
+            );
         }
 
         var said = Signs.Keywords.Where(definition.description.Contains);
@@ -259,9 +264,15 @@ internal sealed class SkillTrial(GameDriver game, SkillUser user, BaseEquip defi
             skill.Interapted();
         }
 
-        Assert.True(skill.IsDestroyed || skill.state is not (Skill.STATE.CASTING or Skill.STATE.CASTED or Skill.STATE.LASTING), $"it stays in {skill.state}");
+        Assert.True(
+            skill.IsDestroyed || skill.state is not (Skill.STATE.CASTING or Skill.STATE.CASTED or Skill.STATE.LASTING),
+            $"it stays in {skill.state}"
+        );
         Assert.Empty(SkillWatch.Fighters.SelectMany(Signs.Lasting));
         Assert.DoesNotContain(SkillWatch.Fighters, fighter => fighter.IsCastSkill);
-        Assert.DoesNotContain(game.Board.mPeopleInRoom, enemy => enemy.DirectAppear && definition.description.Contains("消散"));
+        Assert.DoesNotContain(
+            game.Board.mPeopleInRoom,
+            enemy => enemy.DirectAppear && definition.description.Contains("消散")
+        );
     }
 }

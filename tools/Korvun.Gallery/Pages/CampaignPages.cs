@@ -1,7 +1,6 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
-
 using static Korvun.Model.BaseStage;
 
 namespace Korvun.Gallery.Pages;
@@ -27,16 +26,17 @@ internal static class CampaignPages
     public static void Chapter(GameDriver game, int chapter)
     {
         const byte Reached = 5;
-        game.EnterLobbyMidGame(context => {
-                var progress = context.Lord.NormalCampaign;
-                (progress.Chapter, progress.Level) = ((byte)chapter, Reached);
-                progress.RewardsTaken[progress.Chapter] = 1;
-                progress.Marks.Clear();
-                for (var back = 1; back < Reached; back++)
-                    progress.Marks[progress.Key - back] = (FightReport.FIGHT_MARK)Math.Max(0, 3 - back);
-            }
-        );
-game.OpenMap(); game.Tap($"Level{Reached}");
+        game.EnterLobbyMidGame(context =>
+        {
+            var progress = context.Lord.NormalCampaign;
+            (progress.Chapter, progress.Level) = ((byte)chapter, Reached);
+            progress.RewardsTaken[progress.Chapter] = 1;
+            progress.Marks.Clear();
+            for (var back = 1; back < Reached; back++)
+                progress.Marks[progress.Key - back] = (FightReport.FIGHT_MARK)Math.Max(0, 3 - back);
+        });
+        game.OpenMap();
+        game.Tap($"Level{Reached}");
         game.Wait(0.5f);
     }
 
@@ -49,8 +49,7 @@ game.OpenMap(); game.Tap($"Level{Reached}");
     {
         game.EnterLobbyMidGame();
         game.OpenMap();
-        foreach (var target in taps.Split(' '))
-            game.Tap(target);
+        game.TapEach(taps);
         game.Wait(0.5f);
         game.CloseLevelUp();
     }
@@ -79,7 +78,7 @@ game.OpenMap(); game.Tap($"Level{Reached}");
     [Page("challenge-guards", "征服卫兵", "")]
     public static void Challenge(GameDriver game, string name, string thenTap)
     {
-        game.EnterLobbyMidGame( context => context.Lord.TowerFloorsCleared = 6);
+        game.EnterLobbyMidGame(context => context.Lord.TowerFloorsCleared = 6);
         game.OpenChallenge(name);
         if (thenTap != "")
             game.Tap(thenTap);

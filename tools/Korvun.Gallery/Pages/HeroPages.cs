@@ -38,8 +38,7 @@ internal static class HeroPages
 
     private static void TapThrough(GameDriver game, string taps)
     {
-        foreach (var target in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            game.Tap(target);
+        game.TapEach(taps);
         game.Wait(1.6f);
     }
 }

@@ -95,8 +95,7 @@ internal static class RacePages
 
     private static void TapAll(GameDriver game, string taps)
     {
-        foreach (var target in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            game.Tap(target);
+        game.TapEach(taps);
         game.Wait(1);
     }
 }

@@ -31,10 +31,7 @@ internal static class ServicePages
     public static void Behind(GameDriver game, string taps)
     {
         game.EnterLobbyMidGame();
-        foreach (var target in taps.Split(' '))
-        {
-            game.Tap(target);
-        }
+        game.TapEach(taps);
 
         game.Wait(1);
     }

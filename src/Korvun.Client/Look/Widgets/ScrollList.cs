@@ -8,8 +8,6 @@ public sealed class ScrollList(ScrollView view, Node notice, Label message) : Co
     /// <summary>The parent of the rows.</summary>
     public Node Content => view.Content;
 
-    public Label EmptyMessage => message;
-
     /// <summary>Replaces the rows, and stays where the player has scrolled to.</summary>
     public void Fill(params IEnumerable<IElement> rows)
     {

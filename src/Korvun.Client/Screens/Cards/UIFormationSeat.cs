@@ -21,6 +21,13 @@ public sealed class UIFormationSeat : Component
         UIHero.InstChar?.state = InstCharacter.STATE.PREPARE;
     }
 
+    /// <summary>Seats the general, unless there is none or he has another of the seats.</summary>
+    public void Take(InstCharacter? general, IEnumerable<UIFormationSeat> among)
+    {
+        if (general is not null && !among.Any(other => other != this && other.UIHero.InstChar == general))
+            UIHero.InstChar = general;
+    }
+
     public void Cancel()
     {
         UIHero.InstChar?.state = InstCharacter.STATE.FREE;

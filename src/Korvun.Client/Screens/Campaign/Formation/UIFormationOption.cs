@@ -21,14 +21,7 @@ public sealed class UIFormationOption : Component
         CurSelectHero.InstChar = card?.InstChar;
     }
 
-    public void SetSeat(UIFormationSeat seat)
-    {
-        if (
-            CurSelectHero.InstChar is { } picked
-            && !Seats.Any(other => other != seat && other.UIHero.InstChar == picked)
-        )
-            seat.UIHero.InstChar = picked;
-    }
+    public void SetSeat(UIFormationSeat seat) => seat.Take(CurSelectHero.InstChar, among: Seats);
 
     public void Confirm() =>
         CharacterMsg

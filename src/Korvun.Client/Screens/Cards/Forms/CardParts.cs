@@ -7,6 +7,16 @@ public static class CardParts
 
     private const int MostStars = 5;
 
+    /// <summary>Lays an item's or a soul's card out as its framed icon over its name.</summary>
+    public static T Tiled<T>(T card, float size, bool counted)
+        where T : UIItem
+    {
+        var frame = card.Framed(size);
+        if (counted)
+            frame.Holding(card.LbCount = CornerCount());
+        return Kit.Column(frame, card.LbName = Value().Sized(size + 24, 24)).Spaced(2).Add(card);
+    }
+
     extension(UIItem card)
     {
         /// <summary>The icon in its quality's frame, with the corner mark of a fragment or a soul.</summary>

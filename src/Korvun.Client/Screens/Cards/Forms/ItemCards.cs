@@ -13,14 +13,8 @@ public static class ItemCards
     }
 
     /// <summary>The framed icon over the name, with the stock in its corner if asked.</summary>
-    public static UIItem Tile(BaseItem? item = null, float size = IconSize, bool counted = false)
-    {
-        var card = new UIItem { baseItem = item };
-        var frame = card.Framed(size);
-        if (counted)
-            frame.Holding(card.LbCount = CornerCount());
-        return Kit.Column(frame, card.LbName = Value().Sized(size + 24, 24)).Spaced(2).Add(card);
-    }
+    public static UIItem Tile(BaseItem? item = null, float size = IconSize, bool counted = false) =>
+        Tiled(new UIItem { baseItem = item }, size, counted);
 
     /// <summary>A place for a weapon or a worn piece: its level while it is filled, a ghost of its kind while not.</summary>
     public static UIItem Slot(string kind, string ghostIcon, float size = IconSize)

@@ -26,14 +26,8 @@ public static class SoulCards
     }
 
     /// <summary>The framed portrait over the name, with the stock in its corner if asked.</summary>
-    public static UIHeroSoul Tile(BaseItem? soul = null, float size = IconSize, bool counted = false)
-    {
-        var card = new UIHeroSoul { baseItem = soul };
-        var frame = card.Framed(size);
-        if (counted)
-            frame.Holding(card.LbCount = CornerCount());
-        return Kit.Column(frame, card.LbName = Value().Sized(size + 24, 24)).Spaced(2).Add(card);
-    }
+    public static UIHeroSoul Tile(BaseItem? soul = null, float size = IconSize, bool counted = false) =>
+        Tiled(new UIHeroSoul { baseItem = soul }, size, counted);
 
     /// <summary>A list row with the souls held and needed, and the price and button of the next step.</summary>
     public static UIHeroSoul Row(float width, BaseItem? soul = null)

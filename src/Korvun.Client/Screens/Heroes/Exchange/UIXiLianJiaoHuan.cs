@@ -18,14 +18,7 @@ public sealed class UIXiLianJiaoHuan : Component
 
     public void OnSelectGrid(UICorpsGrid cell) => CurSelectHero.InstChar = cell.UIHero?.InstChar;
 
-    public void SetSeat(UIFormationSeat seat)
-    {
-        if (
-            CurSelectHero.InstChar is { } picked
-            && !Seats.Any(other => other != seat && other.UIHero.InstChar == picked)
-        )
-            seat.UIHero.InstChar = picked;
-    }
+    public void SetSeat(UIFormationSeat seat) => seat.Take(CurSelectHero.InstChar, among: Seats);
 
     public void Confirm()
     {

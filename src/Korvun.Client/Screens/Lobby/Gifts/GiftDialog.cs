@@ -92,7 +92,7 @@ internal static class GiftDialog
 
     private static Node SinglePage(UIGiftPlan plan, Node standing, string none)
     {
-        plan.ObjNone = Kit.Column(Kit.Picture("kit-cloud").Faded(0.6f), Kit.Note(none));
+        plan.ObjNone = Kit.EmptyNotice(Kit.Note(none));
         var offer = Kit.Well([.. plan.Gifts, plan.ObjNone]).Sized(SheetWidth).Growing();
         return Page(standing, offer).With(plan);
     }

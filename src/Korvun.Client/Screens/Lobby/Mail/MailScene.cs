@@ -9,7 +9,7 @@ internal static class MailScene
 
     public static Node Build()
     {
-        var none = Kit.Column(Kit.Picture("kit-cloud").Faded(0.6f), Kit.Note("暂无系统邮件")).Anchored(Align.Centre);
+        var none = Kit.EmptyNotice(Kit.Note("暂无系统邮件")).Anchored(Align.Centre);
         var system = SortedList(PanelWidth, ListHeight, "", out var systemGrid).Holding(none);
         var players = SortedList(PanelWidth, ListHeight, "暂无玩家来信", out var playerGrid);
         var question = DeleteQuestion(out var confirm);

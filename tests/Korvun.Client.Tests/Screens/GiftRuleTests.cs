@@ -1,7 +1,7 @@
 using Korvun.Client.Screens.Lobby;
 using Korvun.Model;
 
-namespace Korvun.Client.Tests.Lobby;
+namespace Korvun.Client.Tests.Screens;
 
 public sealed class GiftRuleTests
 {

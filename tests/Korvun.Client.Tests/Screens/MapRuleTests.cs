@@ -1,6 +1,6 @@
 using Korvun.Client.Screens.Campaign;
 
-namespace Korvun.Client.Tests.Campaign;
+namespace Korvun.Client.Tests.Screens;
 
 public sealed class MapRuleTests
 {
