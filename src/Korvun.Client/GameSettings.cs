@@ -22,4 +22,14 @@ public sealed record GameSettings
     public string AdvertisingAppKey { get; init; } = "";
 
     public string RewardedVideoPlacement { get; init; } = "";
+
+    /// <summary>The settings that lead to a local server and its web pages.</summary>
+    public static GameSettings For(string server, string web) =>
+        new()
+        {
+            FirstServer = server,
+            SecondServer = server,
+            NoticeHost = web,
+            ServerListHost = web,
+        };
 }

@@ -5,7 +5,7 @@ namespace Korvun.Desktop;
 /// <summary>Runs a command so that a bad option or a failed start is one line and a non-zero exit code.</summary>
 internal static class CommandLine
 {
-    private const int Failed = 1;
+    public const int Failed = 1;
     private const int Misused = 2;
 
     public static int Run(string program, RootCommand command, string[] arguments)

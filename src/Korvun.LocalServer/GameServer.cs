@@ -14,21 +14,32 @@ public sealed class GameServer : IDisposable
 
     private GameServer(ServerOptions options)
     {
-        var data = options.Data ?? GameData.Load();
         _network = new(options.Log);
-        Realm = new(options, data, SaveStore.Open(options.DataDir), _network);
+        Realm = new(options, SaveStore.Open(options.DataDir), _network);
         try
         {
-            Realm.Start();
-            var gate = new Gate(Realm);
+            var (gate, started) = (
+                new Gate(Realm),
+                new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
+            );
             EndPoint = Listen(
                 new(options.Host, options.Port),
-                address => _network.CreateListener(new(address, NetworkDispatcher.GameServerType, 0), gate).EndPoint
+                address =>
+                    _network
+                        .CreateListener(
+                            new(address, NetworkDispatcher.GameServerType, 0) { Opening = started.Task },
+                            gate
+                        )
+                        .EndPoint
             );
             _web = Listen(new(options.Host, options.WebPort), address => new WebServer(address, EndPoint.Port));
+            options.OnPortsHeld?.Invoke(EndPoint, WebAddress);
+            Realm.Start();
+            started.SetResult();
         }
         catch
         {
+            _web?.Dispose();
             _network.Dispose();
             Realm.Dispose();
             throw;

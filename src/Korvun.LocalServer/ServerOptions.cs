@@ -28,6 +28,9 @@ public sealed record ServerOptions
     /// <summary>Hears of what goes wrong, on any thread. It never sees a packet's body.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>Hears the game's and the web pages' addresses before the slow part of the start; early callers wait.</summary>
+    public Action<IPEndPoint, Uri>? OnPortsHeld { get; init; }
+
     /// <summary>The cost of hashing a new password. Only tests should lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 }

@@ -1,3 +1,5 @@
+using Korvun.Client;
+
 namespace Korvun.Driver;
 
 /// <summary>What a driven game runs on.</summary>
@@ -12,4 +14,10 @@ public sealed record DriverOptions
 
     /// <summary>Seeds every random source of the client and the server.</summary>
     public int Seed { get; init; } = 1;
+
+    /// <summary>Leads to a server that runs elsewhere. Null has the driver start its own.</summary>
+    public GameSettings? OtherServer { get; init; }
+
+    /// <summary>Steps and draws the world in the driver's place: to time a frame, or to show it in a window.</summary>
+    public Action? RunFrame { get; init; }
 }

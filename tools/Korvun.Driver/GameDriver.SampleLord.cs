@@ -12,6 +12,12 @@ public sealed partial class GameDriver
     internal void EnterLobbyMidGame(Action<LordContext> adjust)
     {
         Server.CreateLord(DefaultAccount, DefaultPassword, DefaultLord, SampleLord.MakeMidGame + adjust);
+        EnterLobbyAgain();
+    }
+
+    /// <summary>Logs in with an account that the server knows already.</summary>
+    public void EnterLobbyAgain()
+    {
         memory[$"account {DefaultAccount}"] = DefaultLord;
         EnterLobby();
     }

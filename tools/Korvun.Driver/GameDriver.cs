@@ -23,12 +23,14 @@ public sealed partial class GameDriver : IDisposable
     private readonly string folder;
     private readonly FolderStore memory;
     private readonly Host host;
+    private readonly Action runFrame;
     private readonly DrawList drawList = new();
     private readonly ConcurrentQueue<string> errors = new();
 
     public GameDriver(DriverOptions? options = null)
     {
         this.options = options ??= new DriverOptions();
+        runFrame = options.RunFrame ?? RunFrame;
         folder = options.Folder ?? Directory.CreateTempSubdirectory("korvun-").FullName;
         memory = new FolderStore(Path.Combine(folder, "driver"));
         Time = new SteppedTime(
@@ -62,20 +64,13 @@ public sealed partial class GameDriver : IDisposable
 
     public bool HasQuit { get; set; }
 
+    private bool IsAwaitingServer =>
+        (server != null || options.OtherServer != null) && NetworkDispatcher.Instance.IsAwaitingServer;
+
     /// <summary>Starts the server and the game, as <c>./play</c> does, and runs the first frame.</summary>
     public void Launch()
     {
-        var address = $"{Server.EndPoint}";
-        KorvunGame.Start(
-            host,
-            new GameSettings
-            {
-                FirstServer = address,
-                SecondServer = address,
-                NoticeHost = $"{Server.WebAddress}",
-                ServerListHost = $"{Server.WebAddress}",
-            }
-        );
+        KorvunGame.Start(host, options.OtherServer ?? GameSettings.For($"{Server.EndPoint}", $"{Server.WebAddress}"));
         Step();
     }
 
@@ -91,19 +86,14 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs one frame. An answer that the server owes arrives in it, however slow the machine.</summary>
     public void Step()
     {
-        if (server != null && NetworkDispatcher.Instance.IsAwaitingServer)
+        if (IsAwaitingServer)
         {
             NetworkDispatcher.Instance.WaitForEvents(ServerPatience);
         }
 
         Time.Advance(TimeSpan.FromSeconds(FrameLength));
-        GameLoop.Step(FrameLength);
+        runFrame();
         ExcuseFromTutorial();
-        if (Clock.Frame % FramesPerDraw == 0)
-        {
-            GameLoop.Draw(drawList);
-        }
-
         ThrowIfErrorsWereLogged();
     }
 
@@ -118,7 +108,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs until no request is open and no scene is loading.</summary>
     public void Settle()
     {
-        bool IsQuiet() => !Scenes.IsLoading && (server is null || !NetworkDispatcher.Instance.IsAwaitingServer);
+        bool IsQuiet() => !Scenes.IsLoading && !IsAwaitingServer;
 
         // A reply or a new scene often leads to a further request in the following frame.
         do
@@ -204,6 +194,15 @@ public sealed partial class GameDriver : IDisposable
         if (options.Folder is null)
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private void RunFrame()
+    {
+        GameLoop.Step(FrameLength);
+        if (Clock.Frame % FramesPerDraw == 0)
+        {
+            GameLoop.Draw(drawList);
         }
     }
 

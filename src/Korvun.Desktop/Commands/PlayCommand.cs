@@ -9,6 +9,8 @@ namespace Korvun.Desktop.Commands;
 /// <summary>Opens the game in its window, with a server of its own unless another is named.</summary>
 internal sealed class PlayCommand : RootCommand
 {
+    public const string FirstScreenLine = "The first screen is shown.";
+
     private readonly DataDirOption dataDir = new();
     private readonly Option<string> server = new("--server")
     {
@@ -60,7 +62,27 @@ internal sealed class PlayCommand : RootCommand
 
         KorvunGame.Start(host, settings.Over(ownServer?.AwaitSettings() ?? new GameSettings()));
         window.Stepped += sound.Update;
+        window.Stepped += CloseIfServerFailed;
+        window.Drawn += NoteFirstScreen;
         window.Run();
         GameLoop.Stop();
+        if (ownServer is { HasFailed: true })
+        {
+            throw ownServer.Failure();
+        }
+
+        void CloseIfServerFailed()
+        {
+            if (ownServer is { HasFailed: true })
+            {
+                window.Exit();
+            }
+        }
+
+        void NoteFirstScreen()
+        {
+            window.Drawn -= NoteFirstScreen;
+            Log.Info(FirstScreenLine);
+        }
     }
 }

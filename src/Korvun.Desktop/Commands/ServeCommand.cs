@@ -51,13 +51,20 @@ internal sealed class ServeCommand : Command
         }
     }
 
+    private static void Announce(IPEndPoint game, Uri web)
+    {
+        Console.WriteLine($"{GameLine}{game}");
+        Console.WriteLine($"{WebLine}{web}");
+    }
+
     private void Serve(ParseResult given)
     {
         var ended = new TaskCompletionSource();
         void End(PosixSignalContext signal) => signal.Cancel = ended.TrySetResult();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
-        if (given.GetValue(child))
+        var isChild = given.GetValue(child);
+        if (isChild)
         {
             // The system closes the parent's end of the pipe however the parent ends.
             Task.Run(Console.In.ReadToEnd).ContinueWith(_ => ended.TrySetResult());
@@ -72,10 +79,16 @@ internal sealed class ServeCommand : Command
                 Port = given.GetValue(port),
                 WebPort = given.GetValue(webPort),
                 DataDir = dataDir.Open(given),
+
+                // The game shows its first screen while its server is still reading the data.
+                OnPortsHeld = isChild ? Announce : null,
             }
         );
-        Console.WriteLine($"{GameLine}{server.EndPoint}");
-        Console.WriteLine($"{WebLine}{server.WebAddress}");
+        if (!isChild)
+        {
+            Announce(server.EndPoint, server.WebAddress);
+        }
+
         ended.Task.Wait();
     }
 }

@@ -25,17 +25,17 @@ internal sealed class ServerProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>Waits until the server listens, and gives the settings that lead to it.</summary>
-    public GameSettings AwaitSettings()
+    /// <summary>Whether the server has given up its start, which it may do after it has named its ports.</summary>
+    public bool HasFailed => firstComplaint != null && process.HasExited && process.ExitCode == CommandLine.Failed;
+
+    /// <summary>Waits until the server holds its ports, and gives the settings that lead to it.</summary>
+    public GameSettings AwaitSettings() => GameSettings.For(Await(ServeCommand.GameLine), Await(ServeCommand.WebLine));
+
+    public StartException Failure()
     {
-        var (game, web) = (Await(ServeCommand.GameLine), Await(ServeCommand.WebLine));
-        return new GameSettings
-        {
-            FirstServer = game,
-            SecondServer = game,
-            NoticeHost = web,
-            ServerListHost = web,
-        };
+        process.WaitForExit();
+        var reason = firstComplaint?.Split(": ", 2)[^1] ?? $"exit code {process.ExitCode}";
+        return new StartException($"the local server did not start: {reason}");
     }
 
     public void Dispose()
@@ -60,8 +60,6 @@ internal sealed class ServerProcess : IDisposable
             }
         }
 
-        process.WaitForExit();
-        var reason = firstComplaint?.Split(": ", 2)[^1] ?? $"exit code {process.ExitCode}";
-        throw new StartException($"the local server did not start: {reason}");
+        throw Failure();
     }
 }

@@ -25,15 +25,7 @@ internal sealed class DesktopWindow : Xna.Game
 
     private DesktopWindow(SystemFont font)
     {
-        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var size = Canvas.Size * new Letterbox(screen.Width, screen.Height).Scale * ShareOfScreen;
-        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
-        {
-            PreferredBackBufferWidth = (int)MathF.Round(size.X),
-            PreferredBackBufferHeight = (int)MathF.Round(size.Y),
-            PreferredDepthStencilFormat = DepthFormat.None,
-            GraphicsProfile = GraphicsProfile.HiDef,
-        };
+        var graphics = GraphicsFor(this);
         Window.Title = KorvunGame.Title;
         Window.AllowUserResizing = IsMouseVisible = true;
         IsFixedTimeStep = false;
@@ -56,6 +48,20 @@ internal sealed class DesktopWindow : Xna.Game
             GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight
         );
+
+    /// <summary>Sizes a window to suit the canvas and the screen.</summary>
+    public static Xna.IGraphicsDeviceManager GraphicsFor(Xna.Game window)
+    {
+        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var size = Canvas.Size * new Letterbox(screen.Width, screen.Height).Scale * ShareOfScreen;
+        return new Xna.GraphicsDeviceManager(window)
+        {
+            PreferredBackBufferWidth = (int)MathF.Round(size.X),
+            PreferredBackBufferHeight = (int)MathF.Round(size.Y),
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+    }
 
     public static void RequireDisplay()
     {

@@ -8,14 +8,14 @@ using Korvun.Net.Transport;
 namespace Korvun.LocalServer.Core;
 
 /// <summary>What all connections share: saves, features and sessions, changed by one transaction at a time.</summary>
-internal sealed class Realm(ServerOptions options, GameData data, SaveStore store, TqNetworkManager network)
-    : IDisposable
+internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkManager network) : IDisposable
 {
-    private readonly Lock _turn = new();
+    private readonly FairLock _turn = new();
+    private GameData? _data;
     private bool _stopped;
 
     public ServerOptions Options { get; } = options;
-    public GameData Data { get; } = data;
+    public GameData Data => _data ?? throw new InvalidOperationException("The realm has not started.");
     public SaveStore Store { get; } = store;
     public List<Feature> Features { get; } = Feature.MakeAll();
     public Routes Routes { get; } = new();
@@ -28,6 +28,7 @@ internal sealed class Realm(ServerOptions options, GameData data, SaveStore stor
 
     public void Start()
     {
+        _data = Options.Data ?? GameData.Load();
         Features.ForEach(feature => feature.Register(Routes));
         CheckSaves();
         Run(transaction =>
@@ -38,16 +39,14 @@ internal sealed class Realm(ServerOptions options, GameData data, SaveStore stor
     }
 
     /// <summary>Runs the work alone and commits it. If it throws, nothing is stored or sent.</summary>
-    public void Run(Action<Transaction> work)
-    {
-        lock (_turn)
+    public void Run(Action<Transaction> work) =>
+        _turn.Hold(() =>
         {
             ThrowIfStopped();
             var transaction = new Transaction(this);
             work(transaction);
             transaction.Commit();
-        }
-    }
+        });
 
     /// <summary>Lets other transactions run during slow work. What was read before may be stale after it.</summary>
     public T GiveWayDuring<T>(Func<T> slowWork)
@@ -69,14 +68,12 @@ internal sealed class Realm(ServerOptions options, GameData data, SaveStore stor
 
     public void Send(Session session, TqNwkPacket packet) => network.SendMsg(session.Channel, packet);
 
-    public void Dispose()
-    {
-        lock (_turn)
+    public void Dispose() =>
+        _turn.Hold(() =>
         {
             _stopped = true;
             Store.Dispose();
-        }
-    }
+        });
 
     private void ThrowIfStopped()
     {

@@ -25,6 +25,7 @@ public sealed class TqNwkListener : IDisposable
 
     private async Task AcceptAllAsync(TqNetworkManager manager, TqNwkListenerDesc desc, IChannelObserver observer)
     {
+        await desc.Opening;
         while (true)
         {
             try

@@ -3,4 +3,8 @@ using System.Net;
 namespace Korvun.Net.Transport;
 
 /// <summary>Where to listen (port 0 takes a free one), and what this end calls itself.</summary>
-public sealed record TqNwkListenerDesc(IPEndPoint Local, uint LocalType, uint LocalID);
+public sealed record TqNwkListenerDesc(IPEndPoint Local, uint LocalType, uint LocalID)
+{
+    /// <summary>Until this is done the port is held, and those who connect to it wait.</summary>
+    public Task Opening { get; init; } = Task.CompletedTask;
+}

@@ -1,0 +1,48 @@
+using Korvun.Desktop.Commands;
+using Korvun.LocalServer;
+using Korvun.LocalServer.Core;
+
+namespace Korvun.Bench;
+
+/// <summary>The real server in a process of its own, on saves that hold lords in the middle of their game.</summary>
+internal sealed class PreparedServer : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly Child process;
+
+    public PreparedServer(IEnumerable<(string Account, string Lord)> players, Action<LordContext>? adjust = null)
+    {
+        using (
+            var maker = GameServer.Start(
+                new()
+                {
+                    DataDir = folder.Path,
+                    Port = 0,
+                    PasswordIterations = 1,
+                }
+            )
+        )
+        {
+            foreach (var (account, lord) in players)
+            {
+                maker.CreateLord(account, GameDriver.DefaultPassword, lord, SampleLord.MakeMidGame + adjust);
+            }
+        }
+
+        process = Child.Game(Child.WarmCache, "serve", "--port", "0", "--data-dir", folder.Path);
+        Address = process.ReadLine()[ServeCommand.GameLine.Length..];
+        Web = process.ReadLine()[ServeCommand.WebLine.Length..];
+    }
+
+    public string Address { get; }
+
+    public string Web { get; }
+
+    public long ResidentMegabytes => process.ResidentBytes >> 20;
+
+    public void Dispose()
+    {
+        process.Dispose();
+        folder.Dispose();
+    }
+}
