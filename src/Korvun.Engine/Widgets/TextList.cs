@@ -7,6 +7,9 @@ public sealed class TextList(Label label, ScrollView view) : Component
 
     public int Capacity { get; set; } = 50;
 
+    /// <summary>Shown by a cleared log until its first paragraph.</summary>
+    public string Placeholder { get; init; } = "";
+
     public void Add(string paragraph)
     {
         var followsEnd = view.Offset >= view.MaxOffset - 1;
@@ -26,6 +29,6 @@ public sealed class TextList(Label label, ScrollView view) : Component
     public void Clear()
     {
         paragraphs.Clear();
-        label.Text = "";
+        label.Text = Placeholder;
     }
 }

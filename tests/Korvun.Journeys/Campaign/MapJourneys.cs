@@ -27,6 +27,9 @@ public sealed class MapJourneys
                 var report = game.AwaitReport();
                 Assert.Equal(3, report.SptMarks.Count(star => star.Enabled));
                 Assert.True(game.Sees("关平", report));
+                game.UntilSeen("主公升级");
+                game.Wait(15);
+                Assert.False(report.IsDestroyed);
                 game.LeaveReport();
 
                 Assert.Equal(SceneNames.Campaign, Scenes.Current);
@@ -37,7 +40,9 @@ public sealed class MapJourneys
 
                 game.Tap("Back");
                 game.UntilScene(SceneNames.Lobby);
-                game.Until(() => Scenes.Find("出征")?.Subtree().Any(node => node is { Name: "Dot", ActiveInScene: true }) == true);
+                game.Until(() =>
+                    Scenes.Find("出征")?.Subtree().Any(node => node is { Name: "Dot", ActiveInScene: true }) == true
+                );
                 game.OpenMap();
                 game.Tap("领取");
                 game.UntilSeen("宝石X50");

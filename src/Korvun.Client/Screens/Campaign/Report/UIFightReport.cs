@@ -42,7 +42,13 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
     /// <summary>Runs as the panel closes.</summary>
     public Action? Closing { get; set; }
 
+    /// <summary>Its end calls <see cref="ShowItem"/>.</summary>
+    public Tween? Entrance { get; set; }
+
     private static Mansion Lord => Mansion.Lord;
+
+    // As by the sheet of the lord's new level. The report then waits, or it would run out unread.
+    private bool IsCovered => Input.Pick(Vector2.Zero)?.IsWithin(Node) == false;
 
     public static void Show(BATTLE_TYPE type, FightReport? report)
     {
@@ -119,8 +125,15 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
     // Real time, since the battle behind may run at four times the speed.
     protected override void OnUpdate()
     {
-        if (mCurTime > 0 && (mCurTime -= Clock.RealDelta) <= 0)
+        if (IsCovered)
+        {
+            if (Entrance is { Enabled: true })
+                Entrance.Restart();
+        }
+        else if (mCurTime > 0 && (mCurTime -= Clock.RealDelta) <= 0)
+        {
             OnClick();
+        }
     }
 
     private static void ShowMember((UICharacter Card, Label Exp) place, InstCharacter? member, uint exp)

@@ -12,7 +12,7 @@ internal static class ChatDialog
         var field = Kit.Field("对天下主公说…", SheetWidth - 128).Named("ChatLine");
         var chat = new UIChatInput
         {
-            TextList = log.Node.Add(new TextList(lines, log.View)),
+            TextList = log.Node.Add(new TextList(lines, log.View) { Placeholder = "还没有人发言，打个招呼吧。" }),
             mInput = field,
             NameColor = Palette.Amber.ToHex(),
             ChatColor = Palette.Good.ToHex(),
