@@ -20,7 +20,9 @@ public sealed class HouseDevice
 
     /// <summary>The stones held at <see cref="lastTime"/>.</summary>
     public uint curCount { get; set; }
-    public DateTime lastTime { get; set; }
+
+    /// <summary>When production last counted; a stove that no record has set starts empty now.</summary>
+    public DateTime lastTime { get; set; } = WallClock.Now;
 
     /// <summary>The stones held at that moment.</summary>
     public uint CountAt(DateTime now) =>

@@ -14,12 +14,12 @@ public partial class BaseEquip
         skill.SkillDuration = packet.ReadUInt8();
         skill.PassiveSkillType = packet.ReadEnum<PASSIVESKILL_TYPE>();
         skill.delayCast = packet.ReadFloat();
-        var effectCount = packet.ReadUInt8();
+        var effectCount = packet.ReadCount8();
         if (effectCount == 0)
             return skill;
 
         skill.ParseCasting(packet);
-        for (var i = 0; i < effectCount; i++)
+        for (var left = effectCount; left > 0 && packet.Remaining > 0; left--)
             skill.effects.Add(Effect.Write(packet));
         return skill;
     }
@@ -33,12 +33,14 @@ public partial class BaseEquip
         packet.Write(skill.SkillDuration);
         packet.WriteEnum(skill.PassiveSkillType);
         packet.Write(skill.delayCast);
-        packet.Write(checked((byte)skill.effects.Count));
-        if (skill.effects.Count == 0)
+        // A count is one byte, so effects past the 255th are left out, as in every list.
+        var effects = skill.effects.Take(byte.MaxValue).ToList();
+        packet.Write((byte)effects.Count);
+        if (effects.Count == 0)
             return;
 
         skill.SerialiseCasting(packet);
-        foreach (var effect in skill.effects)
+        foreach (var effect in effects)
             Effect.Read(effect, packet);
     }
 

@@ -70,6 +70,10 @@ public class SkillTests
         Assert.Empty(HexRecord.Check(SampleRecords.EmptySkill, WriteEquip, BaseEquip.Read).effects);
 
     [Fact]
+    public void An_effect_count_that_nothing_follows_makes_no_effects() =>
+        Assert.Empty(WriteEquip(HexRecord.ToPacket(SampleRecords.EmptySkill[..^2] + "FF")).effects);
+
+    [Fact]
     public void Only_a_copy_between_skills_takes_the_skill_fields()
     {
         var skill = Thrust();
