@@ -23,7 +23,10 @@ public sealed class MapJourneys
 
                 game.StartLevel(1);
                 Assert.Equal(115, Mansion.Lord.actionData.curNum);
+                var board = game.Board;
                 Assert.True(game.PlayBattle());
+                Assert.Equal(2, Assign.Stage?.floor ?? 0);
+                Assert.Same(board, game.Board);
                 var report = game.AwaitReport();
                 Assert.Equal(3, report.SptMarks.Count(star => star.Enabled));
                 Assert.True(game.Sees("关平", report));
