@@ -81,9 +81,11 @@ public sealed class MapJourneys
             Assert.False(game.CanTap("扫荡"));
 
             game.Tap("Level1");
+            var gold = Mansion.Lord.money;
             game.Tap("扫荡");
             game.UntilSeen("共扫荡 1 次");
             Assert.Single(Scenes.FindAll<UISweepResult>());
+            Assert.True(Mansion.Lord.money > gold);
             game.Tap("确定");
             game.Tap("连续扫荡");
             game.UntilSeen("共扫荡 12 次");
