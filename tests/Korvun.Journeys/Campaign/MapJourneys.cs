@@ -23,7 +23,10 @@ public sealed class MapJourneys
 
                 game.StartLevel(1);
                 Assert.Equal(115, Mansion.Lord.actionData.curNum);
+                var board = game.Board;
                 Assert.True(game.PlayBattle());
+                Assert.Equal(2, Assign.Stage?.floor ?? 0);
+                Assert.Same(board, game.Board);
                 var report = game.AwaitReport();
                 Assert.Equal(3, report.SptMarks.Count(star => star.Enabled));
                 Assert.True(game.Sees("关平", report));
@@ -78,9 +81,11 @@ public sealed class MapJourneys
             Assert.False(game.CanTap("扫荡"));
 
             game.Tap("Level1");
+            var gold = Mansion.Lord.money;
             game.Tap("扫荡");
             game.UntilSeen("共扫荡 1 次");
             Assert.Single(Scenes.FindAll<UISweepResult>());
+            Assert.True(Mansion.Lord.money > gold);
             game.Tap("确定");
             game.Tap("连续扫荡");
             game.UntilSeen("共扫荡 12 次");
