@@ -99,6 +99,9 @@ public sealed class SkillJourneys
             var life = foes[0].HP;
             lead.IsSilence = true;
             game.OpenEnergySkill(lead);
+
+            // Pointing at an enemy first must not lift the silence.
+            game.Tap(foes[0]);
             game.Tap("施放");
             game.Wait(4);
             Assert.Equal((life, lead.skill[0].mSkill.Cooldown), (foes[0].HP, lead.Energy));

@@ -21,7 +21,10 @@ public sealed partial class Skill
     /// <summary>The last turn of the current cast.</summary>
     public int SkillLife { get; private set; } = Permanent;
 
-    private bool CanSponsorCast => IgnorSponorDead || mSponsor is { m_isLive: true, IsSilence: false, isStun: false };
+    // The flag lets a cast outlive its sponsor; while the sponsor lives, silence and stun still hold it back.
+    private bool CanSponsorCast =>
+        mSponsor is { m_isLive: true, IsSilence: false, isStun: false }
+        || (IgnorSponorDead && mSponsor is { m_isLive: false });
 
     // Were it refused only while it lasts, two such skills could set each other off in every frame.
     private bool IsTimedPassiveAtWork =>
