@@ -12,5 +12,6 @@ public static class ShellScenes
         Scenes.Register(SceneNames.Opening, OpeningScene.Build);
         Templates.Register($"Fx/{SaveZhaoyun.RescueEffect}", OpeningScene.RescueEffect);
         Templates.Register("Date/ItemDate", () => new Node().With(new ItemDate()));
+        Templates.Register(BtnC1P2_Ok.Template, () => new Node().With(new CharacterDate()));
     }
 }

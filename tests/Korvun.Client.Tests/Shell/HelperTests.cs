@@ -35,9 +35,11 @@ public sealed class HelperTests : ShellTest
     public void The_early_naming_panel_stays_until_it_has_a_name(string name, bool stays)
     {
         var button = new Node().Add(new BtnC1P2_Ok());
-        var panel = new Node("Naming", new Node("Input").Add(new Label { Text = name }), button);
+        var panel = Scenes.Add(new Node("Naming", new Node("Input").Add(new Label { Text = name }), button));
+        Wait(0.1f);
         button.OnClick();
         Assert.Equal(stays, panel.Active);
+        Assert.NotNull(Scenes.Find("CharacterDate")?.Get<CharacterDate>());
     }
 
     [Fact]

@@ -33,6 +33,7 @@ internal static class LoginScene
             Consent()
         );
         var tip = Kit.Toast().Hidden();
+        var guest = Kit.Secondary("游客登录").Sized(170, 62);
         var scene = Kit.Page(
             TitleArt.Dusk,
             TitleArt.Sky(),
@@ -45,12 +46,13 @@ internal static class LoginScene
                 )
                 .Anchored(Align.Bottom, 0, 6)
                 .Spaced(8),
+            guest.Anchored(Align.TopRight, 16, 16),
             tip,
             servers,
             Notice()
         );
         KeepServices(downloadState, tip);
-        return scene.With(form);
+        return scene.With(form, new denglu(guest.Node));
     }
 
     /// <summary>The list and its loader outlive this scene, so a second visit finds them there.</summary>
@@ -67,8 +69,9 @@ internal static class LoginScene
     private static TextField Field(string icon, string name, string hint, bool masked = false)
     {
         var field = Kit.Field(hint, FieldWidth, masked, Lead(icon, name));
+        // Solid dots, yet small enough for the longest password to fit on the slip.
         if (masked)
-            field.Label.Styled(style => style with { Size = 13, LetterSpacing = 7 });
+            field.Label.Styled(style => style with { Mask = '●', Size = 9.5f, LetterSpacing = 1 });
         field.MaxLength = LongestEntry;
         return field;
     }
