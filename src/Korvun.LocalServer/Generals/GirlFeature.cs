@@ -21,7 +21,10 @@ internal sealed class GirlFeature : Feature
     {
         var newcomers = context.GatherGirls(context.Lord.Level);
         foreach (var girl in newcomers)
-            context.ReceiveMail($"{girl.Template}来投", $"主公声名日盛，{girl.Template}已来到府中。可在将领的「红颜」中请她随行。");
+            context.ReceiveMail(
+                $"{girl.Template}来投",
+                $"主公声名日盛，{girl.Template}已来到府中。可在将领的「红颜」中请她随行。"
+            );
         return newcomers;
     }
 

@@ -64,7 +64,8 @@ internal static class RaidRecords
         };
     }
 
-    public static int SearchPrice(this LordContext context) => context.Data.Raids.SearchGoldPerLevel * context.Lord.Level;
+    public static int SearchPrice(this LordContext context) =>
+        context.Data.Raids.SearchGoldPerLevel * context.Lord.Level;
 
     /// <summary>Enters a raid in the defender's ledger and gives the report. Rivals keep no ledger, and so lose nothing.</summary>
     public static PvPSystemInfo.EnemyInfo Suffer(this LordContext defender, string attacker, Raid raid, bool isLooted)

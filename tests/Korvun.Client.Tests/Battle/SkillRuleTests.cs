@@ -38,7 +38,12 @@ public sealed class SkillRuleTests
     [InlineData(0, 20, 60)]
     public void AValueComesFromTheCasterAndTheLevel(float byCaster, float byLevel, int expected)
     {
-        var effect = new Effect { CharacterWight = byCaster, SkillWight = byLevel, CalcValue = -77 };
+        var effect = new Effect
+        {
+            CharacterWight = byCaster,
+            SkillWight = byLevel,
+            CalcValue = -77,
+        };
         Assert.Equal(expected, EffectMath.Value(effect, casterValue: 101, skillLv: 3));
     }
 
@@ -100,8 +105,15 @@ public sealed class SkillRuleTests
         ];
         (room[2].m_isLive, room[2].HP) = (false, 0);
 
-        var found = new TeamTargets(room, sponsor: room[0], selected: room[6], new Random(1)).Of(type, room[0], count: 9);
-        Assert.Equal(expected, string.Concat(found.Select(fighter => fighter?.Node.Name).Order(StringComparer.Ordinal)));
+        var found = new TeamTargets(room, sponsor: room[0], selected: room[6], new Random(1)).Of(
+            type,
+            room[0],
+            count: 9
+        );
+        Assert.Equal(
+            expected,
+            string.Concat(found.Select(fighter => fighter?.Node.Name).Order(StringComparer.Ordinal))
+        );
     }
 
     private static GuarderLogic OnBlock(char name, int side, int column, int row)
@@ -110,6 +122,14 @@ public sealed class SkillRuleTests
         var entry = new AssignLiving { attribute = new InstCharacter() };
         return anchor
             .AddChild(new Node($"{name}"))
-            .Add(new GuarderLogic { attribute = entry, Group = side, FormGroupId = side, HP = 10 });
+            .Add(
+                new GuarderLogic
+                {
+                    attribute = entry,
+                    Group = side,
+                    FormGroupId = side,
+                    HP = 10,
+                }
+            );
     }
 }

@@ -83,7 +83,10 @@ public sealed class RandomRaceJourneys
                 return;
 
             var foes = hit.Where(target => target.Group != fighter.Group).ToList();
-            Assert.True(foes.Count == hit.Count && foes.Exists(foe => foe.isLive), $"{skill.mSkill.name} is aimed amiss.");
+            Assert.True(
+                foes.Count == hit.Count && foes.Exists(foe => foe.isLive),
+                $"{skill.mSkill.name} is aimed amiss."
+            );
             Assert.Single(foes.DistinctBy(foe => aim == TARGETTYPE.横排格子 ? foe.Cell.Y : foe.Cell.X));
         };
     }
@@ -92,7 +95,12 @@ public sealed class RandomRaceJourneys
     {
         var side = new CorpsRank();
         var generals = BaseCharacter.CharacterList.Values.Where(c => c.charType == BaseCharacter.CHAR_TYPE.将领);
-        foreach (var (general, seat) in generals.OrderBy(_ => random.Next()).Zip(Seats.OrderBy(_ => random.Next())).Take(size))
+        foreach (
+            var (general, seat) in generals
+                .OrderBy(_ => random.Next())
+                .Zip(Seats.OrderBy(_ => random.Next()))
+                .Take(size)
+        )
             side.Corps.AddMember(seat, UICharacter.Preview(general, level));
         return side;
     }

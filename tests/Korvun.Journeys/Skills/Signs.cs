@@ -19,7 +19,19 @@ internal static class Signs
     public const string Cured = "解除";
 
     /// <summary>Signs whose word in a description is a promise by itself.</summary>
-    public static readonly string[] Keywords = [Healed, Moved, Revived, Summoned, Cured, "护盾", "并眩晕", "并沉默", "并减速", "无法攻击"];
+    public static readonly string[] Keywords =
+    [
+        Healed,
+        Moved,
+        Revived,
+        Summoned,
+        Cured,
+        "护盾",
+        "并眩晕",
+        "并沉默",
+        "并减速",
+        "无法攻击",
+    ];
 
     private static readonly Dictionary<EFFECTATTRIBUTE, ATTI_TYPE> Stats = new()
     {
@@ -104,7 +116,12 @@ internal static class Signs
         {
             var stat when Stats.TryGetValue(stat, out var type) =>
             [
-                Change(stat, effect.modifier == MODIFIER.Percent ? target.MaxValue(type) * effect.CalcValue / 100 : effect.CalcValue),
+                Change(
+                    stat,
+                    effect.modifier == MODIFIER.Percent
+                        ? target.MaxValue(type) * effect.CalcValue / 100
+                        : effect.CalcValue
+                ),
             ],
             NONE => [],
             血量 => [effect.CalcValue > 0 ? Healed : Wounded],

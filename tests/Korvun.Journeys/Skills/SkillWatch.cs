@@ -33,7 +33,13 @@ internal sealed class SkillWatch(string name) : Component
             if (Cast is not null)
             {
                 var changes = now.Since(before.GetValueOrDefault(fighter, now), fighter.LastHurtType);
-                string[] signs = [.. changes, .. Signs.Lasting(fighter), .. Signs.Others(fighter), .. Signs.If(grew, Signs.Summoned)];
+                string[] signs =
+                [
+                    .. changes,
+                    .. Signs.Lasting(fighter),
+                    .. Signs.Others(fighter),
+                    .. Signs.If(grew, Signs.Summoned),
+                ];
                 Seen.UnionWith(signs.Select(sign => (fighter, sign)));
             }
 
@@ -46,7 +52,8 @@ internal sealed class SkillWatch(string name) : Component
         var cast = Scenes
             .FindAll<Skill>()
             .FirstOrDefault(skill =>
-                skill.mSkill.name == name && skill.state is Skill.STATE.CASTING or Skill.STATE.CASTED or Skill.STATE.LASTING
+                skill.mSkill.name == name
+                && skill.state is Skill.STATE.CASTING or Skill.STATE.CASTED or Skill.STATE.LASTING
             );
         foreach (var (effect, targets) in cast?.mSkill.effects.Zip(cast.Targets) ?? [])
         {

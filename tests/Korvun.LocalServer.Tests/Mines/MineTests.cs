@@ -31,7 +31,10 @@ public sealed class MineTests : IDisposable
         Assert.Equal(MINE_HAS_START, _client.Refused(MsgId.MINING_START, First));
         Assert.Equal(NOT_ENOUGH_TIME, _client.Refused(MsgId.GET_MINE_REWARD, First));
         _server.Clock.Now += TimeSpan.FromMinutes(1);
-        Assert.Equal($"{kind.Yields}X{kind.PerMinute * kind.Minutes}", _client.Ask(MsgId.GET_MINE_REWARD, First).ReadString());
+        Assert.Equal(
+            $"{kind.Yields}X{kind.PerMinute * kind.Minutes}",
+            _client.Ask(MsgId.GET_MINE_REWARD, First).ReadString()
+        );
         Assert.Equal(DATA_ERROR, _client.Refused(MsgId.GET_MINE_REWARD, First));
     }
 
@@ -40,7 +43,11 @@ public sealed class MineTests : IDisposable
     {
         var owner = _server.Join(Victim, SampleLord.MakeMidGame);
         _server.Edit(
-            context => context.Lord.Mines[First] = new(context.Data.Mines["小金矿"], context.Now.AddMinutes(-60)) { Guards = [new(2, "曹操")] },
+            context =>
+                context.Lord.Mines[First] = new(context.Data.Mines["小金矿"], context.Now.AddMinutes(-60))
+                {
+                    Guards = [new(2, "曹操")],
+                },
             Victim
         );
         _server.Edit(context => context.Lord.PlunderOffer = new(Victim, context.Now));

@@ -32,7 +32,10 @@ public sealed class RaidTests : IDisposable
         _server.LogIn(Victim);
         var revenge = _server.LogIn(Victim);
         Assert.NotEqual(0u, target.money);
-        Assert.Equal((own + target.money, his - target.money), (_server.Lord().Wallet.Gold, _server.Lord(Victim).Wallet.Gold));
+        Assert.Equal(
+            (own + target.money, his - target.money),
+            (_server.Lord().Wallet.Gold, _server.Lord(Victim).Wallet.Gold)
+        );
         Assert.Equal("玄德", PvPDefendInfo.Write(revenge.Ask(MsgId.PVP_REVENGE, "玄德")).mansionName);
 
         _server.Edit(context => context.Lord.RaidTarget = Victim);
@@ -91,11 +94,24 @@ public sealed class RaidTests : IDisposable
     }
 
     private static Action<TqBuffer> Attack(string target, List<FightResult.PickInfo> pranks, params string[] wagers) =>
-        body => PvPAttackerInfo.Read(new() { defenderName = target, spoofItems = pranks, betItems = [.. wagers] }, body);
+        body =>
+            PvPAttackerInfo.Read(
+                new()
+                {
+                    defenderName = target,
+                    spoofItems = pranks,
+                    betItems = [.. wagers],
+                },
+                body
+            );
 
     private (bool HasReport, bool Continues) EndFloor(bool isWon)
     {
-        var reply = _client.Ask(MsgId.PVP_OVER, isWon, (Action<TqBuffer>)(body => FightResultPVP.Read(new FightResultPVP(), body)));
+        var reply = _client.Ask(
+            MsgId.PVP_OVER,
+            isWon,
+            (Action<TqBuffer>)(body => FightResultPVP.Read(new FightResultPVP(), body))
+        );
         return (reply.ReadBool(), reply.ReadBool());
     }
 }

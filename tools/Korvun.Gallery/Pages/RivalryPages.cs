@@ -68,10 +68,16 @@ internal static class RivalryPages
             GameDriver.DefaultLord,
             context =>
             {
-                var mine = context.Lord.Mines[1] = new Mine(context.Data.Mines["大金矿"], context.Now.AddMinutes(-minutesRun - 10));
+                var mine = context.Lord.Mines[1] = new Mine(
+                    context.Data.Mines["大金矿"],
+                    context.Now.AddMinutes(-minutesRun - 10)
+                );
                 mine.Guards = [new(2, "关羽"), new(6, "赵云"), new(8, "周瑜")];
                 if (minutesRun > 0)
-                    mine.Plunders.AddRange([new("塞上秋风", context.Now.AddMinutes(-90), "", 2640), new("铜雀春深", context.Now.AddMinutes(-12), "", 5200)]);
+                    mine.Plunders.AddRange([
+                        new("塞上秋风", context.Now.AddMinutes(-90), "", 2640),
+                        new("铜雀春深", context.Now.AddMinutes(-12), "", 5200),
+                    ]);
             }
         );
         game.Enter("矿洞", SceneNames.Mines);

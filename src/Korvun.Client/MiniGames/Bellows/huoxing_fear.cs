@@ -103,7 +103,11 @@ public sealed class huoxing_fear : Component
 
     private void Report(bool isWon)
     {
-        Log.Info(isWon ? "YOU WIN!" : fear1.Value == 0 ? "YOU LOSE!" : "TIME IS OVER");
+        Log.Info(
+            isWon ? "YOU WIN!"
+            : fear1.Value == 0 ? "YOU LOSE!"
+            : "TIME IS OVER"
+        );
         (myTimer, flashend) = (0, true);
         UIPrison.Instance?.TeachOver(isWon);
         Result.Show(isWon);

@@ -103,7 +103,8 @@ internal static class FighterEffects
             Gravity = new Vector2(0, -700),
             Width = (10, 5),
         };
-        return Fx.Of(drops.Life.Max, 1, Fx.Slash(Blood, Motif.None), new Node("Drops").With(drops)).With(new burned_fx());
+        return Fx.Of(drops.Life.Max, 1, Fx.Slash(Blood, Motif.None), new Node("Drops").With(drops))
+            .With(new burned_fx());
     }
 
     private static Node NearDeath()

@@ -55,7 +55,11 @@ public sealed partial class Skill
             Log.Info($"TargetConfirmAutoMode  {type} {mSkill.name} Room.Instance().SkillTarget_Select ==null ");
         }
 
-        return new TeamTargets(Board.mPeopleInRoom, mSponsor ?? Myself, selected, Host.Current.Random).Of(type, Myself, rdTargetCount);
+        return new TeamTargets(Board.mPeopleInRoom, mSponsor ?? Myself, selected, Host.Current.Random).Of(
+            type,
+            Myself,
+            rdTargetCount
+        );
     }
 
     // Only the first effect has to find somebody.

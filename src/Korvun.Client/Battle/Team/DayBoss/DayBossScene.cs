@@ -22,7 +22,13 @@ internal static class DayBossScene
             bossRankItems = [.. Enumerable.Range(1, RankRows).Select(place => RankItem.Numbered(place, "宝剑"))],
             MyRankItems = RankItem.Own("宝剑"),
         };
-        screen.BossObj.Holding(Altar(screen.BossAnchor).Anchored(Align.Centre, 0, 30), Kit.Spacer(), title, Standing(screen), Buttons(screen));
+        screen.BossObj.Holding(
+            Altar(screen.BossAnchor).Anchored(Align.Centre, 0, 30),
+            Kit.Spacer(),
+            title,
+            Standing(screen),
+            Buttons(screen)
+        );
         var rows = Kit.List(Kit.BodyWidth, 0).Growing();
         rows.Fill(screen.bossRankItems);
         screen.RankObj.Holding(rankTitle, rows, screen.MyRankItems, Kit.Secondary("返回", screen.CloseRank));

@@ -15,7 +15,10 @@ internal static class DefenceScene
             Kit.Spacer(),
             Standing(screen),
             Kit.Box(Kit.BodyWidth, 532, screen.Gird),
-            Kit.Row(FormationScreen.Button().Sized(170, 64), Kit.Button("测试布防", UIDefendData.TestDefend).Sized(260, 72))
+            Kit.Row(
+                    FormationScreen.Button().Sized(170, 64),
+                    Kit.Button("测试布防", UIDefendData.TestDefend).Sized(260, 72)
+                )
                 .Spaced(30)
         );
         return Kit.Screen("布防", Assign.Instance().LoadLobby, content, "defence-backdrop").With(screen);
@@ -24,7 +27,9 @@ internal static class DefenceScene
     private static Node Standing(UIDefendData screen)
     {
         var bar = Kit.Bar(BarKind.Experience, 350, 28);
-        screen.SldExp = bar.Holding(CardParts.Ratio(screen.LbExp = CardParts.Small(), screen.LbExpMax = CardParts.Small()));
+        screen.SldExp = bar.Holding(
+            CardParts.Ratio(screen.LbExp = CardParts.Small(), screen.LbExpMax = CardParts.Small())
+        );
         return Kit.Lacquer(
                 Kit.Row(Kit.Heading("防御等级"), screen.LbLv = Kit.Title(), Kit.Spacer(), bar).Sized(Inner),
                 Kit.Row(

@@ -1,5 +1,3 @@
-
-
 namespace Korvun.Client.Screens.Campaign;
 
 /// <summary>The open chapter: its mode, its picture and the details of the picked level.</summary>
@@ -37,8 +35,6 @@ public sealed class UIMap : Component
     public required Label LbHeroSweepNum { get; init; }
     public required IReadOnlyList<(Node Root, Label Name, Label Count)> BootyRows { get; init; }
 
-    
-
     public static void UpdateLevel(LevelData level) => (CurLevel, sNeedRefreshLevel) = (level, true);
 
     public static void ShowNormalMap() => IsHeroFight = false;
@@ -73,7 +69,6 @@ public sealed class UIMap : Component
         LbName.Text = chapter.TitleName;
         if (SptIcon.SpriteName != chapter.TitleName)
             SptIcon.SpriteName = Art.Has(chapter.TitleName) ? chapter.TitleName : "";
-        
 
         var level = IsHeroFight && CurLevel?.Index % UIMapLevel.EliteEvery != 0 ? null : CurLevel;
         LevelObject.Active = level is not null;

@@ -55,7 +55,11 @@ internal static class MineParts
             )
             .Spaced(6);
         view.ObjFound = Kit.Column(heading.Sized(Inner, 44), view.ObjStarted).Spaced(6).Hidden();
-        return Kit.Box(Inner, SheetHeight - 54, [view.ObjFound.Anchored(Align.Top), .. states.Select(state => state.Hidden())]);
+        return Kit.Box(
+            Inner,
+            SheetHeight - 54,
+            [view.ObjFound.Anchored(Align.Top), .. states.Select(state => state.Hidden())]
+        );
 
         static Node Figure(string caption, Label value) =>
             Kit.Well(Kit.Note(caption), value).Spaced(0).Padded(4).Sized(131, 70);
@@ -67,7 +71,10 @@ internal static class MineParts
         var card = view.DefendFormation = new UICorpsRankGird
         {
             LbRank = Kit.Text(),
-            CorpsMembers = [.. Enumerable.Range(0, CorpsData.MemberCount).Select(_ => CharacterCards.Icon(size: GuardSize))],
+            CorpsMembers =
+            [
+                .. Enumerable.Range(0, CorpsData.MemberCount).Select(_ => CharacterCards.Icon(size: GuardSize)),
+            ],
             Vacancy = Kit.Note("无人驻守").Node,
         };
         var guards = Kit.Row([Kit.Seal("守将"), .. card.CorpsMembers, card.Vacancy, Kit.Spacer()]).Spaced(6);
@@ -104,8 +111,11 @@ internal static class MineParts
         {
             var (name, time, count) = (CardParts.Value().Verbatim(), Kit.Note(), CardParts.Value());
             var when = Kit.Row(time, Kit.Note("前掠走")).Spaced(0);
-            view.PlunderRows.Add((Kit.Row(name, Kit.Spacer(), when, Amount(view, count)).Sized(Inner - 16, 32), name, time, count));
+            view.PlunderRows.Add(
+                (Kit.Row(name, Kit.Spacer(), when, Amount(view, count)).Sized(Inner - 16, 32), name, time, count)
+            );
         }
-        return Kit.Scroll(Kit.Column(view.PlunderRows.Select(row => row.Row)).Spaced(2), "尚未遭到掠夺").Sized(Inner, 106);
+        return Kit.Scroll(Kit.Column(view.PlunderRows.Select(row => row.Row)).Spaced(2), "尚未遭到掠夺")
+            .Sized(Inner, 106);
     }
 }

@@ -82,7 +82,13 @@ internal static class MineScene
         };
         return new Node(
             "Closed",
-            MineParts.Notice("锁定", Kit.Heading("矿位未开启"), tips.ObjTipMansionLv, tips.ObjTipVipLv, tips.ObjTipAllLv),
+            MineParts.Notice(
+                "锁定",
+                Kit.Heading("矿位未开启"),
+                tips.ObjTipMansionLv,
+                tips.ObjTipVipLv,
+                tips.ObjTipAllLv
+            ),
             Kit.Picture("mine-barrier").At(0, 400)
         ).With(tips);
     }

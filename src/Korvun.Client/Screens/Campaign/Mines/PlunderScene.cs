@@ -32,7 +32,8 @@ internal static class PlunderScene
             .Anchored(Align.Bottom, -140)
             .Node;
         var content = new Node("Plunder", screen.ObjMine, screen.BtnSearch, screen.BtnResearch);
-        return Kit.Screen("掠矿", () => UILoading.LoadScene(SceneNames.Mines), content, "plunder-backdrop").With(screen);
+        return Kit.Screen("掠矿", () => UILoading.LoadScene(SceneNames.Mines), content, "plunder-backdrop")
+            .With(screen);
     }
 
     private static Node Victim(UIPlunderMgr screen) =>

@@ -83,7 +83,10 @@ public sealed class UIMineData : Component
         LbMineIndex?.Set($"{InstData?.mineIndex ?? count}");
         SptMineIcon?.SpriteName = InstData?.mineIcon ?? "";
         var state = InstData is { } mine ? Show(mine) : ObjLockMine;
-        foreach (var view in (ReadOnlySpan<Node?>)[ObjEmptyMine, ObjUnproduct, ObjProducting, ObjProductOver, ObjPlunderOver, ObjLockMine])
+        foreach (
+            var view in (ReadOnlySpan<Node?>)
+                [ObjEmptyMine, ObjUnproduct, ObjProducting, ObjProductOver, ObjPlunderOver, ObjLockMine]
+        )
             view.SetActive(view == state);
         ObjFound.SetActive(state != ObjEmptyMine && state != ObjLockMine);
         ObjStarted.SetActive(ObjFound is { Active: true } && state != ObjUnproduct);

@@ -69,7 +69,11 @@ public sealed class UIPlunderMgr : Component
     protected override void OnStart()
     {
         sCurPlunderCorps = UICorpsOption.TakeEdited();
-        if (sCurPlunderCorps is { } attackers && UICorpsRank.RequireCorps(attackers) && UIMineMgr.mCurMineData is { } mine)
+        if (
+            sCurPlunderCorps is { } attackers
+            && UICorpsRank.RequireCorps(attackers)
+            && UIMineMgr.mCurMineData is { } mine
+        )
             FightMsg.Instance().SubmitPlunderMineStart(mine.mineIndex, MineGuards.FormationText(attackers));
 
         ShowMine(MineList);

@@ -27,7 +27,13 @@ internal static class RaidShop
                 Kit.Tabs(Width, page => (pranks.Active, wagers.Active) = (page == 0, page == 1), "恶搞", "对赌"),
                 Kit.Box(Width, PageHeight, pranks.Anchored(Align.Top), wagers.Anchored(Align.Top)),
                 Kit.Well(Kit.Scroll(screen.GridSpoof, "还没有带上恶搞道具", Axis.Horizontal).Sized(Width - 28, 112)),
-                Kit.Row(Kit.Heading("合计"), gold, gems, Kit.Spacer(), Kit.Button("开战", screen.StartFight).Sized(220, 72))
+                Kit.Row(
+                        Kit.Heading("合计"),
+                        gold,
+                        gems,
+                        Kit.Spacer(),
+                        Kit.Button("开战", screen.StartFight).Sized(220, 72)
+                    )
                     .Spaced(18)
                     .Sized(Width)
             )
@@ -59,14 +65,25 @@ internal static class RaidShop
     private static UIStoreList Page(UIStoreList.STORE_TYPE type, int columns, Func<UIStoreItem> row)
     {
         var grid = Kit.Wrap(columns).Named($"{type}Page");
-        return grid.Node.Add(new UIStoreList { StoreType = type, Grid = grid, PrefabStoreItem = row });
+        return grid.Node.Add(
+            new UIStoreList
+            {
+                StoreType = type,
+                Grid = grid,
+                PrefabStoreItem = row,
+            }
+        );
     }
 
     private static UIStoreItem PrankTile()
     {
         var row = new UIStoreItem();
         var companion = new UIPvPStoreItem(row);
-        var add = Kit.Secondary("", row.Increase).OnTap(companion.AddSpoof).WithPrice("宝石").Sized(130, 44).Named("Add");
+        var add = Kit.Secondary("", row.Increase)
+            .OnTap(companion.AddSpoof)
+            .WithPrice("宝石")
+            .Sized(130, 44)
+            .Named("Add");
         row.LbPrice = add.Price?.Label;
         return Kit.Well(
                 row.SptIcon = Kit.Icon("", 64),

@@ -94,7 +94,9 @@ public sealed class UIPVPSystemInfo : Component
         LbMoney?.Set($"{(report.isSuccessful ? report.money : 0)}");
         LbPill?.Set($"{(report.isSuccessful ? report.pill : 0)}");
         AnchorItemIcon.DestroyChildren();
-        AnchorItemIcon.Holding(report.spoofItems.Select(prank => prank.name).Concat(report.betItems).Select(PrefabItemIcon));
+        AnchorItemIcon.Holding(
+            report.spoofItems.Select(prank => prank.name).Concat(report.betItems).Select(PrefabItemIcon)
+        );
     }
 
     private void GenericSpoof()

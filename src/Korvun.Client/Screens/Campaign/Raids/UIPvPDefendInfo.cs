@@ -127,8 +127,10 @@ public sealed class UIPvPDefendInfo : Component
         };
 
         static IEnumerable<FightResult.PickInfo> Chosen(UIStoreList? page) =>
-            page?.mStoreItemList.Select(row => new FightResult.PickInfo(row.InstItem?.name ?? "", (byte)row.mCurBuyCount))
-            ?? [];
+            page?.mStoreItemList.Select(row => new FightResult.PickInfo(
+                row.InstItem?.name ?? "",
+                (byte)row.mCurBuyCount
+            )) ?? [];
     }
 
     private void Show(PvPDefendInfo target)

@@ -5,7 +5,12 @@ using static Korvun.Model.BaseEquip.TARGETTYPE;
 namespace Korvun.Client.Battle;
 
 /// <summary>Turns a target type into fighters in an automatic team battle, where shapes lie around the selected one.</summary>
-internal sealed class TeamTargets(IReadOnlyList<GuarderLogic> room, GuarderLogic sponsor, GuarderLogic? selected, Random random)
+internal sealed class TeamTargets(
+    IReadOnlyList<GuarderLogic> room,
+    GuarderLogic sponsor,
+    GuarderLogic? selected,
+    Random random
+)
 {
     private const float BlockPitch = 128;
 
