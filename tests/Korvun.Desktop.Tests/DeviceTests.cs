@@ -37,10 +37,14 @@ public sealed class DeviceTests : IDisposable
         foreach (var file in Directory.GetFiles(data["secure"]))
         {
             Assert.DoesNotContain("sesame", File.ReadAllText(file));
-            Assert.True(
-                OperatingSystem.IsWindows()
-                    || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite)
-            );
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == AtomicFile.OwnerOnly);
+        }
+
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(data["secure/key"], UnixFileMode.UserRead | UnixFileMode.OtherRead);
+            Assert.Equal("open sesame", new SecureStore(data["secure"])["password"]);
+            Assert.Equal(AtomicFile.OwnerOnly, File.GetUnixFileMode(data["secure/key"]));
         }
 
         File.WriteAllText(data["secure/key"], "damaged");

@@ -12,6 +12,8 @@ public abstract class EngineTest : IDisposable
         Package("art/Kit/coin.svg", """<svg width="40" height="20"></svg>""");
         Package("art/Kit/panel.svg", """<svg width="30" height="30" data-slice="10 10 10 10"></svg>""");
         Package("art/_shapes/dot.svg", """<svg><g id="a" fill="var(--main, #000)" clip-path="url(#a)"/></svg>""");
+        Package("art/_shapes/ring.svg", """<svg><use href="../Kit/loop.svg"/></svg>""");
+        Package("art/Kit/loop.svg", """<svg width="9" height="9"><use href="../_shapes/ring.svg"/></svg>""");
         GameLoop.Start(
             new Host
             {

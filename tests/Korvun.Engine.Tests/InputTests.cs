@@ -58,6 +58,19 @@ public sealed class InputTests : EngineTest
         Assert.All(Draw(), quad => Assert.Equal('*', quad.Paint.Glyph?.CodePoint));
     }
 
+    [Fact]
+    public void ASecondQuickTapIsAlsoADoubleClickAndTheFreePointerHovers()
+    {
+        Scenes.Add(Target("button").With(new Watcher(Heard)));
+
+        Do(new InputEvent.Move(new(0, 0)));
+        Tap(0, 0);
+        Tap(0, 0);
+        Tap(0, 0);
+        Do(new InputEvent.Move(new(200, 0)));
+        AssertHeard("button.over button button button.twice button button.out");
+    }
+
     private Node Target(string name) => new Node(name).Sized(50, 50).OnTap(() => Heard.Add(name));
 
     private sealed class Ear(List<string> heard) : Component, IPressHandler, IDragHandler, IDropHandler
@@ -67,5 +80,12 @@ public sealed class InputTests : EngineTest
         public void OnDrag(Vector2 delta) => heard.Add($"{Node.Name}.drag");
 
         public void OnDrop(Node dragged) => heard.Add($"{Node.Name}.takes.{dragged.Name}");
+    }
+
+    private sealed class Watcher(List<string> heard) : Component, IDoubleClickHandler, IHoverHandler
+    {
+        public void OnDoubleClick() => heard.Add($"{Node.Name}.twice");
+
+        public void OnHover(bool isOver) => heard.Add($"{Node.Name}.{(isOver ? "over" : "out")}");
     }
 }

@@ -86,5 +86,88 @@ public sealed class LifecycleTests : EngineTest
         Assert.False(root.Child("a/b")?.Active);
     }
 
+    [Fact]
+    public void OnlyRunningComponentsUpdateAndEachStartsOnceAfterItsFirstEnabling()
+    {
+        var probe = new Probe("p", Heard) { Enabled = false };
+        var node = Scenes.Add(new Node("n").With(probe));
+        Step();
+        AssertHeard("p.create");
+
+        probe.Enabled = true;
+        AssertHeard("");
+        Step();
+        AssertHeard("p.start p.update");
+
+        node.Active = false;
+        Step();
+        node.Active = true;
+        Step();
+        AssertHeard("p.update");
+
+        probe.Remove();
+        probe.Remove();
+        Step(2);
+        AssertHeard("p.update p.destroy");
+        Assert.True(node.Components.IsEmpty);
+    }
+
+    [Fact]
+    public void WhatAnUpdateMakesStartsOnlyAfterItsMakerHasSetItUp()
+    {
+        var maker = Scenes.Add(Probed("maker")).Require<Probe>();
+        Step();
+        Heard.Clear();
+        maker.WhenUpdated = () =>
+        {
+            maker.WhenUpdated = null;
+            var made = Scenes.Add(new Node("made").With(new Probe("made", Heard))).Require<Probe>();
+            Heard.Add("set up");
+            made.WhenUpdated = () => Heard.Add("as set up");
+        };
+
+        Step();
+        AssertHeard("maker.update made.create set up made.start made.update as set up");
+    }
+
+    [Fact]
+    public void ADestroyedNodeAndAllOnItAreAbsentButKeepTheirFields()
+    {
+        var child = new Node("child").With(new Probe("c", Heard));
+        var node = Scenes.Add(new Node("node", child).At(3, 4));
+        Step();
+
+        node.DestroyNow();
+        var late = child.Add(new Probe("late", Heard));
+
+        Assert.Equal(
+            [false, false, false, false],
+            new IElement[] { node, child, child.Require<Probe>(), late }.Select(e => e.Exists())
+        );
+        Assert.Equal(("node", 3f, node), (node.Name, node.X, child.Parent));
+        Assert.Null(Scenes.Find("child"));
+    }
+
+    [Fact]
+    public void ALoadAskedForByADestroyCallbackWaitsForTheNextFrame()
+    {
+        Scenes.Register("first", () => new Node("first").With(new Farewell(() => Scenes.Load("third"))));
+        Scenes.Register("second", () => new Node("second"));
+        Scenes.Register("third", () => new Node("third"));
+        Scenes.Load("first");
+        Step();
+
+        Scenes.Load("second");
+        Step();
+        Assert.Equal("second", Scenes.Current);
+        Step();
+        Assert.Equal(["third"], Scenes.Roots.Select(root => root.Name));
+    }
+
     private Node Probed(string name) => new Node(name).With(new Probe(name, Heard));
+
+    private sealed class Farewell(Action action) : Component
+    {
+        protected override void OnDestroy() => action();
+    }
 }

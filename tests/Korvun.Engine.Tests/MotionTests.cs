@@ -44,6 +44,26 @@ public sealed class MotionTests : EngineTest
     }
 
     [Fact]
+    public void ATweenPlayedBackwardsEndsOnItsStartAndAResetGoesToWhereItsDirectionBegins()
+    {
+        var tween = new AlphaTween { Duration = 0.2f };
+        var node = Scenes.Add(new Node().With(tween));
+        Step(3);
+        Assert.Equal((0, false), (node.Alpha, tween.Enabled));
+
+        tween.Play(forward: false);
+        Step(3);
+        Assert.Equal((1, false), (node.Alpha, tween.Enabled));
+
+        tween.Reset();
+        Assert.Equal((0, false), (node.Alpha, tween.Enabled));
+        tween.Restart();
+        Assert.Equal(1, node.Alpha);
+        Step();
+        Assert.Equal(0.5f, node.Alpha, 0.001f);
+    }
+
+    [Fact]
     public void ABorrowedClipMovesPartsFromTheirRestPoseAndTheQueueDoesNotGrow()
     {
         var swing = new AnimationClip(0.2f, new Track("body/arm", Channel.X, (0, 0), (0.2f, 10)));

@@ -116,6 +116,7 @@ public sealed class WidgetTests : EngineTest
             """<g><g id="u0-a" fill="#f00" clip-path="url(#u0-a)"/></g><g opacity=".5"><g id="u1-a" fill="#000" clip-path="url(#u1-a)"/></g>""",
             Art.Register("Kit", "dots", () => Uses).ToSvg()
         );
+        Assert.Throws<InvalidDataException>(Art.Find("loop")!.ToSvg);
     }
 
     [Fact]

@@ -38,11 +38,11 @@ internal sealed class PlayCommand : RootCommand
         var settings = SettingsFile.Read(folder).WithServer(server);
         var log = new LogFile(folder, TimeProvider.System);
 
+        // A machine without a display seldom has the font either, and needs no save made by a server of its own.
+        DesktopWindow.RequireDisplay();
+
         // The server gets ready while the window opens.
         using var ownServer = settings.NamesServer ? null : new ServerProcess(folder, log.Write);
-
-        // Before the font: a machine without a display seldom has one, and installing it would not help.
-        DesktopWindow.RequireDisplay();
         var font = SystemFont.Find();
         using var window = DesktopWindow.Open(font);
         using var sound = new SoundCard();

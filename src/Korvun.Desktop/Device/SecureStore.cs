@@ -72,6 +72,11 @@ internal sealed class SecureStore(string folder) : IKeyValueStore
         {
             AtomicFile.Write(file.FullName, RandomNumberGenerator.GetBytes(KeyBytes));
         }
+        else if (!OperatingSystem.IsWindows() && file.UnixFileMode != AtomicFile.OwnerOnly)
+        {
+            // A key that was copied or restored from elsewhere may have come with wider rights.
+            file.UnixFileMode = AtomicFile.OwnerOnly;
+        }
 
         return new AesGcm(File.ReadAllBytes(file.FullName), TagBytes);
     }

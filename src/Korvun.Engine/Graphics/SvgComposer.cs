@@ -8,6 +8,7 @@ namespace Korvun.Engine;
 /// </summary>
 internal sealed partial class SvgComposer(Func<string, string?> readFile)
 {
+    private readonly HashSet<string> expanding = [];
     private int inlined;
 
     public static string Compose(string svg, string folder, Func<string, string?> readFile) =>
@@ -70,7 +71,15 @@ internal sealed partial class SvgComposer(Func<string, string?> readFile)
 
         var file = Resolve(folder, use.Groups[2].Value);
         var shape = readFile(file) ?? throw new FileNotFoundException($"There is no shape \"{file}\".");
+
+        // A shape that uses itself, however indirectly, would be inlined until the stack overflows.
+        if (!expanding.Add(file))
+        {
+            throw new InvalidDataException($"The shape \"{file}\" uses itself.");
+        }
+
         var body = Expand(Body().Match(shape).Groups[1].Value, file[..file.LastIndexOf('/')], variables);
+        expanding.Remove(file);
         return $"<g{Style().Replace(attributes, "")}>{BeforeId().Replace(body, $"${{0}}u{inlined++}-")}</g>";
     }
 }
