@@ -54,6 +54,8 @@ public sealed class FigureTests : IDisposable
             {
                 var figure = Make($"Anim/{name}");
                 Assert.Equal((Vector3.Zero, Vector2.One), (figure.Position, figure.Scale));
+                // Arming a count-down writes the first label under the fighter, which must not be the figure's own.
+                Assert.Empty(figure.GetAllInChildren<Label>());
                 var player = figure.Child("offset")!.Require<AnimationPlayer>();
                 var body = Assert.Single(figure.GetAllInChildren<BodyControl>());
                 Assert.Same(figure, body.Node.Parent!.Parent);
