@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Korvun.Client.Battle;
 using Korvun.Client.Messages;
 using Korvun.Client.Shell;
 
@@ -35,6 +36,7 @@ public sealed class WiringTests
         Journey.Run(_ =>
         {
             Assert.Empty(SpritePatterns.SelectMany(Named).Where(name => !Art.Has(name)).ToList());
+            Assert.Empty(BoardStyleSprites().Where(name => !Art.Has(name)).ToList());
 
             IEnumerable<string> templates =
             [
@@ -52,6 +54,26 @@ public sealed class WiringTests
                 .OfType<string>();
             Assert.Empty(scenes.Except(Scenes.Names));
         });
+
+    /// <summary>The pictures that a board of each style puts together from its name.</summary>
+    private static IEnumerable<string> BoardStyleSprites() =>
+        ((string[])["草地", "天宫", "火山", "山石", "冰川", "沙漠", "墓地"])
+            .Select(name => BoardStyle.Find(name)!)
+            .SelectMany(style =>
+                ((int[])[1, 2]).SelectMany(variant =>
+                    (string[])
+                        [
+                            style.Ground(variant),
+                            style.DarkWall(variant),
+                            style.LitWall(variant),
+                            style.Obstacle(variant),
+                            style.LeftDoor,
+                            style.RightDoor,
+                            style.DoorFrame,
+                        ]
+                )
+            )
+            .Append(BoardStyle.Find(BoardStyle.Meadow)!.Ground(3));
 
     private static uint IdOf(string name) => (uint)typeof(MsgId).GetField(name)!.GetValue(null)!;
 

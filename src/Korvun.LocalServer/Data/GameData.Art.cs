@@ -11,7 +11,7 @@ public sealed partial class GameData
         var art = new Dictionary<ArtKind, HashSet<string>>
         {
             [ArtKind.Sprite] = [.. SpriteNames()],
-            [ArtKind.Figure] = [.. KeysOf("figures.yaml")],
+            [ArtKind.Figure] = [.. FigureNames()],
             [ArtKind.Effect] = [.. KeysOf("effects.yaml")],
         };
         return
@@ -33,6 +33,17 @@ public sealed partial class GameData
             .Select(steps => Path.GetFileNameWithoutExtension(steps[^1]));
     }
 
-    private IEnumerable<string> KeysOf(string file) =>
-        new DataReader(Path.Combine(_contentFolder, "data")).Open(file).Entries.Select(entry => entry.Key.Text());
+    private IEnumerable<string> KeysOf(string file) => Entries(file).Select(entry => entry.Key.Text());
+
+    // A figure also serves the higher ranks that share its look, under the names that guard levels use.
+    private IEnumerable<string> FigureNames() =>
+        Entries("figures.yaml")
+            .SelectMany(entry =>
+                Enumerable
+                    .Range(1, int.TryParse(entry.Value.Optional("ranks")?.Text(), out var ranks) ? ranks : 1)
+                    .Select(rank => GuardName(entry.Key.Text(), rank))
+            );
+
+    private IEnumerable<(DataNode Key, DataNode Value)> Entries(string file) =>
+        new DataReader(Path.Combine(_contentFolder, "data")).Open(file).Entries;
 }

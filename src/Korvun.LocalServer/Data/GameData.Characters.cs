@@ -74,7 +74,14 @@ public sealed partial class GameData
 
     private OrderedDictionary<string, BaseCharacter> ReadGuardLevels()
     {
-        var percents = _reader.Open("guards.yaml")["levels"].List(level => level.Number<int>(100, 1000), max: MaxStars);
+        var levels = _reader.Open("guards.yaml")["levels"];
+        var percents = levels.List(level => level.Number<int>(100, 1000), max: MaxStars);
+        // Each guard level above the first fights under a template of its own, "2级" + kind and so on.
+        foreach (var (index, level) in levels.Items.Index().Skip(1))
+        {
+            foreach (var kind in GuardKinds.Keys)
+                level.Needs(ArtKind.Figure, GuardName(kind, index + 1));
+        }
         var guards = GuardKinds.Values.SelectMany(kind =>
             percents.Select((percent, i) => AtGuardLevel(kind, i + 1, percent))
         );

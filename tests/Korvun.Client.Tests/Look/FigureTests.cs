@@ -9,6 +9,15 @@ public sealed class FigureTests : IDisposable
 {
     private const float FightStep = 1.1f;
 
+    // The fighter code asks for these by name: "attack-" or "skill-" and the weapon's kind.
+    private static readonly string[] WeaponClipNames =
+    [
+        .. "zhugong changbing duanbing faqi zhua gong shuangshan".Split(' ').Select(kind => $"attack-{kind}"),
+        .. "zhugong changbing duanbing faqi zhua danshou shuangshou shuangzhua fashi gongjian kuangzhan gong shuangshan"
+            .Split(' ')
+            .Select(kind => $"skill-{kind}"),
+    ];
+
     private readonly List<string> logged = [];
 
     public FigureTests()
@@ -33,8 +42,9 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void Every_figure_has_the_parts_and_clips_that_a_fighter_relies_on()
     {
-        var weaponClips = ClipsOf(Make("UI/Animation").Require<AnimationPlayer>());
-        Assert.Equal(20, weaponClips.Length);
+        var weaponPlayer = Make("UI/Animation").Require<AnimationPlayer>();
+        var weaponClips = ClipsOf(weaponPlayer);
+        Assert.Equal(WeaponClipNames.Order(), weaponPlayer.ClipNames.Order());
         Assert.DoesNotContain(weaponClips, clip => clip.Loops);
         Assert.Contains("妹子", Figures.Names);
 
@@ -43,6 +53,9 @@ public sealed class FigureTests : IDisposable
             name =>
             {
                 var figure = Make($"Anim/{name}");
+                Assert.Equal((Vector3.Zero, Vector2.One), (figure.Position, figure.Scale));
+                // Arming a count-down writes the first label under the fighter, which must not be the figure's own.
+                Assert.Empty(figure.GetAllInChildren<Label>());
                 var player = figure.Child("offset")!.Require<AnimationPlayer>();
                 var body = Assert.Single(figure.GetAllInChildren<BodyControl>());
                 Assert.Same(figure, body.Node.Parent!.Parent);

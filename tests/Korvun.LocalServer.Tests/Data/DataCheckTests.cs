@@ -92,11 +92,28 @@ public sealed class DataCheckTests : IDisposable
         Write("art/_shapes/赤兔.svg", "");
         Break("figures.yaml", "\n野狼:", "\n野狗:");
         Break("effects.yaml", "fx_stun:", "fx_daze:");
+        Break("figures.yaml", "短斧护卫:\n  ranks: 5", "短斧护卫:\n  ranks: 4");
 
         var missing = GameData.Load(_content).CheckArt().Select(error => error.Message).ToHashSet();
 
-        Assert.Superset(new HashSet<string> { "no sprite '赤兔'", "no figure '野狼'", "no effect 'fx_stun'" }, missing);
-        Assert.Empty(missing.Intersect(["no sprite '环首刀'", "no figure '关平'", "no effect 'fx_hit'"]));
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "no sprite '赤兔'",
+                "no figure '野狼'",
+                "no effect 'fx_stun'",
+                "no figure '5级短斧护卫'",
+            },
+            missing
+        );
+        Assert.Empty(
+            missing.Intersect([
+                "no sprite '环首刀'",
+                "no figure '关平'",
+                "no effect 'fx_hit'",
+                "no figure '4级短斧护卫'",
+            ])
+        );
     }
 
     private IReadOnlyList<DataError> Errors() => Assert.Throws<GameDataException>(() => GameData.Load(_content)).Errors;
