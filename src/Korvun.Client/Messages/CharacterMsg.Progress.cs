@@ -25,7 +25,9 @@ public sealed partial class CharacterMsg
 
         use.useNum = reply.ReadInt32();
         use.buyNum = reply.ReadInt32();
-        use.lastFreeUseData = reply.ReadDateText(use.lastFreeUseData);
+        var lastFreeUse = reply.ReadString();
+        Log.Info($"OnParseUpdateVipInfo：{lastFreeUse}");
+        use.lastFreeUseData = WireBlocks.ParseDate(lastFreeUse, use.lastFreeUseData);
         if (type == VipContext.INFO_TYPE.购买体力)
             CountStaminaPurchases();
         if (reply.ReadUInt32() == 0)

@@ -34,6 +34,13 @@ public sealed class AdJourneys
                 game.UntilSeen("广告冷却中");
                 game.UntilGone(countdown, seconds: 2);
 
+                // A whole minute on, the panel already offers the next video, which still has to wait a second.
+                game.UntilGone("广告冷却中");
+                SDKPluginWrapper.Instance!.LastSeeAdTime = WallClock.Now.AddSeconds(-SDKPluginWrapper.CooldownSeconds);
+                game.UntilSeen("广告可用");
+                game.Tap("Watch黄金");
+                game.UntilSeen("广告冷却中");
+
                 foreach (var amount in (string[])["800000", "2400000", "2400000", "2400000"])
                 {
                     game.Time.Advance(TimeSpan.FromMinutes(1));
