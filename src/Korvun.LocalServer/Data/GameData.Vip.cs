@@ -27,7 +27,8 @@ public sealed partial class GameData
                 name = $"VIP{level}",
                 gradePrice = entry["points"].Number<int>(0),
                 reward = entry.Optional("reward") is { } reward ? RewardString(reward) : "",
-                addonMineCount = entry.Optional("mines")?.Number<byte>() ?? 0,
+                // Two slots come with the lord's level; nine at most, as plundered slots are matched by their one digit.
+                addonMineCount = entry.Optional("mines")?.Number<byte>(0, MaxMines - 2) ?? 0,
                 vipDatas =
                 [
                     .. Enum.GetValues<INFO_TYPE>()[..PrivilegeCount]

@@ -24,6 +24,15 @@ internal static class RivalryPages
         game.Enter("讨伐", SceneNames.Raid);
     }
 
+    [Page("raid-revenge")]
+    public static void Revenge(GameDriver game)
+    {
+        Target(game);
+        game.Tap("00锦官城主/Button");
+        game.UntilSeen("复仇中");
+        game.Wait(0.5f);
+    }
+
     [Page("raid-pranks")]
     public static void Pranks(GameDriver game)
     {
