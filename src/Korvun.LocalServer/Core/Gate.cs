@@ -11,10 +11,17 @@ internal sealed class Gate(Realm realm) : IChannelObserver
 
     public void OnRecvPacket(TqNwkPacket packet)
     {
-        if (packet.Type is not (TqNwkPacketType.NPT_REQUEST or TqNwkPacketType.NPT_MESSAGE))
+        if (!realm.Sessions.TryGetValue(packet.ChannelID, out var session))
             return;
-        if (packet.GetRealDataSize() < 0 || !realm.Sessions.TryGetValue(packet.ChannelID, out var session))
+        if (
+            packet.Type is not (TqNwkPacketType.NPT_REQUEST or TqNwkPacketType.NPT_MESSAGE)
+            || packet.GetRealDataSize() < 0
+        )
+        {
+            // Without a whole header there is no token to answer, so the peer would wait for an ack that never comes.
+            realm.Close(session);
             return;
+        }
         try
         {
             realm.Run(transaction => Handle(new Request(transaction, session, packet)));

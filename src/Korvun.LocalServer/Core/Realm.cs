@@ -68,6 +68,8 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
 
     public void Send(Session session, TqNwkPacket packet) => network.SendMsg(session.Channel, packet);
 
+    public void Close(Session session) => network.CloseChannel(session.Channel);
+
     public void Dispose() =>
         _turn.Hold(() =>
         {

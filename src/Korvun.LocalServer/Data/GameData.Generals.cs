@@ -15,7 +15,7 @@ public sealed partial class GameData
     private static readonly WEAPON_TYPE[] WeaponKinds = [WEAPON_TYPE.长兵, WEAPON_TYPE.短兵, WEAPON_TYPE.法器];
 
     public IReadOnlyDictionary<string, BaseCharacter> Generals =>
-        field ??= CharacterTable(GeneralsFile, ReadGeneral, "关平", "刘备", "大乔", "小乔", "貂蝉");
+        field ??= CharacterTable(GeneralsFile, ReadGeneral, Rescued, "刘备", "大乔", "小乔", "貂蝉");
 
     /// <summary>One soul per general, by the soul's name.</summary>
     public IReadOnlyDictionary<string, HeroSoul> Souls => field ??= ReadSouls();

@@ -8,6 +8,7 @@ public sealed partial class GameData
 {
     private const string RulesFile = "rules.yaml";
     private const int GradeLevelCount = 5;
+    private const string Rescued = "关平";
 
     public Rates Rates => field ??= ReadRates(_reader.Open(RulesFile)["rates"]);
 
@@ -81,18 +82,24 @@ public sealed partial class GameData
             entry["level"].Number<byte>(1, MaxLevel)
         );
 
-    private StartingState ReadStart(DataNode node) =>
-        new(
+    private StartingState ReadStart(DataNode node)
+    {
+        var generals = node["generals"].List(name => name.NameIn(Generals, "general"), max: BaseStage.PartySize);
+        // The opening scene rescues him, and he asks to serve the lord who is about to be named.
+        node["generals"]
+            .Require(generals.FirstOrDefault() == Rescued, $"a new lord's first general must be {Rescued}");
+        return new(
             node["gold"].Number<uint>(),
             node["gems"].Number<uint>(0, int.MaxValue),
             node["stones"].Number<uint>(),
-            node["generals"].List(name => name.NameIn(Generals, "general"), max: BaseStage.PartySize),
+            generals,
             node["girl"].NameIn(Girls, "girl"),
             node["lordSkill"].NameIn(LordSkills, "lord skill"),
             node["formation"].NameIn(Formations, "formation"),
             ReadStock(node["gear"], Wearables, "gear or mount"),
             ReadStock(node["souls"], Souls, "soul")
         );
+    }
 
     private static Dictionary<string, int> ReadStock<T>(DataNode map, IReadOnlyDictionary<string, T> table, string what)
         where T : class =>

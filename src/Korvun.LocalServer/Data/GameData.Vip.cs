@@ -17,6 +17,15 @@ public sealed partial class GameData
         var grades = file["grades"].List(entry => entry).Select(ReadGrade).ToList();
         foreach (var (level, grade) in grades.Index().Skip(1))
             grade.desc = DescribeVipGrade(grade, grades[0], skipsAds: level >= Ads.SkippedFromVip);
+        foreach (var type in (INFO_TYPE[])[INFO_TYPE.智勇夺金, INFO_TYPE.掠夺次数])
+        {
+            // The client compares the uses bought with those on sale before it asks, even for a free one.
+            var place = privileges.Find(listed => listed.Type == type).Value ?? file["privileges"];
+            place.Require(
+                grades.TrueForAll(grade => grade.vipDatas[(int)type].extraNum > 0),
+                $"{type} needs paid uses at every grade, or the client refuses even the free ones"
+            );
+        }
         return grades;
 
         VipContext ReadGrade(DataNode entry, int level) =>

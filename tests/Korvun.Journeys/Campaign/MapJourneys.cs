@@ -70,6 +70,23 @@ public sealed class MapJourneys
         );
 
     [Fact]
+    public void ANewLordWinsEveryLevelOfTheFirstChapterAtTheFirstTry() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            game.OpenMap();
+            game.Tap("Chapter1");
+            foreach (var level in Enumerable.Range(1, 9))
+            {
+                game.StartLevel(level);
+                Assert.True(game.PlayBattle(choose: Strike), $"level {level} was lost");
+                game.LeaveReport();
+                game.UntilScene(SceneNames.Campaign);
+            }
+            Assert.Equal(2, Mansion.Lord.pveStageInfo.map);
+        });
+
+    [Fact]
     public void SweepsShowOneReportOrTenUntilTheStaminaIsGone() =>
         Journey.Run(game =>
         {
@@ -215,4 +232,10 @@ public sealed class MapJourneys
 
     private static UICorpsGrid Cell(GameDriver game, string general) =>
         game.Find<UICorpsGrid>(cell => cell.UIHero?.InstChar?.name == general);
+
+    // The driver's cast of an aimed skill can fail again and again with the board unchanged, so this player strikes.
+    private static Node Strike(List<Node> moves) =>
+        moves.Find(move => move.Get<GuarderBattle>() is not null)
+        ?? moves.Find(move => move.Get<MagicianLg>() is null)
+        ?? moves[0];
 }

@@ -42,6 +42,45 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void ANewLordsSnapshotHoldsWhatTheClientReliesOn()
+    {
+        _server.Server.CreateLord("甲", Password, "玄德");
+        var client = _server.Connect();
+        var ack = client.SendLogin("甲", Password);
+        var pushes = client.TakePushes().ToDictionary(push => push.GetPacketID());
+
+        var lord = Mansion.WriteBaseData(pushes[MsgId.GET_MANSION_BASE]);
+        var characters = pushes[MsgId.GET_MANSION_HERO2];
+        Assert.Equal(lord.name, characters.ReadString());
+        _ = ReadPairs(characters);
+        Mansion.WriteCharacterData(lord, characters);
+        _ = ack.ReadUInt16();
+        Assert.Equal(lord.name, ack.ReadString());
+        _ = ReadPairs(ack);
+        Mansion.Write(lord, ack);
+        var (tutorialPhase, hasRaids) = (ack.ReadInt32(), ack.ReadUInt8());
+        _ = (PvPSystemInfo.Write(ack), CorpsData.Write(ack, lord.name));
+        var settings = ReadPairs(ack);
+
+        Assert.Equal((0, 1), (tutorialPhase, hasRaids));
+        Assert.Equal(11, settings.Distinct().Count());
+        Assert.True(lord.expMax > 0 && lord.actionData.raiseTime > 0);
+        Assert.Equal("关平", lord.Formation[0]);
+        var girl = Assert.Single(lord.ServantNpces.Values);
+        Assert.NotEqual(girl.bsc.name, girl.name);
+        Assert.Contains(lord.curHostSkill, lord.SkillList.Select(skill => skill.Item!.name).Append(""));
+        var campaign = lord.pveStageInfo;
+        Assert.Equal(_server.Data.Chapters.Select(chapter => chapter.Name), campaign.MapListInfo);
+        Assert.Equal(campaign.MapListInfo.Count, campaign.MapLevelListInfos.Length);
+        Assert.All(campaign.MapLevelListInfos, levels => Assert.Empty(levels ?? []));
+        var signIn = SignInData.Write(pushes[MsgId.UPDATE_COMMUNICATION_DATA]);
+        Assert.All(signIn.signInRewardOfDay, reward => Assert.NotEqual("", reward));
+
+        static List<(string, string)> ReadPairs(TqBuffer packet) =>
+            [.. Enumerable.Range(0, packet.ReadInt32()).Select(_ => (packet.ReadString(), packet.ReadString()))];
+    }
+
+    [Fact]
     public void WhatTheLobbyAsksAtEntryIsAnswered()
     {
         var client = _server.Join();

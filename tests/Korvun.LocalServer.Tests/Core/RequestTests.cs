@@ -90,6 +90,25 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(before, _server.Saves());
     }
 
+    [Theory]
+    [InlineData(TqNwkPacketType.NPT_REQUEST, 24)] // no room for the result
+    [InlineData(TqNwkPacketType.NPT_MESSAGE, 12)]
+    [InlineData(TqNwkPacketType.NPT_ACK, 28)]
+    [InlineData((TqNwkPacketType)0, 28)]
+    public void APacketThatCannotBeAnsweredClosesItsConnectionAlone(TqNwkPacketType type, int length)
+    {
+        var (client, other) = (_server.Join("玄德"), _server.Join("孟德"));
+        var packet = new byte[length];
+        BitConverter.GetBytes(length).CopyTo(packet, 0);
+        packet[7] = (byte)type;
+        BitConverter.GetBytes(MsgId.GET_VIP_INFO).CopyTo(packet, 8);
+
+        client.SendRaw(packet);
+
+        Assert.ThrowsAny<IOException>(() => client.Send(MsgId.GET_VIP_INFO));
+        other.Ask(MsgId.GET_VIP_INFO);
+    }
+
     [Fact]
     public void HostileValuesCrashNoHandlerAndAnAcceptedBodyIsRefusedWhenCut()
     {

@@ -65,6 +65,9 @@ internal sealed class TestClient : IDisposable
             ["名", "系统", "型号", "标识", "类型", "显卡", 1024, 256, .. Credentials(account, password)]
         );
 
+    /// <summary>Sends bytes as they are, whole packets or not.</summary>
+    public void SendRaw(params byte[] bytes) => _socket.GetStream().Write(bytes);
+
     /// <summary>Sends a one-way message.</summary>
     public void Tell(uint id, params object[] fields) => Transmit(TqNwkPacket.Message(id), fields);
 
