@@ -40,7 +40,8 @@ public sealed partial class GameData
             EvolutionPerGear = node["evolutionPerGear"].Number<int>(1),
             EvolutionPerResource = node["evolutionPerResource"].Number<int>(1),
             ResourcePerGear = node["resourcePerGear"].Number<int>(0),
-            LevelsPerEvolution = node["levelsPerEvolution"].Number<byte>(1),
+            LevelsPerEvolution = node["levelsPerEvolution"]
+                .Number<byte>(InstCharacter.LevelsPerEvolution, InstCharacter.LevelsPerEvolution),
             GearLevelsPerGrade = node["gearLevelsPerGrade"].Number<byte>(1, byte.MaxValue / MaxGrade),
             SecondSkillLevel = secondSkillLevel,
             ThirdSkillLevel = node["thirdSkillLevel"].Number<byte>(secondSkillLevel),

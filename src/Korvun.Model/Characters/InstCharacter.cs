@@ -20,6 +20,9 @@ public partial class InstCharacter
     public static int baseDepExp { get; set; }
     public static byte deltaDepLv { get; set; }
 
+    /// <summary>The levels that a general needs for each evolution. The client's gates divide by this, not by what is sent.</summary>
+    public const byte LevelsPerEvolution = 5;
+
     /// <summary>The experience needed at each level, from level 1.</summary>
     public static List<uint> HeroExpList { get; set; } = [];
 

@@ -19,6 +19,11 @@ public sealed class HallJourneys
             game.Tap("Previous");
             Assert.Equal("关羽", hall.NPC.Model?.Name);
             Assert.NotNull(hall.NPC.Equips[3].Shown);
+            var last = hall.Roster.Generals[^1].bsc.name;
+            game.Tap(last, within: hall.Roster);
+            game.Tap("Next");
+            Assert.Equal(last, hall.NPC.Model?.Name);
+            game.Tap("关羽", within: hall.Roster);
 
             game.Tap("Next");
             Assert.Equal("赵云", hall.NPC.Model?.Name);

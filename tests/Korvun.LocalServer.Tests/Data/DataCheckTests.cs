@@ -33,6 +33,7 @@ public sealed class DataCheckTests : IDisposable
     [InlineData("mounts.yaml", "吸血,+10%", "吸血,+10%!", "knows no affix")]
     [InlineData("mines.yaml", "perMinute: 100, ", "", "missing field 'perMinute'")]
     [InlineData("rules.yaml", "thirdSkillLevel: 12", "thirdSkillLevel: 2", "expected a number from 4")]
+    [InlineData("rules.yaml", "levelsPerEvolution: 5", "levelsPerEvolution: 4", "expected a number from 5 to 5")]
     [InlineData("rivals.yaml", "{2: 关平}", "{5: 关平}", "'5' is not one of")]
     [InlineData("chapters/1.yaml", "黄金X5000", "关羽X1", "is not a currency, a soul, gear or a mount")]
     [InlineData("chapters/1.yaml", "义军草鞋: 100", "赤兔: 100", "is not gear, a soul or a fragment")]

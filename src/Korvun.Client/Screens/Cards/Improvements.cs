@@ -5,7 +5,7 @@ namespace Korvun.Client.Screens.Cards;
 /// <summary>The ways in which a general can be made stronger now, which the notice marks point out.</summary>
 public static class Improvements
 {
-    public const int LevelsPerEvolution = 5;
+    public const int LevelsPerEvolution = InstCharacter.LevelsPerEvolution;
 
     extension(InstCharacter general)
     {
