@@ -238,6 +238,9 @@ public sealed class BoardJourneys
                 nextStage = next,
             };
 
+            var floorsBegun = 0;
+            room.RoomResetEvent += () => floorsBegun++;
+
             room.ShowGetExp(report);
             Date.Instance.ReceiveReport(report);
             game.Wait(3);
@@ -245,6 +248,10 @@ public sealed class BoardJourneys
             Assert.Single(room.HeroLvUpFxList);
             Assert.True(game.Sees("LV  10") && game.Sees("层数 1/1"));
             game.UntilSeen("层数 2/2");
+
+            // The skills that fire on each new floor do so after level-ups too, and the floor fades in as any other.
+            Assert.Equal(1, floorsBegun);
+            game.Wait(1);
             game.TapCell(1, 0);
             Assert.Equal(1, room.Turn);
         });

@@ -96,15 +96,17 @@ public sealed class PickUpJourneys
             game.PickUp((0, 2), (1, 2));
             Assert.Empty(OnBar(room));
 
-            game.PickUp((2, 2));
+            // A universal orb on the bar leaves the colour collected as it was.
+            game.PickUp((2, 2), (2, 3));
+            Assert.Equal(["绿宝珠", "万能宝珠"], OnBar(room));
             StopAt(game, 0, "同色宝珠", row: 0);
             StopAt(game, 1, "万能宝珠", row: 0);
-            Assert.Equal(["绿宝珠", "绿宝珠", "万能宝珠", "万能宝珠"], Orbs());
+            Assert.Equal(["绿宝珠", "绿宝珠", "万能宝珠"], Orbs());
 
             game.TapCell(3, 3);
             game.Until(() => room.mPeopleInRoom.Count == 0);
-            Assert.Equal([false, false, true, true], Orbs().Take(4).Select(name => name == Orb.Universal));
-            Assert.DoesNotContain("绿宝珠", Orbs().Take(4));
+            Assert.Equal([false, false, true], Orbs().Take(3).Select(name => name == Orb.Universal));
+            Assert.DoesNotContain("绿宝珠", Orbs().Take(3));
         });
 
     [Fact]

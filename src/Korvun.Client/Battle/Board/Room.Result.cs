@@ -139,6 +139,8 @@ public sealed partial class Room
             entry.attribute = hero;
             HeroDate.UpdateShow();
         }
+
+        BeginNextFloor();
     }
 
     /// <summary>Ends the battle as soon as the level-up effects have played.</summary>

@@ -146,13 +146,7 @@ public sealed partial class Room : Component
     {
         Clear();
         Init(delayShowGuarder: false);
-        RoomResetEvent?.Invoke();
-        foreach (var member in Party())
-        {
-            member.SkillReprepare();
-        }
-
-        RearmLeadGirl();
+        BeginNextFloor();
     }
 
     /// <summary>Tears the floor down. The exit, the selection blocks and the frames last until the next set-up.</summary>
@@ -255,6 +249,18 @@ public sealed partial class Room : Component
         mLocationAvailable.Clear();
         mLocationAvailable2.Clear();
         IsStepDec = IsInBattle = false;
+    }
+
+    // Whether it comes at once or after the level-ups, a further floor wakes the skills that start or wait on one.
+    private void BeginNextFloor()
+    {
+        RoomResetEvent?.Invoke();
+        foreach (var member in Party())
+        {
+            member.SkillReprepare();
+        }
+
+        RearmLeadGirl();
     }
 
     private void PlaceEntries()

@@ -116,7 +116,9 @@ public sealed class QuestLogic
         }
 
         sequence.Add(orb);
-        compareName = orb.name;
+
+        // A universal orb stands in for the colour collected and is none itself, or the same-colour orb would spread it.
+        compareName = orb.name == Orb.Universal ? compareName : orb.name;
         return Advance(orb with { Value = OrbSetValue });
     }
 
