@@ -45,15 +45,6 @@ internal static class CampaignRecords
             MapLevelListInfos = new List<string>?[context.Data.Chapters.Count],
             fightMarks = MarksOf(normal),
             heroFightMarks = MarksOf(elite),
-            // The lobby marks a star reward before the map has been opened.
-            MapAchievementList =
-            [
-                .. context.Data.Chapters.Select(chapter => new MapAchievementInfo
-                {
-                    mapAchievement = chapter.StarGoals,
-                    curRewardIndex = normal.RewardsTaken.GetValueOrDefault(chapter.Number),
-                }),
-            ],
         };
     }
 

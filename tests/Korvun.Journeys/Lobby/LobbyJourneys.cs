@@ -49,7 +49,6 @@ public sealed class LobbyJourneys
             Assert.Equal(entrances.Except([Entrance.斗将]), opened);
             Assert.Equal([Entrance.斗将], refused);
             Assert.True(game.Find<UIMainHouse>().TipHero?.Active);
-            Assert.True(game.Find<UIMainHouse>().TipStarsReward?.Active);
             var unread = game.Find<UIMansion>().LbUnreadedEmailCount;
             Assert.True(unread?.Node.Active);
             Mansion.Lord.unreadedEmailCount = 0;

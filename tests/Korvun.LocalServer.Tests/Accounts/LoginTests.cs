@@ -73,6 +73,7 @@ public sealed class LoginTests : IDisposable
         Assert.Equal(_server.Data.Chapters.Select(chapter => chapter.Name), campaign.MapListInfo);
         Assert.Equal(campaign.MapListInfo.Count, campaign.MapLevelListInfos.Length);
         Assert.All(campaign.MapLevelListInfos, levels => Assert.Empty(levels ?? []));
+        Assert.Empty(campaign.MapAchievementList);
         var signIn = SignInData.Write(pushes[MsgId.UPDATE_COMMUNICATION_DATA]);
         Assert.All(signIn.signInRewardOfDay, reward => Assert.NotEqual("", reward));
 
