@@ -56,6 +56,7 @@ public sealed class DataCheckTests : IDisposable
     [InlineData("items.yaml", "growth: -28", "growth: -280", "outgrows 16 bits")]
     [InlineData("items.yaml", "name: 震雷咒", "name: 惊雷咒", "the client needs 震雷咒")]
     [InlineData("guards.yaml", "物理命中: 95", "物理命中: 0", "物理命中 must be above 0")]
+    [InlineData("day-boss.yaml", "damage: 50000,", "damage: 10000,", "the damage must rise")]
     public void A_broken_rule_of_an_entry_is_reported(string file, string good, string bad, string message)
     {
         Break(file, good, bad);
