@@ -57,14 +57,15 @@ public sealed class UICorpsRankGird : Component
     private void ShowMembers(CorpsData corps)
     {
         Vacancy.SetActive(corps.IsEmpty);
-        foreach (var (icon, member) in SptIcon.Zip(corps.MemberInfos))
-            icon.SpriteName = member.HeroName;
 
-        // A row with a portrait for every slot keeps the slots apart; one without closes up on the filled ones.
+        // A row with a portrait for every slot keeps the slots apart; any other closes up on the filled ones.
         var members =
             SptIcon.Count == corps.MemberInfos.Length
                 ? corps.MemberInfos
                 : [.. corps.MemberInfos.Where(member => member.HeroName != "")];
+        foreach (var (slot, icon) in SptIcon.Index())
+            icon.SpriteName = members.ElementAtOrDefault(slot)?.HeroName ?? "";
+
         foreach (var (slot, card) in CorpsMembers.Index())
         {
             var member = members.ElementAtOrDefault(slot);
