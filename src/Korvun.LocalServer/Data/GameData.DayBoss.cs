@@ -1,3 +1,5 @@
+using Korvun.LocalServer.Data.Reading;
+
 namespace Korvun.LocalServer.Data;
 
 // The boss of the day.
@@ -18,12 +20,23 @@ public sealed partial class GameData
     public IReadOnlyList<int> DayBossRivalPercent =>
         field ??= _reader.Open(DayBossFile)["rivalPercent"].List(percent => percent.Number<int>(1), 2, 2);
 
+    /// <summary>The marks of the screen's bar, from the least damage to the most.</summary>
     public IReadOnlyList<(ulong Damage, int Gems)> DayBossTiers =>
-        field ??= _reader
-            .Open(DayBossFile)["tiers"]
-            .List(
-                tier => (tier["damage"].Number<ulong>(1), tier["gems"].Number<int>(1)),
-                DayBossTierCount,
-                DayBossTierCount
-            );
+        field ??= ReadDayBossTiers(_reader.Open(DayBossFile)["tiers"]);
+
+    private static List<(ulong Damage, int Gems)> ReadDayBossTiers(DataNode node)
+    {
+        var tiers = node.List(
+            tier => (Damage: tier["damage"].Number<ulong>(1), Gems: tier["gems"].Number<int>(1)),
+            DayBossTierCount,
+            DayBossTierCount
+        );
+
+        // The client sorts the marks by damage, so two of the same would leave its bar a mark short.
+        node.Require(
+            tiers.Zip(tiers.Skip(1)).All(pair => pair.First.Damage < pair.Second.Damage),
+            "the damage must rise from tier to tier"
+        );
+        return tiers;
+    }
 }

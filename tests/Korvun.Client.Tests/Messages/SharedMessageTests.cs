@@ -1,13 +1,10 @@
 using Korvun.Client.Messages;
 using Korvun.Client.Screens.Lobby;
-using Korvun.Client.Tests.Shell;
 using Korvun.Model;
-using Korvun.Net;
-using Korvun.Net.Transport;
 
 namespace Korvun.Client.Tests.Messages;
 
-public sealed class SharedMessageTests : ShellTest
+public sealed class SharedMessageTests : MessageTest
 {
     private readonly Mansion lord = Mansion.Main = new Mansion
     {
@@ -24,16 +21,6 @@ public sealed class SharedMessageTests : ShellTest
         BaseCharacter.CharacterList["乙"] = new BaseCharacter { name = "乙" };
         foreach (var name in (string[])["草鞋", "宝石戒指", "甲将魂"])
             BaseItem.ItemList[name] = new BaseItem { name = name };
-        foreach (var family in MessageFamily.All)
-            family.Register();
-    }
-
-    public override void Dispose()
-    {
-        foreach (var family in MessageFamily.All)
-            family.Destroy();
-        Mansion.Main = null;
-        base.Dispose();
     }
 
     [Fact]
@@ -133,11 +120,4 @@ public sealed class SharedMessageTests : ShellTest
     }
 
     private static void Reward(string rewards) => CommunicationMsg.Instance().AddReward(rewards, null, showUI: false);
-
-    private static void Receive(uint id, params Field[] fields)
-    {
-        var push = TqNwkPacket.Message(id);
-        Array.ForEach(fields, field => field.WriteTo(push));
-        ((IChannelObserver)NetworkDispatcher.Instance).OnRecvPacket(push);
-    }
 }

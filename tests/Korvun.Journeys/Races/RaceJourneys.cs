@@ -169,6 +169,11 @@ public sealed class RaceJourneys
             game.Tap("返回");
             game.UntilSeen("积分榜");
             Assert.Equal(gems - 10, Mansion.Lord.gold);
+
+            // With the free races used up, an opponent's row asks the price of the next paid one.
+            var opponent = game.Find<UICorpsRank>().RankGrids[0];
+            game.Until(() => game.Sees("15", opponent.BtnRaceGold));
+            Assert.False(opponent.BtnRace?.Node.Active);
         });
 
     [Fact]
@@ -227,6 +232,7 @@ public sealed class RaceJourneys
         game.Wait(15);
         Assert.Equal(survives, view.LbTurnNum.Text == "19/18");
         Assert.True(boss.HP >= life);
+        Assert.Equal($"伤害:{DayBoss.GetUlongToStr(view.BossHp)}", view.LbBossHp.Text);
         Assert.Equal($"本次伤害:{DayBoss.GetUlongToStr(view.BossHp)}", view.LbWinBossHp.Text);
         Assert.Equal(view.BossHp, DayBoss.LastBossHP);
         return view.BossHp;

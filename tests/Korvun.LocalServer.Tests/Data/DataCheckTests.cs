@@ -59,6 +59,7 @@ public sealed class DataCheckTests : IDisposable
     [InlineData("guards.yaml", "物理命中: 95", "物理命中: 0", "物理命中 must be above 0")]
     [InlineData("start.yaml", "[关平]", "[刘备, 关平]", "first general must be 关平")]
     [InlineData("vip.yaml", "掠夺次数: {free: [5, 0], paid: [3, 1]", "掠夺次数: {free: [5, 0]", "needs paid uses")]
+    [InlineData("day-boss.yaml", "damage: 50000,", "damage: 10000,", "the damage must rise")]
     public void A_broken_rule_of_an_entry_is_reported(string file, string good, string bad, string message)
     {
         Break(file, good, bad);

@@ -45,20 +45,33 @@ public sealed class CorpsRaceInfo
 
     public bool IsTurn(GuarderLogic guarder) => curHero == guarder;
 
+    /// <summary>
+    /// Moves the cycle on by one slot. The general drawn is that slot's, or, if it has nobody alive, the nearest
+    /// living one before it, searching backwards round the end; -1 when nobody lives.
+    /// </summary>
+    public static (int Reached, int Drawn) NextActor(int reached, IReadOnlyList<bool> alive)
+    {
+        var next = reached + 1 < alive.Count ? reached + 1 : 0;
+        for (var back = 0; back < alive.Count; back++)
+        {
+            var slot = (next - back + alive.Count) % alive.Count;
+            if (alive[slot])
+                return (next, slot);
+        }
+
+        return (next, -1);
+    }
+
     /// <summary>The general of the next slot or, if that has nobody alive, the nearest before it, who only passes.</summary>
     public HeroInfo? GetNextHero()
     {
-        curHeroIndex = curHeroIndex + 1 < Heros.Length ? curHeroIndex + 1 : 0;
-        for (var back = 0; back < Heros.Length; back++)
-        {
-            if (Heros[(curHeroIndex - back + Heros.Length) % Heros.Length] is { Hero.m_isLive: true } general)
-            {
-                general.canAtk = back == 0;
-                return general;
-            }
-        }
+        (curHeroIndex, var drawn) = NextActor(curHeroIndex, [.. Heros.Select(IsStanding)]);
+        if (drawn < 0)
+            return null;
 
-        return null;
+        var general = Heros[drawn]!;
+        general.canAtk = drawn == curHeroIndex;
+        return general;
     }
 
     /// <summary>Scores the step, and makes the general the side's actor unless he only passes.</summary>
@@ -77,9 +90,11 @@ public sealed class CorpsRaceInfo
     public bool TurnOver()
     {
         foreach (ref var general in Heros.AsSpan())
-            general = general is { Hero.m_isLive: true } ? general : null;
+            general = IsStanding(general) ? general : null;
         return Array.Exists(Heros, static general => general != null);
     }
+
+    private static bool IsStanding(HeroInfo? general) => general is { Hero.m_isLive: true };
 
     private int GainOf(HeroInfo general)
     {

@@ -57,12 +57,19 @@ public sealed class UICorpsRankGird : Component
     private void ShowMembers(CorpsData corps)
     {
         Vacancy.SetActive(corps.IsEmpty);
-        foreach (var (icon, member) in SptIcon.Zip(corps.MemberInfos))
-            icon.SpriteName = member.HeroName;
 
-        foreach (var (card, member) in CorpsMembers.Zip(corps.MemberInfos))
+        // A row with a portrait for every slot keeps the slots apart; any other closes up on the filled ones.
+        var members =
+            SptIcon.Count == corps.MemberInfos.Length
+                ? corps.MemberInfos
+                : [.. corps.MemberInfos.Where(member => member.HeroName != "")];
+        foreach (var (slot, icon) in SptIcon.Index())
+            icon.SpriteName = members.ElementAtOrDefault(slot)?.HeroName ?? "";
+
+        foreach (var (slot, card) in CorpsMembers.Index())
         {
-            card.InstChar = member.HeroName == "" ? null : member.Hero;
+            var member = members.ElementAtOrDefault(slot);
+            card.InstChar = member is { HeroName: not "" } ? member.Hero : null;
             card.SetActive(card.InstChar != null);
         }
     }
