@@ -35,9 +35,8 @@ public sealed partial class CommunicationMsg
     [Handles(MsgId.RECIEVE_REWARD_OF_DAY)]
     private static void OnParseRecieveRewardOfDay(TqNwkPacket reply)
     {
-        var streak = reply.ReadUInt8();
         SignInData.InstData?.SignInDay(WallClock.Now.DayOfWeek);
-        SignInData.InstData?.signInContinuousNum = streak;
+        SignInData.InstData?.signInContinuousNum = reply.ReadUInt8();
         reply.ApplyRewardBlock();
     }
 

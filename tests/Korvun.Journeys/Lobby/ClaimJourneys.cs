@@ -104,6 +104,8 @@ public sealed class ClaimJourneys
             game.Tap("领取", within: row);
             game.UntilSeen("成就达成");
             Assert.Equal((gems + 30, 2), (Mansion.Lord.gold, row.LbStarts.Count));
+            var kinds = game.Find<UIAchievementList>().Grid.Cells.Select(cell => cell.Require<UIAchievement>().Type);
+            Assert.Equal(Enum.GetValues<AchievementInfo.ACHIEVEMENT_TYPE>()[..AchievementInfo.Count], kinds);
 
             game.Tap("领取", within: row);
             Assert.False(row.BtnGetReward.Active);

@@ -107,10 +107,31 @@ public sealed class SocialJourneys
             game =>
             {
                 game.EnterLobby("other", "江东周郎");
+                game.Tap("好友");
+                game.Tap("结交");
+                game.Type("Search", $"{Me}\r");
+                game.Until(() => game.Sees(Me, within: UIFriendMgr.Instance?.GridRand));
+                game.Tap("添加");
+                Assert.Contains(Me, Mansion.Lord.FriendsList);
+                game.PressBack();
+                game.UntilScene(SceneNames.Lobby);
+
                 game.Tap("邮件");
                 game.Tap("玩家邮件");
                 game.Tap("不见不散");
                 Assert.True(game.Sees(Me));
+                game.Tap("回复");
+                game.Type("Letter", "一言为定");
+                game.Tap("发送");
+                game.UntilSeen("发送成功!");
+            },
+            game =>
+            {
+                game.EnterLobby();
+                game.Tap("邮件");
+                game.Tap("玩家邮件");
+                game.Tap("一言为定");
+                Assert.True(game.Sees("江东周郎"));
             }
         );
 

@@ -1,3 +1,4 @@
+using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Shell;
 
 namespace Korvun.Gallery.Pages;
@@ -18,6 +19,9 @@ internal static class LobbyPages
     public static void MidGame(GameDriver game)
     {
         game.EnterLobbyMidGame();
+
+        // The first lines come with the first heartbeat, and then run in from the right.
+        game.Until(() => UIBroadcast.curNum >= 0, seconds: 15);
         game.Wait(3.5f);
     }
 

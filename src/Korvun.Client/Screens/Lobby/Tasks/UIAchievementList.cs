@@ -29,7 +29,8 @@ public sealed class UIAchievementList : Component
 
         foreach (var entry in table.achievementList.Where(entry => entry.achievement != null))
         {
-            var name = $"{rows.Count + 1}{entry.type}";
+            // Padded, or the tenth row would sort ahead of the first.
+            var name = $"{rows.Count + 1:D2}{entry.type}";
             PrefabAchievement.Make(Grid.Node).Named(name).Require<UIAchievement>().Type = entry.type;
         }
     }
