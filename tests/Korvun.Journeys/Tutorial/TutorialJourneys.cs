@@ -57,13 +57,26 @@ public sealed class TutorialJourneys
         Journey.Run(game =>
         {
             Begin(game);
-            foreach (var step in PrimerScript.Load()!)
+            var (steps, device) = (
+                PrimerScript.Load()!,
+                new PrimerPhaseFile(Host.Current.DataFolder, GameDriver.DefaultLord)
+            );
+            foreach (var step in steps)
             {
                 game.FollowTutorial(until: () => game.TutorialStep?.Index >= step.Index);
                 CharacterMsg.Instance().SubmitLeaveMansion();
                 UILoading.LoadScene(SceneNames.Login);
                 game.Settle();
+
+                // Neither what a save point has stored is asked for again, nor is more skipped than that.
+                var saved = Math.Max(
+                    device.ReadPrimerPhase(),
+                    game.Server.ReadLord(GameDriver.DefaultLord).TutorialPhase
+                );
+                var resumed = steps.Skip(saved).First(later => later.flag == ResumePoint);
                 Begin(game);
+                game.Until(() => game.TutorialStep is not null);
+                Assert.Equal(resumed.Index, game.TutorialStep?.Index);
             }
 
             game.FollowTutorial();
