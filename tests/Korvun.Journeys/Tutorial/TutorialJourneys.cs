@@ -49,6 +49,15 @@ public sealed class TutorialJourneys
                 game.Wait(2);
                 Assert.Null(game.TutorialStep);
                 Assert.Equal(PrimerPhaseFile.Finished, PrimerPhaseFile.Current.ReadPrimerPhase());
+            },
+            game =>
+            {
+                // The device saw the end, but the server's last word was an earlier save point.
+                game.Server.EditLord(GameDriver.DefaultLord, lord => lord.Lord.TutorialPhase = 17);
+                Begin(game);
+                game.Wait(2);
+                Assert.Null(game.TutorialStep);
+                Assert.Equal(PrimerPhaseFile.Finished, game.Server.ReadLord(GameDriver.DefaultLord).TutorialPhase);
             }
         );
 
