@@ -49,6 +49,15 @@ public sealed class TutorialJourneys
                 game.Wait(2);
                 Assert.Null(game.TutorialStep);
                 Assert.Equal(PrimerPhaseFile.Finished, PrimerPhaseFile.Current.ReadPrimerPhase());
+            },
+            game =>
+            {
+                // The device saw the end, but the server's last word was an earlier save point.
+                game.Server.EditLord(GameDriver.DefaultLord, lord => lord.Lord.TutorialPhase = 17);
+                Begin(game);
+                game.Wait(2);
+                Assert.Null(game.TutorialStep);
+                Assert.Equal(PrimerPhaseFile.Finished, game.Server.ReadLord(GameDriver.DefaultLord).TutorialPhase);
             }
         );
 
@@ -57,13 +66,26 @@ public sealed class TutorialJourneys
         Journey.Run(game =>
         {
             Begin(game);
-            foreach (var step in PrimerScript.Load()!)
+            var (steps, device) = (
+                PrimerScript.Load()!,
+                new PrimerPhaseFile(Host.Current.DataFolder, GameDriver.DefaultLord)
+            );
+            foreach (var step in steps)
             {
                 game.FollowTutorial(until: () => game.TutorialStep?.Index >= step.Index);
                 CharacterMsg.Instance().SubmitLeaveMansion();
                 UILoading.LoadScene(SceneNames.Login);
                 game.Settle();
+
+                // Neither what a save point has stored is asked for again, nor is more skipped than that.
+                var saved = Math.Max(
+                    device.ReadPrimerPhase(),
+                    game.Server.ReadLord(GameDriver.DefaultLord).TutorialPhase
+                );
+                var resumed = steps.Skip(saved).First(later => later.flag == ResumePoint);
                 Begin(game);
+                game.Until(() => game.TutorialStep is not null);
+                Assert.Equal(resumed.Index, game.TutorialStep?.Index);
             }
 
             game.FollowTutorial();

@@ -9,10 +9,11 @@ internal static class TutorialPages
     [Page("tutorial-welcome", "雾阵")]
     [Page("tutorial-hall", "将领都住在正殿")]
     [Page("tutorial-skill", "一手绝技")]
+    [Page("tutorial-rage", "攒满就能施展")]
     [Page("tutorial-terrace", "天下豪杰")]
     [Page("tutorial-general", "名将来投")]
     [Page("tutorial-seat", "副将的空位")]
-    [Page("tutorial-slot", "戒指是饰品")]
+    [Page("tutorial-slot", "戒指算饰品")]
     [Page("tutorial-wear", "戴上义军铜戒")]
     [Page("tutorial-worn", "花些黄金")]
     [Page("tutorial-level", "这便是涿郡郊野")]
@@ -21,6 +22,7 @@ internal static class TutorialPages
     {
         Begin(game);
         game.FollowTutorial(until: () => game.Sees(text));
+        game.UntilSeen(text); // fails the page, rather than show the end, once the tutorial's words have changed
         game.Wait(1);
     }
 
