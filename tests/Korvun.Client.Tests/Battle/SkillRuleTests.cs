@@ -56,6 +56,19 @@ public sealed class SkillRuleTests
         Assert.Equal(expected, EffectMath.Total(90, [EffectMath.Entry(value, modifier, maximum: 90)]));
 
     [Theory]
+    [InlineData(90, "25 -10", 105)]
+    [InlineData(90, "", 90)]
+    [InlineData(0, "", 0)]
+    [InlineData(0, "-1", 1)]
+    [InlineData(-20, "50", 1)]
+    [InlineData(-20, "", 1)]
+    public void AnAttributeIsItsFullValueAndItsEntries(int maximum, string entries, int expected) =>
+        Assert.Equal(
+            expected,
+            EffectMath.Total(maximum, [.. entries.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)])
+        );
+
+    [Theory]
     [InlineData(60, -20, true, false)]
     [InlineData(60, -10, false, false)]
     [InlineData(60, -60, false, false)]

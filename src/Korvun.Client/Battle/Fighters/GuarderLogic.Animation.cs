@@ -59,12 +59,19 @@ public sealed partial class GuarderLogic
     /// <summary>Generals take turns between their own blow and their weapon's.</summary>
     public void PlayAttackAnim()
     {
-        if (!m_isLive || isStun || Performer is not { } player)
+        if (!m_isLive || isStun)
         {
             return;
         }
 
-        var usesWeapon = ++AttackCount % 2 == 0 && (Board.IsAutoMode || Group == 0);
+        // A blow counts even unseen, so that the clips keep alternating.
+        AttackCount++;
+        if (Performer is not { } player)
+        {
+            return;
+        }
+
+        var usesWeapon = AttackCount % 2 == 0 && (Board.IsAutoMode || Group == 0);
         player.Stop();
         if (usesWeapon && SharedClip(WeaponClipNames.GetValueOrDefault(Weapon).Attack) is { } clip)
         {

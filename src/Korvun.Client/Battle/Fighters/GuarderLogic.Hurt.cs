@@ -222,7 +222,11 @@ public sealed partial class GuarderLogic
     /// <summary>True when the fighter had more life than the wound takes.</summary>
     private bool Suffer(Damage wound, GuarderLogic? attacker)
     {
-        ShowHitNumber(wound);
+        if (!ShowHitNumber(wound))
+        {
+            return false;
+        }
+
         HurtEventPre?.Invoke(HP, FullLife, -wound.Points);
         var survives = HP > wound.Points;
         if (Character is { IsBoss: true } boss)

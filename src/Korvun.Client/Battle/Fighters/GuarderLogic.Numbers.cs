@@ -86,11 +86,17 @@ public sealed partial class GuarderLogic
         }
 
         m_list_dropNumber.Add(number);
-        number.GetInChildren<Label>()?.Text = text;
+        if (number.GetInChildren<Label>() is not { } label)
+        {
+            return null;
+        }
+
+        label.Text = text;
         return number;
     }
 
-    private void ShowHitNumber(Damage hit)
+    /// <summary>False when the number has no label to show, and the hit then does nothing.</summary>
+    private bool ShowHitNumber(Damage hit)
     {
         var template =
             hit.IsCritical ? "UI-FX_DropBJNumber"
@@ -98,13 +104,14 @@ public sealed partial class GuarderLogic
             : "UI-FX_DropPtNumber";
         if (AddNumber(template, FxAnchor, $"-{hit.Points}") is not { } number)
         {
-            return;
+            return false;
         }
 
         var shift = NumberScatter * new Vector2(Dice.Range(-1f, 1f), Dice.Range(0f, 1f));
         var place = number.WorldPosition + new Vector3(shift, 0);
         place.X = Math.Clamp(place.X, Canvas.Bounds.Left + NumberMargin, Canvas.Bounds.Right - NumberMargin);
         number.Hidden().WorldPosition = place;
+        return true;
     }
 
     private void ShowHealNumber(int amount)

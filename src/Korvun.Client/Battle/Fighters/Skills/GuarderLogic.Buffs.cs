@@ -76,9 +76,14 @@ public sealed partial class GuarderLogic
             return;
         }
 
-        var source = SourceOf(de.sponser, de.SkillLogic);
-        var entry = EffectMath.Entry(effect.CalcValue, effect.modifier, character.GetMaxValue(stat.Type));
-        stat.Entries[source] = entry + (effect.IsAddUp ? stat.Entries.GetValueOrDefault(source) : 0);
+        // A negative full value keeps no entries: the attribute is held at 1, and there is nothing to undo.
+        if (character.GetMaxValue(stat.Type) is >= 0 and var maximum)
+        {
+            var source = SourceOf(de.sponser, de.SkillLogic);
+            var entry = EffectMath.Entry(effect.CalcValue, effect.modifier, maximum);
+            stat.Entries[source] = entry + (effect.IsAddUp ? stat.Entries.GetValueOrDefault(source) : 0);
+        }
+
         stat.Recompute(character);
         if (de.ShowStateChange)
         {
@@ -155,8 +160,9 @@ public sealed partial class GuarderLogic
     // An immunity without a look refuses in silence.
     private void ShowRefusal(Immunity immunity)
     {
-        if (SkillFx.Make(immunity.Look, FxAnchor) is not null)
+        if (immunity.Look.Length > 0)
         {
+            SkillFx.Make(immunity.Look, FxAnchor);
             QueueText(SkillTemplates.ImmunityText, $"{immunity.Kind}", immunity.Counter);
         }
     }

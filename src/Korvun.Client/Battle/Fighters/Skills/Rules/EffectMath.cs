@@ -32,9 +32,11 @@ public static class EffectMath
         return change == 0 ? -1 : change;
     }
 
-    /// <summary>An attribute with all its entries. They never take it below 1.</summary>
+    /// <summary>An attribute with all its entries. They never take it below 1, and a negative full value is held at 1.</summary>
     public static int Total(int maximum, IReadOnlyCollection<int> entries) =>
-        entries.Count == 0 && maximum == 0 ? 0 : Math.Max(1, maximum + entries.Sum());
+        maximum < 0 ? 1
+        : entries.Count == 0 && maximum == 0 ? 0
+        : Math.Max(1, maximum + entries.Sum());
 
     /// <summary>The life that a value gives or takes.</summary>
     public static int Life(int value, MODIFIER modifier, int maxLife) =>
