@@ -23,7 +23,6 @@ public sealed class dapigu_ctl : Component
     /// <summary>The target lies from the first number up to, but not including, the second.</summary>
     public required (int From, int To) CountRange { get; init; }
 
-    public required StartButton start_btn { get; init; }
     public required Countdown Countdown { get; init; }
     public required GameResult Result { get; init; }
     public required Label textHitNum { get; init; }
@@ -48,13 +47,6 @@ public sealed class dapigu_ctl : Component
 
     /// <summary>The server has accepted the game.</summary>
     public void Begin() => (beginTime, isBg) = (Clock.Now, true);
-
-    /// <summary>The server has refused the game, so the rules and the start button come back.</summary>
-    public void CancelStart()
-    {
-        ZaiLai();
-        start_btn.Restore();
-    }
 
     public void AddTimes()
     {
