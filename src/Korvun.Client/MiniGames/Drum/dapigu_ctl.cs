@@ -51,8 +51,12 @@ public sealed class dapigu_ctl : Component
     public void AddTimes()
     {
         HitTimes++;
-        if (isBg)
+        Log.Info("hit");
+        if (isBg && HitTimes >= ram)
+        {
             (gamewin, overhit) = (HitTimes == ram, HitTimes > ram);
+            Log.Info(gamewin ? "gamewin" : "overhit");
+        }
     }
 
     /// <summary>Prepares a new game.</summary>
@@ -103,8 +107,6 @@ public sealed class dapigu_ctl : Component
     private void ShowMark()
     {
         isBg = false;
-        if (gamewin || overhit)
-            Log.Info(gamewin ? "gamewin" : "overhit");
         shibai_cishu.Text = $"{HitTimes} 次 ";
         Result.Show(gamewin);
         PurchasetMsg.Instance().SubmitMGameSpanking(gamewin);
