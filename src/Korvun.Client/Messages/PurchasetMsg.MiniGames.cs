@@ -40,28 +40,17 @@ public sealed partial class PurchasetMsg
     private static void OnParseMGameGetTurntable(TqNwkPacket reply) =>
         TurntableData.CurTurntable = TurntableData.Write(reply);
 
-    [Handles(MsgId.MINI_GAME_TURNTABLE, EvenOnFailure = true)]
+    // A refused spin leaves the result unknown, so the wheel keeps waiting and takes no further taps.
+    [Handles(MsgId.MINI_GAME_TURNTABLE)]
     private static void OnParseMGameTurntable(TqNwkPacket reply)
     {
-        if (reply.GetPacketResult() != 0)
-        {
-            zhuanpan_ctrl.Instance?.CancelSpin();
-            return;
-        }
-
         var index = reply.ReadInt32();
         Instance().AddReward((TurntableData.REWARD_TYPE)reply.ReadUInt32(), reply.ReadUInt32());
         TurntableData.ResultIndex = index;
     }
 
-    [Handles(MsgId.MINI_GAME_SPANKING_START, EvenOnFailure = true)]
-    private static void OnParseMGameSpankingStart(TqNwkPacket reply)
-    {
-        if (reply.GetPacketResult() == 0)
-            dapigu_ctl.Instance?.Begin();
-        else
-            dapigu_ctl.Instance?.CancelStart();
-    }
+    [Handles(MsgId.MINI_GAME_SPANKING_START)]
+    private static void OnParseMGameSpankingStart(TqNwkPacket reply) => dapigu_ctl.Instance?.Begin();
 
     [Handles(MsgId.MINI_GAME_SPANKING)]
     private static void OnParseMGameSpanking(TqNwkPacket reply)

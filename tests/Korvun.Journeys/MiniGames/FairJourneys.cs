@@ -104,23 +104,49 @@ public sealed class FairJourneys
             }
         });
 
-    [Theory]
-    [InlineData("擂鼓助威", "开始", "共击鼓")]
-    [InlineData("幸运转盘", "抽奖", "恭喜您获得")]
-    public void ARefusedStartCanBeTriedAgain(string stall, string start, string outcome) =>
+    [Fact]
+    public void ARefusedDrumGameKeepsItsStartAwayUntilTheStallIsOpenedAgain() =>
         Journey.Run(game =>
         {
-            game.EnterLobbyMidGame();
-            game.OpenStall(stall);
-            game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.Level = 1);
-            game.Tap(start);
-            game.Wait(12);
-            Assert.False(game.Sees(outcome));
+            RefuseAStart(game, "擂鼓助威", "开始");
+            Assert.False(game.CanTap("开始"));
 
-            game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.Level = SampleLord.Level);
-            game.Tap(start);
-            game.UntilSeen(outcome, 12);
+            OpenAgain(game, "擂鼓助威", "开始");
+            game.UntilSeen("共击鼓", 12);
         });
+
+    [Fact]
+    public void ARefusedSpinLeavesTheWheelWaitingUntilTheStallIsOpenedAgain() =>
+        Journey.Run(game =>
+        {
+            RefuseAStart(game, "幸运转盘", "抽奖");
+            game.Tap("抽奖");
+            game.Tap("Spin");
+            game.Wait(12);
+            Assert.False(game.Sees("恭喜您获得"));
+
+            OpenAgain(game, "幸运转盘", "抽奖");
+            game.UntilSeen("恭喜您获得", 12);
+        });
+
+    /// <summary>Has the server refuse a start for want of level, and then gives the level back.</summary>
+    private static void RefuseAStart(GameDriver game, string stall, string start)
+    {
+        game.EnterLobbyMidGame();
+        game.OpenStall(stall);
+        game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.Level = 1);
+        game.Tap(start);
+        game.Wait(1);
+        game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.Level = SampleLord.Level);
+    }
+
+    private static void OpenAgain(GameDriver game, string stall, string start)
+    {
+        game.PressBack();
+        game.UntilScene(SceneNames.Fair);
+        game.Tap(stall);
+        game.Tap(start);
+    }
 
     private static void StandUnderARock(GameDriver game, jiebaoshi_ctrl catching)
     {

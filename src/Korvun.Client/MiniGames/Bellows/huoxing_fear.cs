@@ -95,9 +95,10 @@ public sealed class huoxing_fear : Component
             MiniGameEffects.Play(MiniGameEffects.FireSparkles, Node.Parent, SparkSpot);
             MiniGameEffects.Play(MiniGameEffects.Sparkles, Node.Parent, SparkSpot);
         }
-        else if (beyond > 0)
+        else if (beyond > 0 && !flashend)
         {
             flashend = true;
+            Log.Info($"flashend:{myTimer}");
         }
     }
 

@@ -23,7 +23,6 @@ internal static class DrumScene
             {
                 TimeLimit = Seconds,
                 CountRange = (25, 30),
-                start_btn = starter,
                 Countdown = Countdown.Build().At(-190, 385),
                 Result = new GameResult(Kit.Row(Kit.Heading("共击鼓"), beaten), FairScene.Open, again),
                 textHitNum = count,

@@ -23,7 +23,6 @@ public sealed class dapigu_ctl : Component
     /// <summary>The target lies from the first number up to, but not including, the second.</summary>
     public required (int From, int To) CountRange { get; init; }
 
-    public required StartButton start_btn { get; init; }
     public required Countdown Countdown { get; init; }
     public required GameResult Result { get; init; }
     public required Label textHitNum { get; init; }
@@ -49,18 +48,15 @@ public sealed class dapigu_ctl : Component
     /// <summary>The server has accepted the game.</summary>
     public void Begin() => (beginTime, isBg) = (Clock.Now, true);
 
-    /// <summary>The server has refused the game, so the rules and the start button come back.</summary>
-    public void CancelStart()
-    {
-        ZaiLai();
-        start_btn.Restore();
-    }
-
     public void AddTimes()
     {
         HitTimes++;
-        if (isBg)
+        Log.Info("hit");
+        if (isBg && HitTimes >= ram)
+        {
             (gamewin, overhit) = (HitTimes == ram, HitTimes > ram);
+            Log.Info(gamewin ? "gamewin" : "overhit");
+        }
     }
 
     /// <summary>Prepares a new game.</summary>
@@ -111,8 +107,6 @@ public sealed class dapigu_ctl : Component
     private void ShowMark()
     {
         isBg = false;
-        if (gamewin || overhit)
-            Log.Info(gamewin ? "gamewin" : "overhit");
         shibai_cishu.Text = $"{HitTimes} 次 ";
         Result.Show(gamewin);
         PurchasetMsg.Instance().SubmitMGameSpanking(gamewin);

@@ -9,7 +9,5 @@ public abstract class StartButton(Node btn, Node pingbi) : Component, IClickHand
         StartGame();
     }
 
-    public void Restore() => btn.Active = pingbi.Active = true;
-
     protected virtual void StartGame() { }
 }

@@ -68,7 +68,11 @@ public sealed class dila_ctrl : Component
         isBg = true;
     }
 
-    public void DropOver() => isDropOver = true;
+    public void DropOver()
+    {
+        isDropOver = true;
+        Log.Info("DropOver");
+    }
 
     public void EndGame(float remainTime)
     {

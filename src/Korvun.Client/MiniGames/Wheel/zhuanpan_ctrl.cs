@@ -19,8 +19,6 @@ public sealed class zhuanpan_ctrl : Component, IClickHandler
     private bool flagGetList;
     private bool IsBtnDown;
 
-    public static zhuanpan_ctrl? Instance { get; private set; }
-
     public required Node zhuanpan { get; init; }
     public required Template JiangpingItem { get; init; }
     public required Node JiangpingRoot { get; init; }
@@ -49,11 +47,6 @@ public sealed class zhuanpan_ctrl : Component, IClickHandler
         PurchasetMsg.Instance().SubmitMGameTurntable();
     }
 
-    /// <summary>The server has refused the spin, so the button takes taps again.</summary>
-    public void CancelSpin() => IsBtnDown = false;
-
-    protected override void OnCreate() => Instance = this;
-
     protected override void OnStart()
     {
         if (CurTurntable is null)
@@ -75,8 +68,6 @@ public sealed class zhuanpan_ctrl : Component, IClickHandler
         if (isBg)
             Turn();
     }
-
-    protected override void OnDestroy() => Instance = null;
 
     private static float AngleOf(int index) => (index - 1) * SegmentAngle;
 
