@@ -119,5 +119,45 @@ public sealed class SharedMessageTests : MessageTest
             new(body => BaseItem.Read(new() { name = name, description = heroes }, body));
     }
 
+    [Fact]
+    public void A_second_inventory_push_renews_each_catalogue_but_keeps_the_monsters_and_every_item_seen()
+    {
+        BaseCharacter.MonsterList.Clear();
+        Receive(MsgId.GET_ITEM_INVENTORY, Inventory("旧物", "旧将", "旧兵", equipSale: 1));
+        Receive(MsgId.GET_ITEM_INVENTORY, Inventory("新物", "新将", "新兵", equipSale: 70_000));
+
+        Assert.Equal(["新物"], BaseItem.OtherItemList.Keys);
+        Assert.Equal(["新将"], BaseCharacter.CharacterList.Keys);
+        Assert.Equivalent(new[] { "旧兵", "新兵" }, BaseCharacter.MonsterList.Keys);
+        Assert.True(BaseItem.ItemList.ContainsKey("旧物") && BaseItem.ItemList.ContainsKey("新物"));
+        Assert.Equal(70_000 & 0xFFFF, PurchasetMsg.Instance().EquipSale);
+
+        static Field Inventory(string item, string general, string monster, int equipSale) =>
+            new(body =>
+            {
+                const byte None = 0;
+                body.Write(None); // The experience table.
+                foreach (var rate in (int[])[equipSale, 0, 0, 0, 0, 0, 0, 0])
+                    body.Write(rate);
+                body.Write(None);
+                body.Write(None);
+                body.Write(0);
+                body.Write(0);
+                body.Write(None);
+                body.Write(None);
+                body.Write(None); // Lord skills.
+                body.Write(None); // Equipment.
+                body.WriteList([new BaseItem { name = item, itemType = BaseItem.ITEM_TYPE.其他 }], BaseItem.Read);
+                for (var group = 4; group <= 12; group++)
+                    body.Write(None);
+                for (var grade = 0; grade < 5; grade++)
+                    body.Write(0);
+                body.WriteList([new BaseCharacter { name = general }], BaseCharacter.Read);
+                body.Write(None); // The girls.
+                body.WriteList([new BaseCharacter { name = monster }], BaseCharacter.Read);
+                body.Write(None); // The guards.
+            });
+    }
+
     private static void Reward(string rewards) => CommunicationMsg.Instance().AddReward(rewards, null, showUI: false);
 }

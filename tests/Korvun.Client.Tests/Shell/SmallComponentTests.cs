@@ -54,6 +54,24 @@ public sealed class SmallComponentTests : ShellTest
     }
 
     [Fact]
+    public void Only_a_scene_other_than_the_current_one_and_the_login_loads_in_the_background()
+    {
+        Scenes.Register("There", () => new Node("There"));
+        UILoading.LoadScene("There");
+        Assert.False(UILoading.IsLoadingComplete);
+        Wait(1);
+        Assert.Equal((true, "There"), (UILoading.IsLoadingComplete, Scenes.Current));
+
+        foreach (var name in (string[])["There", SceneNames.Login])
+        {
+            UILoading.LoadScene(name);
+            Assert.True(UILoading.IsLoadingComplete);
+            Wait(0.1f);
+            Assert.Equal(name, Scenes.Current);
+        }
+    }
+
+    [Fact]
     public void A_door_plate_is_named_and_turned_once_and_keeps_its_own_size()
     {
         Date.Player.name = "刘郎";
