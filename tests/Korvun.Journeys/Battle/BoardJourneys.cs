@@ -184,7 +184,10 @@ public sealed class BoardJourneys
             game.TapCell(4, 1);
             Assert.Equal("10", room.GetGold?.Text);
             Assert.Equal("Wall30", room.Finger?.Parent?.Name);
+            game.TapCell(3, 0);
             game.Tap("Pause");
+            game.Wait(9);
+            Assert.False(room.Finger.Exists());
             game.Reach("继续战斗");
             Assert.False(game.Sees("撤退"));
 
