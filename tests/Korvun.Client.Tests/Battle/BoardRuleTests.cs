@@ -43,6 +43,38 @@ public sealed class BoardRuleTests
         Assert.Equal(["enemy", "aide", "lead", "slow"], order.Select(group => group.Name));
     }
 
+    [Fact]
+    public void OnlyTheThreeKindsOfStepCount()
+    {
+        var room = new Room { StepValue = [2, 3, 5] };
+        var changes = 0;
+        room.StepChangeEvent += () => changes++;
+
+        room.StepAdd(Room.AttackStep);
+        room.StepDec(Room.KillStep);
+        room.StepDec(5);
+        room.StepAdd(-1);
+
+        Assert.Equal((-2, 2, true), (room.Step, changes, room.IsStepDec));
+    }
+
+    [Theory]
+    [InlineData(19, Room.MMstate.bad, 0)]
+    [InlineData(20, Room.MMstate.normal, 25)]
+    [InlineData(79, Room.MMstate.normal, 98.75)]
+    [InlineData(80, Room.MMstate.good, 100)]
+    public void TheLeadGirlsMoodSetsHowOftenHerSkillWorks(int attack, Room.MMstate mood, float rate)
+    {
+        var girl = new GuarderLogic();
+        girl.ATK = attack;
+        var room = new Room { MM = girl, MMskill = new Skill() };
+
+        room.CheckMMState();
+
+        Assert.Equal(mood, room.MMState);
+        Assert.Equal(rate, room.MMskill.SuccessRate, precision: 3);
+    }
+
     [Theory]
     [InlineData(WIN_CONDITION.时间, 10, 5, false)]
     [InlineData(WIN_CONDITION.总时间, 40, 9, false)]

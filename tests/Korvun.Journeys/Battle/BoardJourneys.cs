@@ -172,14 +172,22 @@ public sealed class BoardJourneys
     public void ANewLordIsShownWhereToTapAndCannotRetreat() =>
         Journey.Run(game =>
         {
-            const string Floor = "出 . 野狼 . .\n. . . . .\n. . . . 入";
+            const string Floor = "出 . 野狼 . .\n. . . . 金\n. . . . 入";
             var room = game.StartBattle(Floor, _ => Mansion.Lord.lv = 1);
             Assert.Equal("Wall41", room.Finger?.Parent?.Name);
             game.TapCell(4, 1);
             Assert.False(room.Finger.Exists());
             game.Wait(8.1f);
             Assert.Equal("Wall30", room.Finger?.Parent?.Name);
+
+            // Taking something up is no step on the way, so the hand stays.
+            game.TapCell(4, 1);
+            Assert.Equal("10", room.GetGold?.Text);
+            Assert.Equal("Wall30", room.Finger?.Parent?.Name);
+            game.TapCell(3, 0);
             game.Tap("Pause");
+            game.Wait(9);
+            Assert.False(room.Finger.Exists());
             game.Reach("继续战斗");
             Assert.False(game.Sees("撤退"));
 

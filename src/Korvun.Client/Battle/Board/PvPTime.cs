@@ -4,19 +4,23 @@ namespace Korvun.Client.Battle;
 public sealed class PvPTime : Component
 {
     private const int Seconds = 59;
+    private const int TimeUp = -1;
 
     public required Label LbTime { get; init; }
 
     /// <summary>Shown when the time is up.</summary>
     public Node? DlgOver { get; init; }
 
-    public static bool IsTimeUp { get; private set; }
+    /// <summary>The minutes of the countdown: 0 while it runs, -1 once the time is up.</summary>
+    public static int PvPLevelTime { get; private set; }
+
+    public static bool IsTimeUp => PvPLevelTime == TimeUp;
 
     private static bool IsRaid => Assign.Instance().Battletype == BaseStage.BATTLE_TYPE.PVP;
 
     protected override void OnStart()
     {
-        IsTimeUp = false;
+        PvPLevelTime = 0;
         LbTime.Enabled |= IsRaid;
     }
 
@@ -28,10 +32,10 @@ public sealed class PvPTime : Component
         }
 
         var left = Math.Clamp(Seconds - (long)(WallClock.Now - Assign.Instance().m_time).TotalSeconds, 0, Seconds);
-        LbTime.Set($"0:{left}");
+        LbTime.Set($"{PvPLevelTime}:{left}");
         if (left == 0)
         {
-            IsTimeUp = true;
+            PvPLevelTime = TimeUp;
             LbTime.SetActive(false);
             DlgOver.SetActive(true);
         }

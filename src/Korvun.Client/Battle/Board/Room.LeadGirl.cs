@@ -18,7 +18,7 @@ public sealed partial class Room
     /// <summary>The lead girl (妹妹).</summary>
     public GuarderLogic? MM { get; set; }
 
-    public Skill? MMskill { get; private set; }
+    public Skill? MMskill { get; set; }
 
     public MMstate MMState { get; private set; }
 

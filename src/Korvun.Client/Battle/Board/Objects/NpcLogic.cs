@@ -55,7 +55,6 @@ public sealed partial class NpcLogic : Component, IClickHandler
             return;
         }
 
-        Board.NotePlayerAction();
         Collect();
     }
 
