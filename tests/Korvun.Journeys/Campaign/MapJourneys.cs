@@ -186,6 +186,9 @@ public sealed class MapJourneys
             UIFightReport.Show(BaseStage.BATTLE_TYPE.PVE, new() { lvUpNpces = ["关羽", "", "诸葛亮"] });
             var report = game.AwaitReport();
             Assert.Equal(["关羽", "诸葛亮", null], report.Heros.Select(place => place.Card.InstChar?.name));
+            game.Step();
+            Assert.Equal(["主将", "副将"], report.Heros.Take(2).Select(place => place.Card.HeroJob?.SpriteName));
+            Assert.Same(game.Board.HeroDate?.attribute?.attribute, report.Heros[0].Card.InstChar);
 
             game.Until(() => Scenes.Find("LevelUps/JiangLingLvUp/Anchor/关羽") is not null);
             game.Until(() => Scenes.Find("LevelUps/JiangLingLvUp/Anchor/诸葛亮") is not null, seconds: 3);

@@ -159,14 +159,19 @@ internal static class ReportScene
 
     private static Node Party(UIFightReport panel)
     {
-        panel.Heros = [.. Enumerable.Range(0, PartySize).Select(_ => Member())];
-        var girl = Member();
+        panel.Heros = [.. Enumerable.Range(0, PartySize).Select(_ => Member(inParty: true))];
+        var girl = Member(inParty: false);
         panel.MM = girl;
         return Kit.Row([.. panel.Heros.Select(member => member.Card), girl.Card]).Spaced(14);
 
-        static (UICharacter Card, Label Exp) Member()
+        // The board is still live here, so the lead's card shows him as he came out of the battle.
+        static (UICharacter Card, Label Exp) Member(bool inParty)
         {
             var (card, exp) = (CharacterCards.Tile(size: 92), CardParts.Value().Tinted(Palette.GoodOnPaper));
+            if (inParty)
+                card.FilledObject?.Holding(
+                    card.HeroJob = Kit.Picture("副将").Scaled(0.6f).Anchored(Align.TopRight, 2, 4)
+                );
             return (card.Holding(card.SdExp = Kit.Bar(BarKind.Experience, 92, 14), exp), exp);
         }
     }
