@@ -5,10 +5,10 @@ public sealed record GameSettings
 {
     public static GameSettings Current { get; internal set; } = new();
 
-    /// <summary>"HOST:PORT" of the first of the two built-in game servers.</summary>
+    /// <summary>"IP:PORT" of the first of the two built-in game servers.</summary>
     public string FirstServer { get; init; } = "127.0.0.1:40001";
 
-    /// <summary>"HOST:PORT" of the second.</summary>
+    /// <summary>"IP:PORT" of the second.</summary>
     public string SecondServer { get; init; } = "127.0.0.1:40001";
 
     /// <summary>The address, ending in "/", under which the notice text and the privacy page lie; "" for none.</summary>

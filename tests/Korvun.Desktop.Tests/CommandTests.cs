@@ -13,7 +13,7 @@ public sealed class CommandTests : IDisposable
     [Theory]
     [InlineData("", "no display")]
     [InlineData("--frobnicate", "--frobnicate")]
-    [InlineData("--server nowhere", "HOST:PORT")]
+    [InlineData("--server localhost:40001", "IP:PORT")]
     [InlineData("serve --port 70000", "70000")]
     [InlineData("serve --host example", "IP address")]
     public void AFailedStartIsOneClearLine(string arguments, string says)

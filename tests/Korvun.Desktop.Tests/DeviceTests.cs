@@ -72,26 +72,32 @@ public sealed class DeviceTests : IDisposable
     {
         var defaults = new GameSettings { NoticeHost = "http://own/", ServerListHost = "http://own/" };
         Assert.False(SettingsFile.Read(data.Root).NamesServer);
-        File.WriteAllText(data["settings.json"], """{ "FirstServer": "a:1", "NoticeHost": "http://a/" }""");
+        File.WriteAllText(data["settings.json"], """{ "FirstServer": "10.0.0.1:1", "NoticeHost": "http://a/" }""");
 
         var file = SettingsFile.Read(data.Root);
 
-        var expected = defaults with { FirstServer = "a:1", SecondServer = "a:1", NoticeHost = "http://a/" };
+        var expected = defaults with
+        {
+            FirstServer = "10.0.0.1:1",
+            SecondServer = "10.0.0.1:1",
+            NoticeHost = "http://a/",
+        };
         Assert.Equal(expected, file.Over(defaults));
         Assert.Equal(
             expected with
             {
-                FirstServer = "b:2",
-                SecondServer = "b:2",
+                FirstServer = "10.0.0.2:2",
+                SecondServer = "10.0.0.2:2",
             },
-            file.WithServer("b:2").Over(defaults)
+            file.WithServer("10.0.0.2:2").Over(defaults)
         );
     }
 
     [Theory]
     [InlineData("{")]
-    [InlineData("""{ "FristServer": "a:1" }""")]
+    [InlineData("""{ "FristServer": "10.0.0.1:1" }""")]
     [InlineData("""{ "FirstServer": "a" }""")]
+    [InlineData("""{ "FirstServer": "a:1" }""")]
     public void AMistakeInTheSettingsIsReportedWithItsFile(string json)
     {
         File.WriteAllText(data["settings.json"], json);

@@ -13,5 +13,6 @@ public static class ShellScenes
         Templates.Register($"Fx/{SaveZhaoyun.RescueEffect}", OpeningScene.RescueEffect);
         Templates.Register("Date/ItemDate", () => new Node().With(new ItemDate()));
         Templates.Register(BtnC1P2_Ok.Template, () => new Node().With(new CharacterDate()));
+        Templates.Register(testStage.StageTemplate, () => new Node());
     }
 }

@@ -15,7 +15,7 @@ internal sealed class PlayCommand : RootCommand
     private readonly Option<string> server = new("--server")
     {
         Description = "Play on this server instead of starting one",
-        HelpName = "HOST:PORT",
+        HelpName = "IP:PORT",
     };
 
     public PlayCommand()
@@ -25,7 +25,7 @@ internal sealed class PlayCommand : RootCommand
         {
             if (!SettingsFile.IsServerAddress(given.GetValueOrDefault<string>()))
             {
-                given.AddError("Option '--server' takes HOST:PORT.");
+                given.AddError("Option '--server' takes IP:PORT.");
             }
         });
         Add(dataDir);

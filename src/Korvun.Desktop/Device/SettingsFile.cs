@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Korvun.Client;
 
@@ -12,9 +13,10 @@ internal sealed class SettingsFile(string path, Dictionary<string, string> value
     /// <summary>Whether the player has a server, so that the game need not start one.</summary>
     public bool NamesServer => values.ContainsKey(First);
 
+    /// <summary>Whether the text is "IP:PORT". The game connects to numbers only, so a host name would fail at login.</summary>
     public static bool IsServerAddress(string? text) =>
         text?.LastIndexOf(':') is > 0 and var colon
-        && Uri.CheckHostName(text[..colon]) != UriHostNameType.Unknown
+        && IPAddress.TryParse(text[..colon].Trim('[', ']'), out _)
         && ushort.TryParse(text[(colon + 1)..], out var port)
         && port > 0;
 
@@ -43,7 +45,7 @@ internal sealed class SettingsFile(string path, Dictionary<string, string> value
         {
             if (name is First or Second && !IsServerAddress(value))
             {
-                throw new StartException($"{path}: {name} must be HOST:PORT");
+                throw new StartException($"{path}: {name} must be IP:PORT");
             }
 
             if (typeof(GameSettings).GetProperty(name) is not { } setting || setting.PropertyType != typeof(string))

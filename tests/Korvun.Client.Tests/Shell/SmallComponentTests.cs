@@ -72,6 +72,21 @@ public sealed class SmallComponentTests : ShellTest
     }
 
     [Fact]
+    public void The_test_helpers_make_their_holders_and_keep_the_sound_going()
+    {
+        Scenes.Register("Next", () => new Node("Next"));
+        var stage = Scenes.Add(new Node("Try")).Add(new testStage());
+        Scenes.Add(new Node("Sound").With(new TestAudio()));
+        Wait(0.1f);
+        Assert.Equal(("CharacterDate", "StageDate"), (stage.characterdate?.Name, stage.stagedate?.Name));
+
+        Scenes.Load("Next");
+        Wait(0.1f);
+        Assert.NotNull(Scenes.Find("Sound"));
+        Assert.Null(Scenes.Find("Try"));
+    }
+
+    [Fact]
     public void A_door_plate_is_named_and_turned_once_and_keeps_its_own_size()
     {
         Date.Player.name = "刘郎";

@@ -18,7 +18,7 @@ public sealed class ServerData
     public string serverVersion { get; init; } = "";
     public string lowVerTipMsg { get; init; } = "";
 
-    /// <summary>A built-in server at "HOST:PORT".</summary>
+    /// <summary>A built-in server at "IP:PORT".</summary>
     public static ServerData BuiltIn(uint id, string name, string address)
     {
         var colon = address.LastIndexOf(':');

@@ -12,12 +12,15 @@ public sealed class UIPrepareGame : Component
 
     public static void ShowTopData(bool enable) => Instance?.TopData.SetActive(enable);
 
+    /// <summary>Hands a finished battle to the fight-report screen, which loads itself over the board.</summary>
+    public static void BattleOver(BaseStage.BATTLE_TYPE type, FightReport? report) => UIFightReport.Show(type, report);
+
     protected override void OnCreate()
     {
         Instance = this;
         Scenes.Keep(Node);
         NetworkDispatcher.Instance.OnHandlerFailed += LogFailure;
-        Room.BattleOverEvent += UIFightReport.Show;
+        Room.BattleOverEvent += BattleOver;
         foreach (var family in MessageFamily.All)
             family.Register();
         ShowTopData(false);
@@ -43,7 +46,7 @@ public sealed class UIPrepareGame : Component
         foreach (var family in MessageFamily.All)
             family.Destroy();
         NetworkDispatcher.Instance.OnHandlerFailed -= LogFailure;
-        Room.BattleOverEvent -= UIFightReport.Show;
+        Room.BattleOverEvent -= BattleOver;
         Instance = null;
     }
 

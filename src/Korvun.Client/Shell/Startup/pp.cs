@@ -21,6 +21,7 @@ public sealed class @pp : Component
 
     protected override void OnStart()
     {
+        Log.Info("checkPermission");
         Log.Info($"checkPermission {Preferences.HasConsent}");
         Panel.Active = !Preferences.HasConsent;
         if (Preferences.HasConsent)
