@@ -210,6 +210,14 @@ public sealed class SkillJourneys
             game.Until(() => lead.IsSkillResistance);
             game.Until(() => skill.state == Skill.STATE.FINISH);
             Assert.False(lead.IsSkillResistance);
+
+            // A general who falls while his cast waits is still laid to rest.
+            game.UntilCalm();
+            lead.skill.Add(skill);
+            skill.Prepare(isCheck: false);
+            Assert.Equal(Skill.STATE.CASTING, skill.state);
+            lead.Hurt(lead.HP, TYPE.真实, "", foes[0]);
+            game.Until(() => lead.Node.Subtree().Any(node => node.Name == "ObjDead"));
         });
 
     [Fact]
