@@ -116,11 +116,14 @@ public sealed class SkillJourneys
             var attack = lead.ATK;
             Assert.All([lead, game.Board.AssistantDate[0]], hero => Assert.Contains("身先士卒", Signs.Lasting(hero)));
 
-            game.CastEnergySkill(lead, foes[0]);
+            var buff = game.CastEnergySkill(lead, foes[0]);
             Assert.True(lead.ATK > attack && game.Sees("攻击", lead));
             Assert.Equal(Client.Look.Palette.Good, lead.Attack_LB?.Colour);
             game.PassTurns(4, seconds: 2);
             Assert.Equal(attack, lead.ATK);
+
+            // Keeping effects up aims at nobody anew.
+            Assert.Equal(buff.mSkill.effects.Count, buff.Targets.Count);
         });
 
     [Fact]
