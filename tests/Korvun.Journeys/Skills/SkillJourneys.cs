@@ -116,11 +116,14 @@ public sealed class SkillJourneys
             var attack = lead.ATK;
             Assert.All([lead, game.Board.AssistantDate[0]], hero => Assert.Contains("身先士卒", Signs.Lasting(hero)));
 
-            game.CastEnergySkill(lead, foes[0]);
+            var buff = game.CastEnergySkill(lead, foes[0]);
             Assert.True(lead.ATK > attack && game.Sees("攻击", lead));
             Assert.Equal(Client.Look.Palette.Good, lead.Attack_LB?.Colour);
             game.PassTurns(4, seconds: 2);
             Assert.Equal(attack, lead.ATK);
+
+            // Keeping effects up aims at nobody anew.
+            Assert.Equal(buff.mSkill.effects.Count, buff.Targets.Count);
         });
 
     [Fact]
@@ -210,6 +213,14 @@ public sealed class SkillJourneys
             game.Until(() => lead.IsSkillResistance);
             game.Until(() => skill.state == Skill.STATE.FINISH);
             Assert.False(lead.IsSkillResistance);
+
+            // A general who falls while his cast waits is still laid to rest.
+            game.UntilCalm();
+            lead.skill.Add(skill);
+            skill.Prepare(isCheck: false);
+            Assert.Equal(Skill.STATE.CASTING, skill.state);
+            lead.Hurt(lead.HP, TYPE.真实, "", foes[0]);
+            game.Until(() => lead.Node.Subtree().Any(node => node.Name == "ObjDead"));
         });
 
     [Fact]
