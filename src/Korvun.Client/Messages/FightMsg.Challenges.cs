@@ -69,6 +69,7 @@ public sealed partial class FightMsg
     {
         var (id, _, sentAccount) = (request.ReadString(), request.ReadBool(), request.ReadBool());
         var (level, hasReport, gold) = (reply.ReadUInt8(), reply.ReadBool(), reply.ReadUInt64());
+        UIPVE_Boss.SelfLevel = level;
         Mansion.Main?.money = gold;
         UIPVE_Boss.SoulCount[id] = reply.ReadUInt16();
         UIPVE_Boss.MaxCount1 = reply.ReadInt32();
@@ -80,8 +81,12 @@ public sealed partial class FightMsg
     private void OnParsePVEGetMoney(TqNwkPacket reply, TqNwkPacket request)
     {
         var (_, _, sentAccount) = (request.ReadString(), request.ReadBool(), request.ReadBool());
-        var (level, hasReport) = ((uint)reply.ReadInt64(), reply.ReadBool());
-        HandOver(hasReport ? ReadCreditedReport(reply) : ReadNextFloor(reply, withParty: !sentAccount), level);
+        UIPVE_GetMoney.SelfLevel = (uint)reply.ReadInt64();
+        var hasReport = reply.ReadBool();
+        HandOver(
+            hasReport ? ReadCreditedReport(reply) : ReadNextFloor(reply, withParty: !sentAccount),
+            UIPVE_GetMoney.SelfLevel
+        );
     }
 
     [Handles(MsgId.PVE_GET_GUARD)]

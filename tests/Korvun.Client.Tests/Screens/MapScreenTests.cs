@@ -1,6 +1,6 @@
-using System.Reflection;
 using Korvun.Client.Messages;
 using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Tests.Messages;
 using Korvun.Client.Tests.Shell;
 using Korvun.Engine;
 using Korvun.Model;
@@ -50,7 +50,7 @@ public sealed class MapScreenTests : ShellTest
         var won = new FightReport { level = 2, mark = FightReport.FIGHT_MARK.A };
         Field[] elite = isElite ? [2] : [];
 
-        Answer(
+        FightReplies.Answer(
             MsgId.PVE_OVER,
             [(byte)1, (byte)2, (byte)1, true, isElite, new(body => FightResult.Read(new(), body))],
             [true, isElite, new(body => FightReport.Read(won, body)), (byte)2, (byte)2, 40f, .. elite]
@@ -60,24 +60,5 @@ public sealed class MapScreenTests : ShellTest
         Assert.Equal(((byte)2, (byte)2), reached);
         Assert.Equal(FightReport.FIGHT_MARK.A, progress.GetFightMark(1, 2, isElite));
         Assert.Equal(40f, lord.actionData.curNum);
-    }
-
-    /// <summary>Hands a reply to the handler of its id, with the request that it answers.</summary>
-    private static void Answer(uint id, Field[] request, Field[] reply)
-    {
-        const BindingFlags Handlers = BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-        var handler = typeof(FightMsg)
-            .GetMethods(Handlers)
-            .Single(method => method.GetCustomAttributes<HandlesAttribute>().Any(handles => handles.Id == id));
-        var (sent, answer) = (Filled(TqNwkPacket.Request(id), request), TqNwkPacket.Message(id));
-        Filled(answer, reply).RewindToBody();
-        sent.RewindToBody();
-        handler.Invoke(FightMsg.Instance(), [answer, sent]);
-
-        static TqNwkPacket Filled(TqNwkPacket packet, Field[] fields)
-        {
-            Array.ForEach(fields, field => field.WriteTo(packet));
-            return packet;
-        }
     }
 }

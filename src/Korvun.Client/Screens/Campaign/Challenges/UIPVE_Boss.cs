@@ -8,6 +8,9 @@ public sealed class UIPVE_Boss : StagedChallenge
     /// <summary>The chosen stage.</summary>
     public static PVEStageGetMoney? InstData { get; set; }
 
+    /// <summary>The floor that the last fight reached.</summary>
+    public static uint SelfLevel { get; set; }
+
     /// <summary>The souls dropped today, by the stage's id.</summary>
     public static Dictionary<string, ushort> SoulCount { get; } = [];
 

@@ -6,6 +6,9 @@ public sealed class UIPVE_GetMoney : StagedChallenge
     /// <summary>The chosen stage. The board pays its reward for each set of orbs.</summary>
     public static PVEStageGetMoney? InstData { get; set; }
 
+    /// <summary>The floor that the run in progress, or the last one, reached.</summary>
+    public static uint SelfLevel { get; set; }
+
     protected override PVEStageGetMoney? Stage => InstData;
 
     public override void ShowStage(byte number) => FightMsg.Instance().SubmitPVEStageMoneyInfo(number);
