@@ -82,6 +82,17 @@ public class StatTests : SharedStateTest
         Assert.Equal(expected, hero.GetMaxValue(Life));
     }
 
+    // 808 + 202 for evolution 5 = 1010; 2 % of that five times is 101, but 100 in single precision.
+    [Fact]
+    public void Refining_is_reckoned_in_single_precision()
+    {
+        Mansion.RandomAttList["主公"] = new() { ["关平"] = [("生命", 2)] };
+        var hero = Hero(808);
+        hero.depLv = 5;
+
+        Assert.Equal(1010 + 100, hero.GetMaxValue(Life));
+    }
+
     [Fact]
     public void The_bonds_of_the_last_battle_do_not_raise_the_power_rating()
     {

@@ -139,17 +139,52 @@ public class SkillTests
     }
 
     [Theory]
-    [InlineData(0.3f, -2f, 65 - 6)]
-    [InlineData(-0.3f, 1.5f, -65 + 4)]
-    [InlineData(0f, 0f, 7)]
+    [InlineData("value", 10, 20, 3, 31)]
+    [InlineData("cooldown", 2, 3, 1, 3)]
+    // Toward zero, not down: -101.88 gives -101, and a cooldown of -0.3 gives 0 rather than -1.
+    [InlineData("value", 2, -100, 1, -101)]
+    [InlineData("cooldown", 40, 3, 1, 0)]
+    // In double precision 3 x 0.2 lies above 0.6, so 1 - 0.6 + 0.1 + 0.5 stays below 1.
+    [InlineData("cooldown", 7, 1, 1, 0)]
+    public void Growth_is_reckoned_in_double_precision_and_cut_toward_zero(
+        string formula,
+        int lv,
+        int initial,
+        int growth,
+        int expected
+    )
+    {
+        Func<int, int, int, int> grow = formula == "value" ? SkillGrowth.Value : SkillGrowth.Cooldown;
+
+        Assert.Equal(expected, grow(lv, initial, growth));
+    }
+
+    // 32000 grows to 32812 at level 2, which is past the largest 16-bit value.
+    [Fact]
+    public void A_grown_effect_value_keeps_only_16_bits()
+    {
+        var effect = new Effect { initValue = 32000, valueGrowth = 100 };
+
+        new BaseEquip { effects = [effect] }.LvUp(2);
+
+        Assert.Equal(32812 - 65536, effect.CalcValue);
+    }
+
+    [Theory]
+    [InlineData(0.3f, -2f, 215, 65 - 6)]
+    [InlineData(-0.3f, 1.5f, 215, -65 + 4)]
+    [InlineData(0f, 0f, 215, 7)]
+    // In single precision 0.01 x 50 is a whole half; in double it falls short and the sum stays below 1.
+    [InlineData(0.01f, 0f, 50, 1)]
     public void Weights_give_an_effect_its_value_and_only_the_casters_part_is_rounded(
         float ofCaster,
         float ofLevel,
+        int attack,
         int expected
     )
     {
         var caster = new InstCharacter();
-        caster.SetCurValue(BaseCharacter.ATTI_TYPE.物理攻击, 215);
+        caster.SetCurValue(BaseCharacter.ATTI_TYPE.物理攻击, attack);
         var effect = new Effect
         {
             CalcValue = 7,
