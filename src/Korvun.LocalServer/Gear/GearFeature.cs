@@ -18,7 +18,7 @@ internal sealed class GearFeature : Feature
     {
         var (general, name) = (request.General(request.Body.ReadString()), request.Body.ReadString());
         if (name.Length == 0)
-            TakeOff(request, general, slot);
+            TakeOffForNothing(request, general, slot);
         else
             PutOn(request, general, slot, Wearable(request, name));
         request.Reply.Write(request.Lord.Wallet.DevelopRes);
@@ -35,6 +35,13 @@ internal sealed class GearFeature : Feature
         if (general.Gear[slot.Index] is { } replaced)
             Melt(context, replaced);
         general.Gear[slot.Index] = new(item.name);
+    }
+
+    // A raised piece comes off only at the price of its levels, which is what the paid take-off charges.
+    private static void TakeOffForNothing(LordContext context, GeneralSave general, GearSlot slot)
+    {
+        Require(Worn(general, slot).Level == 0, NOT_ENOUGH_CONDITION, "强化过的装备需付费卸下!");
+        TakeOff(context, general, slot);
     }
 
     private static void TakeOff(LordContext context, GeneralSave general, GearSlot slot)

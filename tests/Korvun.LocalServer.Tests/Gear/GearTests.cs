@@ -29,6 +29,7 @@ public sealed class GearTests : IDisposable
             (NOT_FOUND_EQUIP, MsgId.AMULET_CHANGE, ["关羽", "义军草鞋"]),
             (NOT_FOUND_EQUIP, MsgId.AMULET_CHANGE, ["关羽", "天命金锁"]),
             (NOT_FOUND_EQUIP, MsgId.AMULET_CHANGE, ["关平", ""]),
+            (NOT_ENOUGH_CONDITION, MsgId.AMULET_CHANGE, ["赵云", ""]),
             (NOT_ENOUGH_LEVEL, MsgId.AMULET_CHANGE, ["关平", "卧龙锦囊"]),
             (EQUIP_LV_IS_MAX, MsgId.EQUIP_LV_UP, [Amulet, "赵云"]),
             (NOT_ENOUGH_MONEY, MsgId.EQUIP_LV_UP_AUTO, [Amulet, "关羽"]),
@@ -56,7 +57,7 @@ public sealed class GearTests : IDisposable
     [Fact]
     public void APieceTakenOffReturnsToTheStockAndAReplacedOneMelts()
     {
-        var client = Join(_ => { });
+        var client = Join(context => context.General("赵云").Gear[GearSlot.Amulet.Index] = new("天命金锁"));
         var before = _server.Lord().Wallet;
 
         client.Ask(MsgId.EQUIP_UNDO, Amulet, "关羽", "天命金锁");
