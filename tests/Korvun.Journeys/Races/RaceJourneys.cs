@@ -56,6 +56,13 @@ public sealed class RaceJourneys
                 game.Tap("确定");
                 game.UntilSeen("最少要布阵1人!");
                 game.UntilGone("最少要布阵1人!");
+
+                // A seat off the grid has no block to show its general on.
+                var stray = new CorpsData();
+                Assert.True(stray.AddMember(UICorpsBlock.CellCount, Mansion.Lord.GetHero("张飞")));
+                UICorpsOption.NewCorpsData = stray;
+                game.Settle();
+                Assert.All(Blocks(game), block => Assert.Null(block.Placed));
                 game.PressBack();
                 game.Until(() => UICorpsOption.Instance is null);
                 game.Settle();

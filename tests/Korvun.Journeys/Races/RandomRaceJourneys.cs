@@ -39,7 +39,13 @@ public sealed class RandomRaceJourneys
         {
             EnterWithCatalogue(game);
             var random = new Random(1);
-            Start(game, RandomCorps(1, 1, random), RandomCorps(1, 1, random));
+            var (own, foe) = (RandomCorps(1, 1, random), RandomCorps(1, 1, random));
+
+            // A member seated off the grid has no block, and sits the race out.
+            var stray = BaseCharacter.CharacterList.Values.First(c => c.name != foe.Corps.MemberInfos[0].HeroName);
+            Assert.True(foe.Corps.AddMember(UICorpsBlock.CellCount, UICharacter.Preview(stray)));
+            Start(game, own, foe);
+            Assert.Equal([true, false], CorpsRaceMgr.Instance().Corpses[1].Heros[..2].Select(hero => hero != null));
             var (blocks, general) = (game.Find<UICorpsRaceMgr>().Down.CorpsBlocks, game.Board.People[0]);
             var newcomer = game.Board.CreateCharacter(UICharacter.Preview(BaseCharacter.CharacterList["关平"]), 0, 0);
             Assert.NotNull(newcomer);

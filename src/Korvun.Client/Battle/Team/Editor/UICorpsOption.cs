@@ -127,10 +127,12 @@ public sealed class UICorpsOption : Component
     {
         Cancel();
         mCorpsData = corps.Clone();
+
+        // A seat off the grid has no block to show it on.
         foreach (var member in mCorpsData.MemberInfos)
         {
-            if (member.Hero != null)
-                Seat(CorpsBlocks[member.Index], member.Hero);
+            if (member.Hero != null && CorpsBlocks.ElementAtOrDefault(member.Index) is { } block)
+                Seat(block, member.Hero);
         }
 
         RefreshBlocks();

@@ -5,6 +5,9 @@ public sealed class BossCorpsRaceMgr : RaceDriver
 {
     private const float StartDelay = 1;
 
+    private BossCorpsRaceMgr()
+        : base(StartDelay) { }
+
     public static BossCorpsRaceMgr mInstance { get; } = new();
 
     /// <summary>How fast the day-boss race runs: 1, 2 or 4.</summary>
@@ -21,7 +24,7 @@ public sealed class BossCorpsRaceMgr : RaceDriver
     /// <summary>Loads a race of the lord's side, which comes first, against the boss's.</summary>
     public void Init(CorpsRank[]? corpsDatas)
     {
-        if (Prepare(corpsDatas, StartDelay, SceneNames.DayBossRace))
+        if (Prepare(corpsDatas, SceneNames.DayBossRace))
             isEnd = false;
     }
 

@@ -105,9 +105,14 @@ public sealed class CorpsRaceInfo
         return weapon == form.adapterWeapon1 || weapon == form.adapterWeapon2 ? FavouredGain : FormationGain;
     }
 
+    // A member off the grid has no block to stand on, and sits the race out like one the board cannot make.
     private HeroInfo? Field(CorpsData.MemberInfo member)
     {
-        if (member.Hero is not { } owned || !BaseCharacter.CharacterList.TryGetValue(owned.bsc.name, out var template))
+        if (
+            member.Hero is not { } owned
+            || member.Index >= UICorpsBlock.CellCount
+            || !BaseCharacter.CharacterList.TryGetValue(owned.bsc.name, out var template)
+        )
             return null;
 
         var fighter = Room.Instance().CreateCharacter(StandIn(owned, template), (ushort)GroupID, member.Index);

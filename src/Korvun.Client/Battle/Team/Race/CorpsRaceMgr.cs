@@ -16,6 +16,9 @@ public sealed class CorpsRaceMgr : RaceDriver
         PLUNDER,
     }
 
+    private CorpsRaceMgr()
+        : base(StartDelay) { }
+
     public static CorpsRaceMgr mInstance { get; } = new();
 
     /// <summary>How fast races and the dungeon board run: 1, 2 or 4.</summary>
@@ -34,7 +37,7 @@ public sealed class CorpsRaceMgr : RaceDriver
     /// <summary>Loads a race of the player's side, which comes first, against the other.</summary>
     public void Init(CorpsRank[]? corpsDatas, RACE_TYPE raceType)
     {
-        if (Prepare(corpsDatas, StartDelay, SceneNames.CorpsRace))
+        if (Prepare(corpsDatas, SceneNames.CorpsRace))
             mRaceType = raceType;
     }
 

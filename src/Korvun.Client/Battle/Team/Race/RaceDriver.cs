@@ -8,8 +8,12 @@ public abstract class RaceDriver
 {
     private const float StepDelay = 0.7f;
 
+    private readonly float startDelay;
     private CorpsRank[] mInitCorpses = [];
     private float mCurTurnTime;
+
+    /// <summary>A driver whose start delay is already running, as it is after every preparation.</summary>
+    protected RaceDriver(float startDelay) => mTime = this.startDelay = startDelay;
 
     public enum RACE_STATE
     {
@@ -80,7 +84,7 @@ public abstract class RaceDriver
     protected static int NextSpeed(int speed) => speed is 1 or 2 ? speed * 2 : 1;
 
     /// <summary>Keeps the two sides and loads the race's scene. False, and nothing done, unless there are two.</summary>
-    protected bool Prepare(CorpsRank[]? sides, float startDelay, string scene)
+    protected bool Prepare(CorpsRank[]? sides, string scene)
     {
         if (sides is not [_, _])
             return false;

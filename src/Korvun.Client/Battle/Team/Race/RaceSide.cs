@@ -53,7 +53,7 @@ public sealed class RaceSide
         {
             var acts = side.Heros[slot] is { } general && side.IsTurn(general.Hero);
             if (members[slot].Hero != null)
-                CorpsBlocks[members[slot].Index].ShowActionIcon(acts, IsDown);
+                CorpsBlocks.ElementAtOrDefault(members[slot].Index)?.ShowActionIcon(acts, IsDown);
         }
     }
 
