@@ -23,6 +23,9 @@ internal sealed class MailFeature : Feature
             context.ReceiveMail(welcome.Title, welcome.Text, welcome.Reward);
     }
 
+    // Before the snapshot, so that a letter dropped here was never on the client's screen.
+    public override void OnLogin(LordContext context) => context.Lord.Trim();
+
     // Oldest first, because the client puts each letter in front of the last.
     private static void SendNewMail(Request request)
     {

@@ -3,7 +3,7 @@ namespace Korvun.LocalServer.Mail;
 /// <summary>Delivers mail. Nothing is pushed: the client asks for new mail every two minutes.</summary>
 internal static class Mailbox
 {
-    private const int Capacity = 100;
+    public const int Capacity = 100;
     private const string SystemSender = "府中驿丞";
 
     /// <summary>Puts a letter in this lord's mailbox, from the system unless a sender is named.</summary>
@@ -19,10 +19,23 @@ internal static class Mailbox
         // The client tells letters apart by their date to the second, and asks only for those after its newest.
         var thisSecond = context.Now.AddTicks(-(context.Now.Ticks % TimeSpan.TicksPerSecond));
         lord.LastLetterDate = thisSecond > lord.LastLetterDate ? thisSecond : lord.LastLetterDate.AddSeconds(1);
-        if (lord.Letters.Count >= Capacity)
-            lord.Letters.Remove(lord.Letters.Find(letter => letter.Attachment == "") ?? lord.Letters[0]);
         lord.Letters.Add(new(lord.LastLetterDate, fromLord, title, text) { Attachment = attachment });
+
+        // A client shows every letter it was sent and could no longer delete one dropped under it.
+        if (context.Transaction.Realm.SessionOf(lord.Name) is null)
+            lord.Trim();
     }
+
+    /// <summary>Drops the oldest letters over the capacity, those already read first. A reward is never dropped.</summary>
+    public static void Trim(this LordSave lord)
+    {
+        while (lord.Letters.Count > Capacity && NextToDrop(lord.Letters) is { } dropped)
+            lord.Letters.Remove(dropped);
+    }
+
+    private static Letter? NextToDrop(List<Letter> letters) =>
+        letters.Find(letter => letter is { IsRead: true, Attachment: "" })
+        ?? letters.Find(letter => letter.Attachment == "");
 
     /// <summary>A letter as lists carry it: without its text, so that opening it asks for that and marks it read.</summary>
     public static EmailData ToRecord(this Letter letter) =>

@@ -20,6 +20,43 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
+    public void AFullMailboxDropsNoLetterUnderAClientReadOnesGoFirstAndRewardsStay()
+    {
+        _server.Join(prepare: context =>
+        {
+            for (var i = 0; i < Mailbox.Capacity; i++)
+                context.ReceiveMail("信", $"{i}");
+            context.Lord.Letters[^1].IsRead = true;
+        });
+        var (welcome, unread, read) = (
+            _server.Lord().Letters[0],
+            _server.Lord().Letters[1],
+            _server.Lord().Letters[^1]
+        );
+        Assert.Equal((Mailbox.Capacity, "1"), (_server.Lord().Letters.Count, unread.Text));
+        Assert.NotEqual("", welcome.Attachment);
+
+        _server.Edit(context => context.ReceiveMail("新", "正文"));
+        Assert.Equal(Mailbox.Capacity + 1, _server.Lord().Letters.Count);
+
+        _server.LogIn("玄德");
+        var dates = _server.Lord().Letters.ConvertAll(letter => letter.Date);
+        Assert.Equal(Mailbox.Capacity, dates.Count);
+        Assert.Equal(
+            (true, true, false),
+            (dates.Contains(welcome.Date), dates.Contains(unread.Date), dates.Contains(read.Date))
+        );
+
+        _server.Edit(context =>
+        {
+            context.Lord.Letters.ForEach(letter => letter.Attachment = "黄金X1");
+            context.ReceiveMail("赏", "给你", "宝石X7");
+        });
+        _server.LogIn("玄德");
+        Assert.Equal(Mailbox.Capacity + 1, _server.Lord().Letters.Count);
+    }
+
+    [Fact]
     public void TwoLordsBefriendEachOtherAndWriteButCannotForgeAnAttachment()
     {
         const string Forgery = $"收下{EmailData.AttachmentMarker}宝石X999";
