@@ -35,7 +35,7 @@ public sealed partial class PurchasetMsg
             return;
 
         UILoading.HideLoading();
-        bridge.buyGoods(reply.ReadString());
+        _ = bridge.buyGoods(reply.ReadString());
     }
 
     [Handles(MsgId.PAYMENT_COMPLETE2)]

@@ -69,6 +69,29 @@ public sealed class StoreTests : ShellTest
         Assert.False(shop.Active);
     }
 
+    [Fact]
+    public void A_rows_description_follows_its_item_as_the_floors_level_changes_it()
+    {
+        var item = BaseItem.ItemList["震雷咒"] = new BaseItem { name = "震雷咒", description = "造成100点伤害" };
+        try
+        {
+            var row = new UIStoreItem
+            {
+                LbDescription = Kit.Text(),
+                InstItem = new StoreData { id = "震雷咒", name = "震雷咒" },
+            };
+            Scenes.Add(row.LbDescription.Node.With(row));
+            Wait(0.1f);
+            item.description = "造成130点伤害";
+            Wait(0.1f);
+            Assert.Equal("造成130点伤害", row.LbDescription.Text);
+        }
+        finally
+        {
+            BaseItem.ItemList.Remove("震雷咒");
+        }
+    }
+
     private static UIStoreList Open(UIStoreList.STORE_TYPE type)
     {
         var page = new UIStoreList

@@ -16,9 +16,9 @@ public sealed class AdCallbackListener(Init init) : IVideoListener
         UIShowMsgError.ShowErrorInfo("广告加载失败");
     }
 
-    public void OnPlayStart() => init.isPlay = true;
+    public void OnPlayStart() => (init.AdStart, init.isPlay) = (WallClock.Now, true);
 
     public void OnReward() => init.AdClose();
 
-    public void OnPlayEnd() => (init.isPlay, init.AdType) = (false, "");
+    public void OnPlayEnd() => (init.AdEnd, init.isPlay, init.AdType) = (WallClock.Now, false, "");
 }

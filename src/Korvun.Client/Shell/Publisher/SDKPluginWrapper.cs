@@ -14,6 +14,11 @@ public sealed class SDKPluginWrapper : Component
 
     public static SDKPluginWrapper? Instance { get; private set; }
 
+    // The publisher's last login.
+    public static string sdkType { get; private set; } = "";
+    public static string memberId { get; private set; } = "";
+    public static string token { get; private set; } = "";
+
     /// <summary>The whole seconds of the cool-down that are left; negative once it is well over.</summary>
     public static int CooldownLeft =>
         Instance is null ? -1 : CooldownSeconds - (int)(WallClock.Now - Instance.LastSeeAdTime).TotalSeconds;
@@ -29,10 +34,11 @@ public sealed class SDKPluginWrapper : Component
     public string paymentSerial { get; private set; } = "";
 
     /// <summary>Pays for an order with an advertisement.</summary>
-    public void buyGoods(string serial)
+    public bool buyGoods(string serial)
     {
         paymentSerial = serial;
         Init.Instance?.ShowAd();
+        return true;
     }
 
     /// <summary>Opens the publisher's payment screen, if there is one.</summary>
@@ -45,10 +51,11 @@ public sealed class SDKPluginWrapper : Component
     /// <summary>Takes the publisher's login: "channel,member,token".</summary>
     public void loginCBFunc(string text)
     {
-        if (text.Split(',') is not [var channel, var member, var token, ..])
+        if (text.Split(',') is not [var channel, var member, var pass, ..])
             return;
 
-        (UIServerList.sdkType, UIServerList.userName, UIServerList.password) = (channel, member, token);
+        (sdkType, memberId, token) = (channel, member, pass);
+        (UIServerList.sdkType, UIServerList.userName, UIServerList.password) = (channel, member, pass);
         loginCb = true;
     }
 

@@ -19,6 +19,10 @@ public sealed partial class Init
     public bool isloadVideo { get; set; }
     public bool isPlay { get; set; }
 
+    // When the last video started and ended.
+    public DateTime AdStart { get; set; } = WallClock.Now;
+    public DateTime AdEnd { get; set; } = WallClock.Now;
+
     public bool SkipsVideos => AdTimeVip >= WallClock.Now;
 
     private static string Placement => GameSettings.Current.RewardedVideoPlacement;

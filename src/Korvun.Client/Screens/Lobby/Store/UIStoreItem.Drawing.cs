@@ -41,6 +41,9 @@ public sealed partial class UIStoreItem
         if (drawn != goods)
             Adopt(goods);
         LbPrice?.Set($"{goods.gold}");
+
+        // A battle store outlives a floor, and its items take each new floor's level when it opens.
+        LbDescription?.Set(mItem?.GetFormateDescription() ?? "");
         ObjItemSaled.SetActive(goods.isSaled);
         ObjItemUnsaled.SetActive(!goods.isSaled);
         SptSelect?.Enabled = IsSelected;
@@ -58,7 +61,6 @@ public sealed partial class UIStoreItem
         mItem = BaseItem.ItemList.GetValueOrDefault(goodsName);
         SptIcon?.SpriteName = goodsName;
         LbName?.Set(Owner?.StoreType == UIStoreList.STORE_TYPE.点券 ? goodsName : goods.name);
-        LbDescription?.Set(mItem?.GetFormateDescription() ?? "");
         LbGold?.Set(AdPrice);
         if (goods is StoreDataRMB { firstBuyRate: > 1 and var rate })
             SptFirstBuy?.SpriteName = $"首次{rate}倍";
