@@ -32,6 +32,11 @@ public sealed class RaidJourneys
             game.Tap("对赌");
             game.Tap("初级赌约");
             game.UntilSeen("买定离手");
+            // A wager taken back takes the bookmaker's word back with it.
+            game.Tap("初级赌约");
+            game.UntilSeen("要不要赌一把");
+            game.Tap("初级赌约");
+            game.UntilSeen("买定离手");
             game.Tap("开战");
             game.UntilScene(SceneNames.Battle);
             Assert.Equal(gems - 16, Mansion.Lord.gold);
