@@ -1,11 +1,12 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Korvun.Net.Transport;
 
 namespace Korvun.Net;
 
 /// <summary>
-/// The game's one link to the game server. Everything is called, and every hook but
-/// <see cref="OnLog"/> fires, on the main thread; what the sockets report waits for <see cref="Update"/>.
+/// The game's one link to the game server. Everything is called, and every hook fires, on the main
+/// thread; what the sockets report, their log lines included, waits for <see cref="Update"/>.
 /// </summary>
 public sealed class NetworkDispatcher : IChannelObserver, IDisposable
 {
@@ -14,13 +15,14 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
 
     private readonly TqNetworkManager _network;
     private readonly NetworkEventQueue _events = new();
+    private readonly ConcurrentQueue<string> _logLines = new();
     private readonly Dictionary<uint, DgtParsePacket?> _parsers = [];
     private IPEndPoint? _server;
     private Task<bool>? _pendingAttempt;
     private TqNwkChannelDesc? _link;
     private TqNwkPacket? _parkedRequest;
 
-    public NetworkDispatcher() => _network = new(line => OnLog?.Invoke(line));
+    public NetworkDispatcher() => _network = new(_logLines.Enqueue);
 
     /// <summary>A packet has a non-zero result: the code and the server's text, which may be empty.</summary>
     public event Action<uint, string>? OnShowErrorInfo;
@@ -46,7 +48,7 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
     /// <summary>A handler or hook threw during <see cref="Update"/>, which goes on with the next event.</summary>
     public event Action<Exception>? OnHandlerFailed;
 
-    /// <summary>A line about connecting and closing, on any thread.</summary>
+    /// <summary>A line about connecting and closing.</summary>
     public event Action<string>? OnLog;
 
     public static NetworkDispatcher Instance { get; } = new();
@@ -141,6 +143,8 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
     /// <summary>Handles, in order, all that has happened on the sockets since the last frame.</summary>
     public void Update()
     {
+        while (_logLines.TryDequeue(out var line))
+            OnLog?.Invoke(line);
         foreach (var report in _events.TakeAll())
         {
             try
@@ -162,15 +166,27 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
     void IChannelObserver.OnConnected(TqNwkChannelDesc channel)
     {
         OnLog?.Invoke($"Connect Client: {channel.RemoteIP}");
+        if (_link is not null && channel.IsClient)
+        {
+            // An attempt that was given up on has connected after all: one link to the server is enough.
+            _network.CloseChannel(channel.Handle);
+            return;
+        }
         _pendingAttempt = null;
         _link = channel;
         var isFirst = firstConnect;
         firstConnect = false;
-        if (isFirst)
-            OnConnectGameServerConfirm?.Invoke(0, true);
-        else
-            FinishReconnect();
-        HasLostAnswer = false;
+        try
+        {
+            if (isFirst)
+                OnConnectGameServerConfirm?.Invoke(0, true);
+            else
+                FinishReconnect();
+        }
+        finally
+        {
+            HasLostAnswer = false;
+        }
     }
 
     void IChannelObserver.OnDisConnected(TqNwkChannelDesc channel)
@@ -207,13 +223,21 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
 
     private void FinishReconnect()
     {
-        // The parked request was made on a state that may be out of date.
+        // Made while an answer was lost, the parked request may repeat what the server has already done.
         if (HasLostAnswer)
             _parkedRequest = null;
-        OnReconnectToServerFinish?.Invoke();
-        if (_parkedRequest is not { } parked)
-            return;
-        _parkedRequest = null;
-        SendRequestToServer(parked);
+        try
+        {
+            OnReconnectToServerFinish?.Invoke();
+        }
+        finally
+        {
+            // Held any longer, it would shut out every later request.
+            if (_parkedRequest is { } parked)
+            {
+                _parkedRequest = null;
+                SendRequestToServer(parked);
+            }
+        }
     }
 }

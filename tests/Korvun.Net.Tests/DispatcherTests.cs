@@ -61,34 +61,72 @@ public sealed class DispatcherTests : IDisposable
     public void ARequestMadeWhileTheLinkIsDownIsSentOnceAfterTheReconnectCheck()
     {
         _dispatcher.OnReconnectToServerFinish += () => _dispatcher.SendMsgToServer(TqNwkPacket.Message(1001));
+        _dispatcher.OnReconnectToServerFinish += () => throw new InvalidOperationException("boom");
         _server.Dispose();
         AssertHeard("disconnected");
 
         _dispatcher.SendRequestToServer(TqNwkPacket.Request(5));
         _dispatcher.SendRequestToServer(TqNwkPacket.Request(6));
         _server = Accept();
-        AssertHeard("reconnecting", "reconnected", "sent");
+        AssertHeard("reconnecting", "reconnected", "sent", "boom");
         _dispatcher.SendRequestToServer(TqNwkPacket.Request(7));
 
         Assert.Equal([1001u, 5u, 7u], Enumerable.Range(0, 3).Select(_ => _server.Receive().GetPacketID()).ToArray());
     }
 
     [Fact]
-    public void AFreshConnectionDropsTheParkedRequestAndOutlivesTheAbandonedAttempt()
+    public void AfterALostAnswerTheParkedRequestGivesWayToTheResynchronisation()
+    {
+        _dispatcher.OnReconnectToServerFinish += () =>
+            _heard.Add(_dispatcher.HasLostAnswer ? "resync" : "nothing lost");
+        _dispatcher.OnReconnectToServerFinish += () => _dispatcher.SendRequestToServer(TqNwkPacket.Request(1073));
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(5));
+        _server.Receive();
+        _server.Dispose();
+        AssertHeard("sent", "disconnected");
+
+        // Perhaps the same action again: the server may already have carried out the first.
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(5));
+        _server = Accept();
+        AssertHeard("reconnecting", "reconnected", "resync", "sent");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(7));
+
+        Assert.Equal([1073u, 7u], Enumerable.Range(0, 2).Select(_ => _server.Receive().GetPacketID()).ToArray());
+        Assert.False(_dispatcher.HasLostAnswer);
+    }
+
+    [Fact]
+    public void AFreshConnectionDropsTheParkedRequestAndKeepsOneLinkWhenTheAbandonedAttemptConnectsToo()
     {
         _dispatcher.DisconnectGameServer();
         AssertHeard("disconnected");
         _dispatcher.SendRequestToServer(TqNwkPacket.Request(5));
-        var abandoned = Accept();
+        using var abandoned = Accept();
         Assert.True(_dispatcher.WaitForEvents(Wire.Patience));
         _server.Dispose();
         _server = Connect();
-        AssertHeard("reconnecting", "connected", "reconnected");
 
-        abandoned.Dispose();
-        AssertHeard("disconnected");
+        // The later link is closed, and its closing does not take the live one with it.
+        AssertHeard("reconnecting", "connected", "disconnected");
+        _server.AssertClosedByPeer();
         _dispatcher.SendRequestToServer(TqNwkPacket.Request(1073));
-        Assert.Equal(1073u, _server.Receive().GetPacketID());
+        Assert.Equal(1073u, abandoned.Receive().GetPacketID());
+    }
+
+    [Fact]
+    public void TheTransportsLinesAreLoggedOnTheMainThread()
+    {
+        var lines = new List<string>();
+        _dispatcher.OnLog += lines.Add;
+        using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        deaf.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        _dispatcher.ConnectGameServer("127.0.0.1", ((IPEndPoint)deaf.LocalEndPoint!).Port);
+        Assert.True(SpinWait.SpinUntil(() => !_dispatcher.IsAwaitingServer, Wire.Patience));
+        Assert.Empty(lines);
+
+        _dispatcher.Update();
+        Assert.Equal(9, lines.Count(line => line.StartsWith($"Reconnect, IP:{deaf.LocalEndPoint}!")));
+        Assert.Contains("Disconnect Client: 127.0.0.1", lines);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed class UIPrepareGame : Component
         Instance = this;
         Scenes.Keep(Node);
         NetworkDispatcher.Instance.OnHandlerFailed += LogFailure;
+        NetworkDispatcher.Instance.OnLog += Log.Info;
         Room.BattleOverEvent += BattleOver;
         foreach (var family in MessageFamily.All)
             family.Register();
@@ -46,6 +47,7 @@ public sealed class UIPrepareGame : Component
         foreach (var family in MessageFamily.All)
             family.Destroy();
         NetworkDispatcher.Instance.OnHandlerFailed -= LogFailure;
+        NetworkDispatcher.Instance.OnLog -= Log.Info;
         Room.BattleOverEvent -= BattleOver;
         Instance = null;
     }
