@@ -1,3 +1,4 @@
+using Korvun.Client.Screens.Cards;
 using Korvun.Client.Screens.Heroes;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
@@ -186,8 +187,17 @@ public sealed class WorkshopJourneys
 
     private static void SellSouls(GameDriver game)
     {
+        // The room preselects a soul before the generals' catalogue, which prices it, has arrived.
+        BaseCharacter.CharacterList.Clear();
         Enter(game, "魂殿", WorkshopScenes.SoulHouse);
         var house = game.Find<UISoulHouse>();
+        game.Tap("Slider");
+        game.Until(() => BaseCharacter.CharacterList.Count > 0 && house.saleCount > 0);
+        game.Step();
+        var first = BaseCharacter.CharacterList[CardText.GeneralOfSoul(house.CurSelectObject.Shown!.name)];
+        var firstPrice = house.saleCount * first.starNum * Client.Messages.PurchasetMsg.Instance().SoulSale;
+        Assert.Equal($"{firstPrice}", house.TotalPrice.Text);
+
         game.Tap("关羽将魂");
         game.Tap("Slider");
         game.Tap("Plus", within: house.CurShowObject);

@@ -57,7 +57,8 @@ public sealed class UISoulHouse : Component
         if (CurSelectObject.Shown is not { } soul)
             return;
 
-        if (priced.Soul != soul)
+        // The generals' catalogue may arrive after the room has preselected a soul.
+        if (priced.Soul != soul || priced.Stars == 0)
             priced = (
                 soul,
                 BaseCharacter.CharacterList.GetValueOrDefault(CardText.GeneralOfSoul(soul.name))?.starNum ?? 0
