@@ -25,14 +25,15 @@ public sealed class PickUpJourneys
             Assert.Equal([new("赵云将魂", 1), new("关羽将魂", 2)], room.PickItems);
             Assert.Single(room.mNpc, obj => obj.Exists());
 
-            game.Tap("战利品");
-            var review = game.Find<CheckBattleItem>();
-            Assert.All(["X1", "X2", "61", "野狼"], text => Assert.True(game.Sees(text, review), text));
-            game.Tap("Close");
-
+            // The token goes out with a count of 0, and the review says so.
             room.AddSpoil("令牌", 0);
             room.AddSpoil("令牌", 0);
             Assert.Equal(0, Assert.Single(room.PickItems, pick => pick.name == "令牌").count);
+
+            game.Tap("战利品");
+            var review = game.Find<CheckBattleItem>();
+            Assert.All(["X0", "X1", "X2", "61", "野狼"], text => Assert.True(game.Sees(text, review), text));
+            game.Tap("Close");
 
             game.Tap("出口");
             game.Wait(0.2f);

@@ -53,7 +53,7 @@ public sealed class CheckBattleItem : Component
     {
         var (slot, holder) = (entry.Require<IconSlot>(), entry.Child("Anim"));
         var record = BaseItem.ItemList.GetValueOrDefault(pick.name);
-        slot.Show("", record?.qualityGrade ?? 1, $"X{Math.Max(1, (int)pick.count)}");
+        slot.Show("", record?.qualityGrade ?? 1, $"X{pick.count}");
         Write(entry, "name", pick.name);
         if (record is { itemType: BaseItem.ITEM_TYPE.将魂 })
         {
