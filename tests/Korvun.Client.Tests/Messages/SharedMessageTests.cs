@@ -1,5 +1,6 @@
 using Korvun.Client.Messages;
 using Korvun.Client.Screens.Lobby;
+using Korvun.Engine;
 using Korvun.Model;
 
 namespace Korvun.Client.Tests.Messages;
@@ -104,6 +105,27 @@ public sealed class SharedMessageTests : MessageTest
         Assert.Equal((7, 7), (UIMansionUpdate.CurLvData.lv, UIMansionUpdate.UpdateLvData!.lv));
 
         static Field Row(byte level) => new(body => Mansion.UpdateData.Read(new() { lv = level }, body));
+    }
+
+    [Fact]
+    public void The_board_opens_by_itself_only_for_news_and_fills_a_page_once()
+    {
+        var board = Scenes.Add(AnnouncementBoard.Build()).Require<UIAnnouncementMgr>();
+        Wait(0.1f);
+        Receive(MsgId.GET_ANNOUNCEMENT, 100L, (byte)2, "99", "新活动", "98", "旧活动", (byte)1, "50", "公告");
+        var isOpenForOldNews = board.AnnouncementObj.Active;
+        var headlines = (board.AnnouncementActivites.Text, board.AnnouncementSystem.Text);
+        UIAnnouncementMgr.ShowTime = 99;
+        board.Show();
+        board.UpdateActivitesList();
+        board.UpdateActivitesList();
+        UIAnnouncementMgr.sListActivites.Clear();
+        UIAnnouncementMgr.sListSystem.Clear();
+
+        Assert.False(isOpenForOldNews, "Both newest keys are older than the show time.");
+        Assert.Equal(("新活动", "公告"), headlines);
+        Assert.True(board.AnnouncementObj.Active);
+        Assert.Equal(2, board.GridActivites.Content.Children.Count);
     }
 
     [Fact]

@@ -61,4 +61,50 @@ public sealed class MapScreenTests : ShellTest
         Assert.Equal(FightReport.FIGHT_MARK.A, progress.GetFightMark(1, 2, isElite));
         Assert.Equal(40f, lord.actionData.curNum);
     }
+
+    // Unlike the fight report, a sweep keeps each seat in its place and counts its spoils without an "X".
+    [Fact]
+    public void A_sweep_view_keeps_a_gap_for_an_empty_seat_and_counts_its_spoils_bare()
+    {
+        foreach (var name in new[] { "关羽", "张飞" })
+            lord.AddHero(
+                new InstCharacter
+                {
+                    name = name,
+                    bsc = new BaseCharacter { name = name },
+                }
+            );
+        (lord.Formation[0], lord.Formation[2]) = ("关羽", "张飞");
+        BaseItem.ItemList["金疮药"] = new BaseItem { name = "金疮药" };
+        BaseItem.ItemList["关羽将魂"] = new HeroSoul { name = "关羽将魂" };
+        var sheet = Scenes.Add(SweepReport.Build().Node).Require<UISweepResultMgr>();
+        var report = new FightReport
+        {
+            exp = 30,
+            lvUpNpces = ["张飞"],
+            pickupItems = [new("金疮药", 1, default), new("关羽将魂", 3, default), new("无名", 2, default)],
+        };
+
+        sheet.ShowSingleSweep(report);
+        Wait(0.1f);
+        var view = sheet.SingleSweep;
+        BaseItem.ItemList.Remove("金疮药");
+        BaseItem.ItemList.Remove("关羽将魂");
+        Assert.Equal([true, false, true], view.Heros.Select(seat => seat.Card.Node.Active));
+        Assert.Equal([false, false, true], view.Heros.Select(seat => seat.LevelUp.Active));
+        Assert.Equal("+30", view.Heros[2].Exp.Text);
+        Assert.Equal([true, true, true, false, false], view.PickupItems.Select(slot => slot.Node.Active));
+        Assert.Equal(["1", "3", ""], view.PickupItems.Take(3).Select(slot => slot.Number.Text));
+        Assert.Equal((false, true), Cards(view.PickupItems[1]));
+        Assert.Equal((true, false), Cards(view.PickupItems[0]));
+
+        sheet.ShowTenSweep([report, report, report]);
+        Wait(0.1f);
+        Assert.False(view.Node.Active);
+        Assert.Equal(3, sheet.TenSweeps.Count(other => other.Node.Active));
+        Assert.All(sheet.TenSweeps.Skip(3), other => Assert.False(other.Node.Active));
+
+        static (bool Item, bool Soul) Cards(LootSlot slot) =>
+            (slot.Node.Child("Item")!.Active, slot.Node.Child("Soul")!.Active);
+    }
 }
