@@ -192,6 +192,24 @@ public sealed class SkillJourneys
         });
 
     [Fact]
+    public void AStunnedBossCountsPastZeroAndCastsOnceFree() =>
+        Journey.Run(game =>
+        {
+            game.StartBattle("出 . . . .\n. . 张角 . .\n. . . . .\n. . 入 . .");
+            game.UncoverUpTo(2);
+            var boss = game.Board.VisibleEnemy[0];
+            var countdown = boss.Node.Child("daojishi");
+            boss.isStun = true;
+            game.PassTurns(8, seconds: 1);
+            Assert.Equal(["-2"], game.Texts(countdown));
+            Assert.Empty(boss.CurrentSummerObjs);
+
+            boss.isStun = false;
+            game.PassTurns(1, seconds: 3);
+            Assert.Single(boss.CurrentSummerObjs);
+        });
+
+    [Fact]
     public void AnActiveSkillThatWaitsForABlowDoesNotHoldUpTheFight() =>
         Journey.Run(game =>
         {
