@@ -172,10 +172,7 @@ public sealed class SkillJourneys
     public void ABossCountsDownAndItsMinionStandsBesideIt() =>
         Journey.Run(game =>
         {
-            game.StartBattle("出 . . . .\n. . 张角 . .\n. . . . .\n. . 入 . .");
-            game.UncoverUpTo(2);
-            var boss = game.Board.VisibleEnemy[0];
-            var countdown = boss.Node.Child("daojishi");
+            var (boss, countdown) = FaceTheCountingBoss(game);
             Assert.Equal(["6"], game.Texts(countdown));
             game.PassTurns(5, seconds: 2);
             Assert.Equal(["1"], game.Texts(countdown));
@@ -195,10 +192,7 @@ public sealed class SkillJourneys
     public void AStunnedBossCountsPastZeroAndCastsOnceFree() =>
         Journey.Run(game =>
         {
-            game.StartBattle("出 . . . .\n. . 张角 . .\n. . . . .\n. . 入 . .");
-            game.UncoverUpTo(2);
-            var boss = game.Board.VisibleEnemy[0];
-            var countdown = boss.Node.Child("daojishi");
+            var (boss, countdown) = FaceTheCountingBoss(game);
             boss.isStun = true;
             game.PassTurns(8, seconds: 1);
             Assert.Equal(["-2"], game.Texts(countdown));
@@ -301,6 +295,14 @@ public sealed class SkillJourneys
         };
         Skill.Make(definition, self, self.Node, definition.name).Casting();
         game.Wait(1.5f);
+    }
+
+    private static (GuarderLogic Boss, Node? Countdown) FaceTheCountingBoss(GameDriver game)
+    {
+        game.StartBattle("出 . . . .\n. . 张角 . .\n. . . . .\n. . 入 . .");
+        game.UncoverUpTo(2);
+        var boss = game.Board.VisibleEnemy[0];
+        return (boss, boss.Node.Child("daojishi"));
     }
 
     private static int Frames(GameDriver game) => game.Board.selectFx.Count(frame => frame.ActiveInScene);
