@@ -78,6 +78,31 @@ public sealed class SkillJourneys
         });
 
     [Fact]
+    public void AButtonFillsWithEnergyAndOnlyThenGlowsAndTakesTaps() =>
+        Journey.Run(game =>
+        {
+            var (lead, _) = Start(game, "关羽");
+            var (skill, button) = (lead.skill[0], lead.Node.Require<HeroLogic>().HeroSkills[0]);
+            var cooldown = skill.mSkill.Cooldown;
+            foreach (var energy in (int[])[0, cooldown - 2, cooldown])
+            {
+                lead.Energy = energy;
+                game.Step();
+                var isFull = energy == cooldown;
+                Assert.Equal(
+                    (!isFull, isFull, isFull, cooldown - energy),
+                    (
+                        button.SkillSLD.Node.Active,
+                        button.Node.Require<Collider>().Enabled,
+                        button.fx.Exists(),
+                        (int)skill.CurrentCoolDown
+                    )
+                );
+                Assert.Equal((float)energy / cooldown, button.SkillSLD.Value, 3);
+            }
+        });
+
+    [Fact]
     public void APassiveSkillFlashesItsButtonWhenItFires() =>
         Journey.Run(game =>
         {
