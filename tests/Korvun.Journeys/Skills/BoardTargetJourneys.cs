@@ -57,23 +57,33 @@ public sealed class BoardTargetJourneys
                 row => Assert.Equal(row.ByEnemy, Found(row.Type, fighters['山']))
             );
 
-            SelectMaskLg.AreaSelectEnemy.Clear();
-            Assert.Equal("", Resolve(目标与兵阵, fighters['赵']));
+            // Enemies are drawn without repeats; members of the aimed formation with them.
+            var zhao = fighters['赵'];
+            var drawn = Resolve(随机目标, zhao, count: 5);
+            Assert.Equal(string.Concat(drawn.Distinct()), drawn);
+            Assert.All(drawn, hit => Assert.Contains(hit, "山野黄"));
+            Assert.Equal("", Resolve(随机目标, zhao, count: 0));
+            var volley = Found(兵阵随机目标, zhao, count: 3);
+            Assert.Equal(3, volley.Length);
+            Assert.All(volley, hit => Assert.Contains(hit, "山野"));
 
-            string Found(TARGETTYPE type, GuarderLogic caster)
+            SelectMaskLg.AreaSelectEnemy.Clear();
+            Assert.Equal("", Resolve(目标与兵阵, zhao));
+
+            string Found(TARGETTYPE type, GuarderLogic caster, int count = 1)
             {
                 SelectMaskLg.lg?.SelectTarget(单人, fighters['山'], showFrame: false);
-                return Resolve(type, caster);
+                return Resolve(type, caster, count);
             }
         });
 
     private static char Initial(GuarderLogic fighter) => fighter.Character!.bsc.name[0];
 
-    private static string Resolve(TARGETTYPE type, GuarderLogic caster)
+    private static string Resolve(TARGETTYPE type, GuarderLogic caster, int count = 1)
     {
         var skill = Skill.Make(new BaseEquip { useCount = 1, castTargetType = 自己 }, caster, caster.Node, $"{type}");
         skill.TargetConfirm(caster);
-        skill.TargetConfirm(type, caster, rdTargetCount: 1, specifyName: "天兵");
+        skill.TargetConfirm(type, caster, rdTargetCount: count, specifyName: "天兵");
         return string.Concat(skill.Targets[0].OfType<GuarderLogic>().Select(Initial).Order());
     }
 }

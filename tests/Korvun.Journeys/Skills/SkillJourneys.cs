@@ -78,6 +78,31 @@ public sealed class SkillJourneys
         });
 
     [Fact]
+    public void AButtonFillsWithEnergyAndOnlyThenGlowsAndTakesTaps() =>
+        Journey.Run(game =>
+        {
+            var (lead, _) = Start(game, "关羽");
+            var (skill, button) = (lead.skill[0], lead.Node.Require<HeroLogic>().HeroSkills[0]);
+            var cooldown = skill.mSkill.Cooldown;
+            foreach (var energy in (int[])[0, cooldown - 2, cooldown])
+            {
+                lead.Energy = energy;
+                game.Step();
+                var isFull = energy == cooldown;
+                Assert.Equal(
+                    (!isFull, isFull, isFull, cooldown - energy),
+                    (
+                        button.SkillSLD.Node.Active,
+                        button.Node.Require<Collider>().Enabled,
+                        button.fx.Exists(),
+                        (int)skill.CurrentCoolDown
+                    )
+                );
+                Assert.Equal((float)energy / cooldown, button.SkillSLD.Value, 3);
+            }
+        });
+
+    [Fact]
     public void APassiveSkillFlashesItsButtonWhenItFires() =>
         Journey.Run(game =>
         {
@@ -172,10 +197,7 @@ public sealed class SkillJourneys
     public void ABossCountsDownAndItsMinionStandsBesideIt() =>
         Journey.Run(game =>
         {
-            game.StartBattle("出 . . . .\n. . 张角 . .\n. . . . .\n. . 入 . .");
-            game.UncoverUpTo(2);
-            var boss = game.Board.VisibleEnemy[0];
-            var countdown = boss.Node.Child("daojishi");
+            var (boss, countdown) = FaceTheCountingBoss(game);
             Assert.Equal(["6"], game.Texts(countdown));
             game.PassTurns(5, seconds: 2);
             Assert.Equal(["1"], game.Texts(countdown));
@@ -189,6 +211,21 @@ public sealed class SkillJourneys
             game.PassTurns(3, seconds: 2);
             Assert.False(minion.Exists());
             Assert.Equal(["6"], game.Texts(countdown));
+        });
+
+    [Fact]
+    public void AStunnedBossCountsPastZeroAndCastsOnceFree() =>
+        Journey.Run(game =>
+        {
+            var (boss, countdown) = FaceTheCountingBoss(game);
+            boss.isStun = true;
+            game.PassTurns(8, seconds: 1);
+            Assert.Equal(["-2"], game.Texts(countdown));
+            Assert.Empty(boss.CurrentSummerObjs);
+
+            boss.isStun = false;
+            game.PassTurns(1, seconds: 3);
+            Assert.Single(boss.CurrentSummerObjs);
         });
 
     [Fact]
@@ -283,6 +320,14 @@ public sealed class SkillJourneys
         };
         Skill.Make(definition, self, self.Node, definition.name).Casting();
         game.Wait(1.5f);
+    }
+
+    private static (GuarderLogic Boss, Node? Countdown) FaceTheCountingBoss(GameDriver game)
+    {
+        game.StartBattle("出 . . . .\n. . 张角 . .\n. . . . .\n. . 入 . .");
+        game.UncoverUpTo(2);
+        var boss = game.Board.VisibleEnemy[0];
+        return (boss, boss.Node.Child("daojishi"));
     }
 
     private static int Frames(GameDriver game) => game.Board.selectFx.Count(frame => frame.ActiveInScene);

@@ -153,6 +153,7 @@ public sealed partial class Skill
         if (Board.Step >= StepEventPoint)
         {
             CastFinishNull += ResetStepPoint;
+            // A refused cast leaves nothing to watch, so it keeps no taps from the board.
             if (Casting() && !Board.IsAutoMode)
             {
                 CreateSkillMask(StepMaskSeconds);
@@ -226,7 +227,8 @@ public sealed partial class Skill
             return;
         }
 
-        var stepsLeft = Math.Max(0, StepEventPoint - Board.Step);
+        // Below 0 it tells how many steps a refused or still running cast is overdue.
+        var stepsLeft = StepEventPoint - Board.Step;
         var countdown = mSponsor.Node.Child(CountdownName) ?? SkillTemplates.Countdown.Make(mSponsor.Node);
         countdown.GetInChildren<Label>()?.Set($"{stepsLeft}");
         countdown.GetInChildren<ScaleTween>()?.Restart();
