@@ -129,14 +129,14 @@ public sealed class FairJourneys
             game.UntilSeen("恭喜您获得", 12);
         });
 
-    /// <summary>Has the server refuse a start for want of level, and then gives the level back.</summary>
+    /// <summary>Has the server refuse a start for want of level, which the lord is told, and then gives the level back.</summary>
     private static void RefuseAStart(GameDriver game, string stall, string start)
     {
         game.EnterLobbyMidGame();
         game.OpenStall(stall);
         game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.Level = 1);
         game.Tap(start);
-        game.Wait(1);
+        game.UntilSeen("没有达到需求的等级!", 1);
         game.Server.EditLord(GameDriver.DefaultLord, context => context.Lord.Level = SampleLord.Level);
     }
 
