@@ -44,6 +44,16 @@ public sealed class PlacementJourneys
         });
 
     [Fact]
+    public void WhoeverHoldsTheKeyGoesFromARoomStraightIntoBattle() =>
+        Journey.Run(game =>
+        {
+            game.OpenWithGuards("level_assign_main");
+            Date.hasKey = true;
+            game.Tap("医馆");
+            game.UntilScene(SceneNames.Battle);
+        });
+
+    [Fact]
     public void AGuardIsUnlockedOnTheServerAndAHealingGeneralIsQuotedAPrice() =>
         Journey.Run(game =>
         {
