@@ -41,7 +41,11 @@ public sealed partial class BaseStage
     {
         if (string.IsNullOrEmpty(condition))
             return;
-        if (condition.Split('X') is not [var kind, var limit, ..] || !Enum.TryParse(kind, out WIN_CONDITION parsed))
+        if (
+            condition.Split('X') is not [var kind, var limit, ..]
+            || !Enum.TryParse(kind, out WIN_CONDITION parsed)
+            || !Enum.IsDefined(parsed)
+        )
             throw new FormatException($"\"{condition}\" is not a win condition.");
 
         WC_value = LevelText.Number<int>(limit);

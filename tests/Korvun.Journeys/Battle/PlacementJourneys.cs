@@ -44,6 +44,16 @@ public sealed class PlacementJourneys
         });
 
     [Fact]
+    public void WhoeverHoldsTheKeyGoesFromARoomStraightIntoBattle() =>
+        Journey.Run(game =>
+        {
+            game.OpenWithGuards("level_assign_main");
+            Date.hasKey = true;
+            game.Tap("医馆");
+            game.UntilScene(SceneNames.Battle);
+        });
+
+    [Fact]
     public void AGuardIsUnlockedOnTheServerAndAHealingGeneralIsQuotedAPrice() =>
         Journey.Run(game =>
         {
@@ -120,5 +130,11 @@ public sealed class PlacementJourneys
             game.Tap("继续");
             Assert.Same(Assert.Single(Date.Items), bag.Require<BagItemLg>().item);
             Assert.NotNull(bag.Child("ItemBlock/item0"));
+
+            // Handed out again, the potion is numbered by its new place in the list.
+            Date.playProgress = 39;
+            game.Tap("继续");
+            Assert.Equal((2, 1), (Date.Items.Count, Date.Items[1].idx));
+            Assert.NotNull(bag.Child("ItemBlock/item1"));
         });
 }

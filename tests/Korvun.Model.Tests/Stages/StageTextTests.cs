@@ -116,6 +116,7 @@ public class StageTextTests
             () => _stage.SetPickup("AX4-2", _random),
             () => _stage.SetPickup("often%A", _random),
             () => _stage.SetWinCondition("永远X1"),
+            () => _stage.SetWinCondition("9X1"),
             () => GetFormDef("F:(0.0)A\nF:(0.0)B"),
         ];
         Assert.All(broken, text => Assert.Throws<FormatException>(text));

@@ -51,5 +51,8 @@ public sealed class ItemDate : Component
         public COIN_TYPE coinType { get; init; }
         public int price { get; init; }
         public int Count { get; set; }
+
+        /// <summary>Where the item stands in <see cref="Date.Items"/> once it has been handed out.</summary>
+        public int idx { get; set; }
     }
 }

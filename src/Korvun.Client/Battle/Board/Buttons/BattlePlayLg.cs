@@ -61,7 +61,8 @@ public sealed class BattlePlayLg : Component, IClickHandler
         block.Child("mask1").SetActive(true);
         play.GetInChildren<BagItemLg>()?.item = item;
         var token = Templates.Find("UI/ObjGuarderAssign")?.Make(block).Scaled(0.8f).AtDepth(-10);
-        token?.Named($"item{Date.Items.Count}").Child("sprite")?.Require<Sprite>().SpriteName = item.iconName;
+        item.idx = Date.Items.Count;
+        token?.Named($"item{item.idx}").Child("sprite")?.Require<Sprite>().SpriteName = item.iconName;
         Date.Items.Add(item);
     }
 }
