@@ -1,3 +1,4 @@
+using Korvun.LocalServer.LordSkills;
 using Korvun.LocalServer.Party;
 using Korvun.LocalServer.Runs;
 using Korvun.LocalServer.Stages;
@@ -9,7 +10,6 @@ namespace Korvun.LocalServer.Campaign;
 internal sealed class LevelFeature : Feature
 {
     private const int MaxSweeps = 20;
-    private const int MaxExpBonusPercent = 100;
     private const byte WorstFloorScore = 1;
     private const byte BestFloorScore = 3;
 
@@ -66,7 +66,10 @@ internal sealed class LevelFeature : Feature
     private static void Win(Request request, CampaignStage stage, Run run, FightResult account)
     {
         var report = WithPay(request.FinishRun(run, account), stage);
-        report.exp += report.exp * (uint)Math.Clamp(account.expAddRate, 0, MaxExpBonusPercent) / 100;
+        report.exp +=
+            report.exp
+            * (uint)Math.Clamp(account.expAddRate, 0, request.BattleBonusPercent(BaseEquip.Effect.EFFECTATTRIBUTE.经验))
+            / 100;
         report.DoFightMark([
             .. Enumerable
                 .Range(0, run.Floor)

@@ -7,6 +7,21 @@ internal static class LordSkillRules
     public static List<InstItem> LordSkillRecords(this LordContext context) =>
         [.. context.Data.LordSkills.Values.Select(context.ToRecord)];
 
+    /// <summary>The per cent that the skill in use adds to a battle's gold or experience, as the leader casts it.</summary>
+    public static int BattleBonusPercent(this LordContext context, BaseEquip.Effect.EFFECTATTRIBUTE gain)
+    {
+        var lord = context.Lord;
+        if (
+            context.Data.LordSkills.GetValueOrDefault(lord.LordSkillInUse) is not { } template
+            || lord.Generals.GetValueOrDefault(lord.Formation[0]) is not { } leader
+        )
+            return 0;
+        var skill = new BaseEquip();
+        template.CloneTo(skill);
+        skill.InitEffectValue(context.ToRecord(leader), (byte)context.ToRecord(template).Lv);
+        return skill.effects.Where(effect => effect.effectAttrube == gain).Sum(effect => Math.Max(0, effect.CalcValue));
+    }
+
     public static InstItem ToRecord(this LordContext context, BaseEquip lordSkill)
     {
         var save = context.Lord.LordSkills.GetValueOrDefault(lordSkill.name) ?? new();

@@ -1,3 +1,4 @@
+using Korvun.LocalServer.LordSkills;
 using Korvun.LocalServer.Party;
 using Korvun.LocalServer.Stages;
 using static Korvun.Model.BaseStage;
@@ -7,8 +8,7 @@ namespace Korvun.LocalServer.Runs;
 /// <summary>Beginning and ending a battle on the board, of whatever type.</summary>
 internal static class RunRules
 {
-    // Generous bounds on what lord skills and a lucky roulette can add.
-    private const int MaxGoldFactor = 5;
+    // A roulette may stop on the big pile, which is worth five.
     private const int PilesPerRoulette = 5;
 
     /// <summary>Lays the stage out, makes it the open run in place of any other, and gives its first floor.</summary>
@@ -40,7 +40,7 @@ internal static class RunRules
             battleType = run.Type,
             stageLv = floors[0].lv,
             isHeroFight = floors[0].isHeroFight,
-            money = Math.Min(account?.money ?? 0, questGold + (ulong)floors.Sum(MostGoldOn)),
+            money = Math.Min(account?.money ?? 0, questGold + (ulong)floors.Sum(floor => context.MostGoldOn(floor))),
             pickupItems = SpoilsClaimed(floors, account?.PickInfos ?? []),
         };
     }
@@ -64,10 +64,12 @@ internal static class RunRules
                 )),
         ];
 
-    private static int MostGoldOn(BaseStage floor) =>
-        GetMoney(floor.lv)
-        * MaxGoldFactor
-        * floor.NpcInfos.Sum(entry =>
+    /// <summary>Every pile of gold on the floor, each with the bonus of the lord's skill as the board adds it.</summary>
+    private static long MostGoldOn(this LordContext context, BaseStage floor)
+    {
+        var (pile, percent) = (GetMoney(floor.lv), context.BattleBonusPercent(BaseEquip.Effect.EFFECTATTRIBUTE.金钱));
+        var bonus = percent == 0 ? 0 : Math.Max(1, (long)pile * percent / 100);
+        var piles = floor.NpcInfos.Sum(entry =>
             entry.type switch
             {
                 NPC_TYPE.金币 => 1,
@@ -75,6 +77,8 @@ internal static class RunRules
                 _ => 0,
             }
         );
+        return (pile + bonus) * piles;
+    }
 
     private static List<FightReport.RewardInfo> SpoilsClaimed(List<BaseStage> floors, List<FightResult.PickInfo> picks)
     {

@@ -35,6 +35,72 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(before + report.money, _server.Lord().Wallet.Gold);
     }
 
+    // The lord's skill 因材施教 adds 5 % a level; the client only reports what its board made of it.
+    [Theory]
+    [InlineData("休养生息", 9, int.MaxValue, 0)]
+    [InlineData("因材施教", 4, int.MaxValue, 20)]
+    [InlineData("因材施教", 4, 10, 10)]
+    [InlineData("因材施教", 30, 150, 150)]
+    public void The_experience_bonus_of_a_win_is_what_the_lord_skill_in_use_gives(
+        string skill,
+        int skillLevel,
+        int claimed,
+        int paidPercent
+    )
+    {
+        var client = _server.Join(prepare: context =>
+        {
+            context.Lord.LordSkillInUse = skill;
+            context.Lord.LordSkills[skill] = new(skillLevel);
+        });
+        var baseExp = _server.Data.Chapters[0].Levels[0].Normal.GeneralExp;
+
+        client.Ask(MsgId.PVE_START, Start(1, 1));
+        var account = new FightResult { expAddRate = claimed };
+        EndFloor(client, 1, 1, floor: 1, account);
+        var report = EndFloor(client, 1, 1, floor: 2, account);
+
+        Assert.Equal(baseExp + baseExp * (uint)paidPercent / 100, report?.exp);
+    }
+
+    // 点石成金 adds 20 % a level to each pile; a roulette may stop on the big pile of five.
+    [Theory]
+    [InlineData("休养生息", 0)]
+    [InlineData("点石成金", 10)]
+    public void The_gold_of_a_win_is_at_most_the_piles_with_the_bonus_of_the_lord_skill_in_use(
+        string skill,
+        int skillLevel
+    )
+    {
+        var client = _server.Join(prepare: context =>
+        {
+            context.Lord.LordSkillInUse = skill;
+            context.Lord.LordSkills[skill] = new(Math.Max(1, skillLevel));
+        });
+        var greedy = new FightResult { money = uint.MaxValue };
+
+        var start = client.Ask(MsgId.PVE_START, Start(1, 1));
+        _ = start.ReadFloat();
+        List<BaseStage> floors = [BaseStage.Write(start)];
+        floors.Add(EndFloor(client, 1, 1, floor: 1, greedy)!.nextStage!);
+        var report = EndFloor(client, 1, 1, floor: 2, greedy);
+
+        var piles = floors.Sum(floor =>
+            floor.NpcInfos.Sum(entry =>
+                entry.type switch
+                {
+                    BaseStage.NPC_TYPE.金币 => 1,
+                    BaseStage.NPC_TYPE.轮盘 => 5,
+                    _ => 0,
+                }
+            )
+        );
+        var pile = (ulong)BaseStage.GetMoney(floors[0].lv);
+        var bonus = skillLevel == 0 ? 0 : Math.Max(1, pile * (ulong)(20 * skillLevel) / 100);
+        var levelGold = _server.Data.Chapters[0].Levels[0].Normal.Gold;
+        Assert.Equal(levelGold + (ulong)piles * (pile + bonus), report?.money);
+    }
+
     [Fact]
     public void A_floor_cannot_be_skipped_and_a_new_start_replaces_the_run()
     {
