@@ -50,7 +50,11 @@ internal static class WheelScene
 
     private static Node Segment()
     {
-        var (picture, name) = (Kit.Picture("").Scaled(0.72f), Kit.Number("", 24).Tinted(Palette.Cream));
-        return new Node("Segment", picture.At(0, 202), name.At(0, 136)).With(new zhuanpan_jiangping(picture, name));
+        var (picture, name) = (Kit.Picture("").Scaled(0.72f), Kit.Number("", 20).Tinted(Palette.Cream));
+        var amount = Kit.Number("", 17).Tinted(Palette.Cream);
+        var caption = new Node("Caption", name.At(0, 10), amount.At(0, -10)).With(new StaysLevel());
+        return new Node("Segment", picture.At(0, 202), caption.At(0, 132)).With(
+            new zhuanpan_jiangping(picture, name, amount)
+        );
     }
 }

@@ -79,7 +79,9 @@ public sealed class zhuanpan_ctrl : Component, IClickHandler
         foreach (var prize in Prizes)
         {
             var segment = JiangpingItem.Make(JiangpingRoot).Rotated(-AngleOf(prize.index));
-            segment.Require<zhuanpan_jiangping>().Create($"{prize.rewardType}", prize.name);
+            var view = segment.Require<zhuanpan_jiangping>();
+            view.Create($"{prize.rewardType}", prize.name);
+            view.ShowCount(prize.rewardCount);
         }
     }
 

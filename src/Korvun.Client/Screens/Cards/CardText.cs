@@ -31,13 +31,15 @@ public static class CardText
             ? GeneralOfSoul(item.name)
             : item.icon[(item.icon.IndexOf('级') + 1)..];
 
-    /// <summary>Gives a label a quality's colour, deepened where it stands on paper without an outline.</summary>
-    public static Label InQuality(this Label label, int grade) =>
-        label.Tinted(
-            label.Style.Outline == 0 && label.Node.GetInParents<Surface>() is { IsPaper: true }
-                ? Palette.QualityOnPaper(grade)
-                : Palette.Quality(grade)
-        );
+    /// <summary>Gives a label a quality's colour, deepened on paper without an outline or inside a pale rim.</summary>
+    public static Label InQuality(this Label label, int grade)
+    {
+        var isDeep =
+            label.Style.Outline == 0
+                ? label.Node.GetInParents<Surface>() is { IsPaper: true }
+                : label.Style.OutlineColour == Palette.Cream;
+        return label.Tinted(isDeep ? Palette.QualityOnPaper(grade) : Palette.Quality(grade));
+    }
 
     /// <summary>An enumeration member's name, without allocating.</summary>
     internal static string Word<T>(T member)

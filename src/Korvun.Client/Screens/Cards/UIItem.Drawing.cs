@@ -36,7 +36,11 @@ public partial class UIItem
         DrawIcon(item);
         DrawStock(item);
         if (item.itemType == ITEM_TYPE.阵型)
-            BtnSelect.SetActive(!IsFormationInUse(item));
+        {
+            var isInUse = IsFormationInUse(item);
+            BtnSelect.SetActive(!isInUse);
+            InUseMark.SetActive(isInUse);
+        }
         if (item is BaseEquip skill)
             DrawSkill(skill);
     }

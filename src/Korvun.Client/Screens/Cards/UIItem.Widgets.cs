@@ -33,6 +33,9 @@ public partial class UIItem
     /// <summary>Hidden for the formation that is in use.</summary>
     public Node? BtnSelect { get; set; }
 
+    /// <summary>Marks the formation in use, in the place of <see cref="BtnSelect"/>.</summary>
+    public Node? InUseMark { get; set; }
+
     // Of an owned item.
     public Label? LbLv { get; set; }
     public Label? LbExp { get; set; }

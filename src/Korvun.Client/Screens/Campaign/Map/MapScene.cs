@@ -9,6 +9,9 @@ internal static partial class MapScene
     private const int LevelSlots = 15;
     private const float ScrollHeight = 576;
     private const float RollerY = (ScrollHeight / 2) + 9;
+    private const float TabWidth = 146;
+    private const float TabGap = 4;
+    private const int TabsInView = 3;
 
     public static Node Build()
     {
@@ -83,10 +86,13 @@ internal static partial class MapScene
     private static Node Chapters()
     {
         UIMapListTitle[] titles = [.. Enumerable.Range(1, ChapterSlots).Select(ChapterTitle)];
-        var row = Kit.Scroll(Kit.Row(titles).Spaced(2), axis: Axis.Horizontal).Sized(490, 54);
+        // The window is a whole number of tabs wide, so centring on a tab never slices its neighbours.
+        var width = (TabsInView * TabWidth) + ((TabsInView - 1) * TabGap);
+        var row = Kit.Scroll(Kit.Row(titles).Spaced(TabGap), axis: Axis.Horizontal).Sized(width, 54);
         row.View.Bar?.Hidden();
+        row.View.CentresOnChild = true;
         return Kit.Row(row, FormationScreen.Button().Sized(108, 50))
-            .Spaced(6)
+            .Spaced(12)
             .With(new UIMapList { MapTitles = titles });
     }
 
@@ -96,7 +102,7 @@ internal static partial class MapScene
         var (locked, current, passed) = (StateMark("锁定"), StateMark("战旗"), StateMark("kit-tick"));
         var name = Kit.Number().Tinted(Palette.Cream).Stretched(new Insets(38, 10, 10, 0));
         return Kit.Picture("kit-tab-off")
-            .Sized(146, 54)
+            .Sized(TabWidth, 54)
             .Named($"Chapter{number}")
             .Holding(open, locked, current, passed, name)
             .Tappable()

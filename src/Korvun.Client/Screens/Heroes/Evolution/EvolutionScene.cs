@@ -7,6 +7,9 @@ internal static class EvolutionScene
 {
     private const float Apart = 165;
     private const float BarWidth = 430;
+    private const float CellHeight = 84 + 2 + 24;
+    private const float RowGap = 4;
+    private const float GridMargin = 6;
 
     public static Node Build()
     {
@@ -19,7 +22,7 @@ internal static class EvolutionScene
         {
             SelectHero = general,
             NextShow = next,
-            GridEquip = Kit.Wrap(5).Spaced(4),
+            GridEquip = Kit.Wrap(5).Spaced(RowGap),
             SldDevelop = held,
             SldNewDevelop = chosen,
             LbCurDevelopPoint = Small(),
@@ -30,7 +33,7 @@ internal static class EvolutionScene
         var details = new UIShowNpcInfo(general, HeroScenes.Details);
         var altar = Kit.Box(
             Kit.BodyWidth,
-            320,
+            312,
             Pedestal(general).At(-Apart, 0),
             Kit.Icon("kit-arrow", 60).At(0, 10),
             Pedestal(next).At(Apart, 0),
@@ -41,8 +44,12 @@ internal static class EvolutionScene
             Kit.Text("进化值"),
             chosen.Holding(held, Ratio(screen.LbCurDevelopPoint, screen.LbMaxDevelopPoint))
         );
-        var materials = Kit.Scroll(Kit.Column(screen.GridEquip).Padded(new Insets(0, 12)), "背包里没有可用的材料")
-            .Sized(572, 256);
+        // Two whole rows of materials show; the rest scroll up from under them.
+        var materials = Kit.Scroll(
+                Kit.Column(screen.GridEquip).Padded(new Insets(0, GridMargin)),
+                "背包里没有可用的材料"
+            )
+            .Sized(572, (2 * CellHeight) + RowGap + (2 * GridMargin));
         var content = Kit.Column(
             altar,
             Kit.Paper(AttributeChange.Table(() => (general.InstChar, next.InstChar)), points)
@@ -57,11 +64,11 @@ internal static class EvolutionScene
         return Kit.Screen("进化", HeroScenes.OpenHall, content.Spaced(8), "evolution-altar").With(screen);
     }
 
-    /// <summary>The rim of a chosen material, with the number chosen and a button that gives one back.</summary>
+    /// <summary>The rim of a chosen material, with the number chosen in a corner and a button that gives one back.</summary>
     public static Node Chosen(Action giveBack, out Label count) =>
         Kit.Selection()
             .Holding(
-                count = Kit.Number("", TextSize.Title).Tinted(Palette.Good).Anchored(Align.Centre),
+                count = Kit.Number("", TextSize.Small).Tinted(Palette.Good).Anchored(Align.TopLeft, 16, -12),
                 Kit.MinusButton(giveBack, 36).Anchored(Align.TopRight, 4, 4)
             )
             .Hidden()

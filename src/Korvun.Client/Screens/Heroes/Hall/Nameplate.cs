@@ -10,7 +10,11 @@ internal sealed class Nameplate(UICharacter card, Caption faction) : Component
     public static Node Build(UICharacter card)
     {
         var (seal, profession) = (Kit.FactionSeal("群"), Kit.Chip("", 62));
-        card.LbName = Kit.Number("", 36).Outlined(0).Sized(124).At(-10, 15);
+        // A pale rim lifts the name off the dark board, and its quality's colour deepens inside it.
+        card.LbName = Kit.Number("", 36)
+            .Styled(style => style with { Outline = 3, OutlineColour = Palette.Cream })
+            .Sized(124)
+            .At(-10, 15);
         return Kit.Picture("hall-nameplate")
             .Holding(seal.At(-98, 15), card.LbName, profession.At(86, 15), card.Stars(28).At(0, -25))
             .Node.Named("Nameplate")

@@ -47,7 +47,7 @@ internal static class SignInScene
         };
         return Kit.ListRow(
                 PanelWidth - 12,
-                Kit.Icon("签到", 52),
+                Kit.Icon("累计签到", 52),
                 streak.signNum.Sized(170),
                 Kit.Row(streak.RewardInfo).Growing(),
                 streak.Marks("领取", streak.GetReward, "已领取", "未达成")
