@@ -12,10 +12,16 @@ public sealed class WiringTests
     private const string Sends = @"\b(?:Request|Message)\(\s*MsgId\.(\w+)";
     private const string Awaits = @"\bRequest\(\s*MsgId\.(\w+)";
 
+    // Effect names are often kept in constants, so any such text counts unless it names a node or a sprite.
+    private const string EffectNames =
+        """(?<!(?:Node\(|Named\(|SpriteName = |Icon\())"((?:UI-)?(?:FX|fx)_[^"{+]+)"[^:]""";
+
     private static readonly string[] SpritePatterns =
     [
-        """\b(?:Picture|Icon|Backdrop|Page|RoundButton|Counter|Price|WithPrice|WithIcon|Backed|Patterned|Particles|FrameAnimation|Landmark)\(\s*"([^"]+)"[,)]""",
+        """\b(?:Picture|Icon|Backdrop|Page|RoundButton|Counter|Price|WithPrice|WithIcon|Backed|Patterned|Particles|FrameAnimation|Landmark|Emblem)\(\s*"([^"]+)"[,)]""",
         "SpriteName = \"([^\"]+)\"",
+        // A sheet takes its painting first or second, beside a title in the game's own words.
+        @"\bSheet\(\s*(?:""[^""]+"",\s*)?""([a-z][^""]*)""",
     ];
 
     [Fact]
@@ -37,12 +43,20 @@ public sealed class WiringTests
         {
             Assert.Empty(SpritePatterns.SelectMany(Named).Where(name => !Art.Has(name)).ToList());
             Assert.Empty(BoardStyleSprites().Where(name => !Art.Has(name)).ToList());
+            Assert.Empty(
+                Named(@"\bStroke\(\s*""([^""]+)""")
+                    .Select(name => $"stroke-{name}")
+                    .Where(name => !Art.Has(name))
+                    .ToList()
+            );
 
             IEnumerable<string> templates =
             [
                 .. Named("\"((?:Anim|Date|Fx|Item|UI)/[^\"{]+)\""),
-                .. Named("\"((?:UI-)?(?:FX|fx)_[^\"{]+)\", GameDate.ResType.特效").Select(name => $"Fx/{name}"),
+                .. Named(EffectNames).Select(name => $"Fx/{name}"),
+                .. Named("\"([^\"{]+)\", GameDate.ResType.特效").Select(name => $"Fx/{name}"),
                 .. Named("\"([^\"{]+)\", GameDate.ResType.UI").Select(name => $"UI/{name}"),
+                .. Named("""\bFigure\(\s*"([^"]+)",\s*[\d.]+f\)""").Select(name => $"Anim/{name}"),
             ];
             Assert.Empty(templates.Except(Templates.Paths));
 

@@ -12,7 +12,9 @@ public sealed partial class CharacterMsg
     {
         var gained = reply.ReadUInt32();
         Lord.expPill = reply.ReadUInt64();
-        Lord.RemoveHeroSoul(request.ReadString(), request.ReadUInt16());
+        var soulName = request.ReadString();
+        Lord.RemoveHeroSoul(soulName, request.ReadUInt16());
+        UISoulHouse.Instance?.OnSaleSoul(soulName);
         UISoulHouse.PlayFx(gained);
     }
 }

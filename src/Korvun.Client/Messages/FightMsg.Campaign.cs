@@ -1,5 +1,6 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Screens.Lobby;
 using static Korvun.Model.Mansion;
 
 namespace Korvun.Client.Messages;
@@ -128,6 +129,9 @@ public sealed partial class FightMsg
         }
         else
         {
+            var unlock = PvEStageInfo.GetUnlockIndex(Progress.map, Progress.level);
+            if (reached.Item2 != Progress.level && UIUnlockGameFuncMgr.Instance?.NeedUnlockFunc(unlock) == true)
+                Progress.unlockIndex.Add(unlock);
             (Progress.map, Progress.level) = reached;
         }
     }

@@ -5,6 +5,8 @@ public sealed class UISoulHouse : Component
 {
     private (BaseItem? Soul, int Stars) priced;
 
+    public static UISoulHouse? Instance { get; private set; }
+
     /// <summary>The soul picked for sale.</summary>
     public required UIHeroSoul CurSelectObject { get; init; }
 
@@ -24,6 +26,9 @@ public sealed class UISoulHouse : Component
         CurSelectObject.Shown is { } soul
             ? ushort.CreateSaturating(Mansion.Lord.GetHeroSoul(soul.name)?.count ?? 0)
             : 0;
+
+    /// <summary>A sale's hook; the soul's card follows the lowered stock by itself.</summary>
+    public void OnSaleSoul(string soulName) { }
 
     /// <summary>Lets the stones that a sale has brought float up.</summary>
     public static void PlayFx(uint pill) =>
@@ -50,7 +55,13 @@ public sealed class UISoulHouse : Component
             CharacterMsg.Instance().SubmitSaleSoul(soul.name, (ushort)saleCount);
     }
 
-    protected override void OnCreate() => CurShowObject.Active = false;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        CurShowObject.Active = false;
+    }
+
+    protected override void OnDestroy() => Instance = null;
 
     protected override void OnUpdate()
     {
