@@ -25,17 +25,25 @@ public sealed class PrimerPhaseFile(string folder, string lord)
             var phase = root?.Descendants("Primer").FirstOrDefault()?.Attribute("Phase")?.Value;
             return int.TryParse(phase, CultureInfo.InvariantCulture, out var number) ? number : 0;
         }
-        catch (XmlException)
+        catch (Exception fault) when (fault is XmlException or IOException or UnauthorizedAccessException)
         {
             return 0;
         }
     }
 
+    /// <summary>A folder that takes no file costs only this device's copy: the server keeps the progress too.</summary>
     public void WritePrimerPhase(int phase)
     {
         var root = new XElement("Root", new XElement("Primer", new XAttribute("Phase", phase)));
-        using var stream = File.Create(FilePath);
-        new XDocument(new XDeclaration("1.0", "utf-8", null), root).Save(stream);
+        try
+        {
+            using var stream = File.Create(FilePath);
+            new XDocument(new XDeclaration("1.0", "utf-8", null), root).Save(stream);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The tutorial's progress stays off this device: {fault.Message}");
+        }
     }
 
     public void Delete() => File.Delete(FilePath);

@@ -39,4 +39,13 @@ public sealed class TutorialShellTests : ShellTest
         );
         Assert.False(mask.UILbBrief.Node.Active);
     }
+
+    [Fact]
+    public void A_folder_that_takes_no_file_leaves_the_phase_to_the_server()
+    {
+        var file = new PrimerPhaseFile(Path.Combine(Host.Current.DataFolder, "gone"), "云中刘郎");
+
+        file.WritePrimerPhase(5);
+        Assert.Equal(0, file.ReadPrimerPhase());
+    }
 }
