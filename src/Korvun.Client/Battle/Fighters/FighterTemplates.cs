@@ -3,7 +3,7 @@ namespace Korvun.Client.Battle;
 /// <summary>The fighter that stands on a cell, and the pieces that every fighter has.</summary>
 internal static class FighterTemplates
 {
-    /// <summary>In front of the figure, and behind the shade of an aim.</summary>
+    /// <summary>In front of the figure.</summary>
     public const float LabelDepth = -2;
 
     private const float FigureScale = 0.84f;
