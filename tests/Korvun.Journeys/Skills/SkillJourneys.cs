@@ -31,6 +31,12 @@ public sealed class SkillJourneys
             Assert.True(game.Sees("一声断喝") && game.Sees("主动") && game.Sees("物理") && !game.CanTap("施放"));
             game.PressAt(BattleLayout.CellCentre(2, 4));
             Assert.Equal(9, Frames(game));
+            // In front of the dimmed board, and behind the fighters with their labels.
+            var (figure, dim) = (
+                foes[0].AnimSlot!.WorldPosition.Z,
+                game.Board.SelectMask.Child("sprite/Dim")!.WorldPosition.Z
+            );
+            Assert.All(ShownFrames(game), frame => Assert.InRange(frame.WorldPosition.Z, figure, dim));
             game.MoveTo(BattleLayout.CellCentre(4, 5));
             Assert.Equal(4, Frames(game));
             game.Release();
@@ -330,5 +336,8 @@ public sealed class SkillJourneys
         return (boss, boss.Node.Child("daojishi"));
     }
 
-    private static int Frames(GameDriver game) => game.Board.selectFx.Count(frame => frame.ActiveInScene);
+    private static int Frames(GameDriver game) => ShownFrames(game).Count();
+
+    private static IEnumerable<Node> ShownFrames(GameDriver game) =>
+        game.Board.selectFx.Where(frame => frame.ActiveInScene);
 }

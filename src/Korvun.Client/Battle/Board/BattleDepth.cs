@@ -10,9 +10,19 @@ public static class BattleDepth
     /// <summary>The backgrounds of the information bar, the party strip and the item bar.</summary>
     public const float Bars = -80;
 
+    /// <summary>The dimming of the board while a skill is aimed: under the fighters, so that they stand out.</summary>
+    public const float AimDim = -90;
+
+    /// <summary>The frames of the aimed cells: over the dimming, and under the fighters' labels.</summary>
+    public const float AimFrames = -95;
+
     /// <summary>Enemies and the party alike.</summary>
     public const float Fighters = -100;
+
+    /// <summary>The shade of an aim, which takes the presses that reach the board past the fighters and cells.</summary>
     public const float AimShade = -105;
+
+    /// <summary>The cells that take the presses of an aim. They draw nothing.</summary>
     public const float AimBlocks = -110;
 
     /// <summary>Skill buttons, item slots and whatever else must stay within reach while a skill is aimed.</summary>

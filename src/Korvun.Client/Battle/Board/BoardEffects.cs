@@ -75,7 +75,7 @@ internal static class BoardEffects
         Banner(
                 Fx.Rays(Palette.Amber, 560),
                 Kit.Title("升级", TextSize.Banner).At(0, 170),
-                new Node("Anchor", Kit.Number("", TextSize.Small).Named("Lv").At(0, -20))
+                new Node("Anchor", Kit.Title("", TextSize.Small).Named("Lv").At(0, -20))
                     .At(0, -100)
                     .Scaled(2)
                     .With(Rise()),

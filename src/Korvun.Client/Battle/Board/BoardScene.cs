@@ -45,11 +45,20 @@ public static class BoardScene
             Enabled = false,
         };
 
-    private static Node AimShade() =>
-        Shade("sprite", BattleLayout.Board, Colour.Black.Faded(0.25f))
+    // It stops presses in front of the fighters, yet dims only what lies under them.
+    private static Node AimShade()
+    {
+        var board = BattleLayout.Board;
+        var dim = Shade("Dim", board, Colour.Black.Faded(0.25f))
+            .At(0, 0)
+            .AtDepth(BattleDepth.AimDim - BattleDepth.AimShade);
+        return new Node("sprite", dim)
+            .Sized(board.Size.X, board.Size.Y)
+            .At(board.Centre.X, board.Centre.Y)
             .AtDepth(BattleDepth.AimShade)
             .With(new Collider())
             .Hidden();
+    }
 
     private static Node Shade(string name, Rect area, Colour colour) =>
         new Node(name)

@@ -3,14 +3,17 @@ namespace Korvun.Client.Battle;
 /// <summary>The fighter that stands on a cell, and the pieces that every fighter has.</summary>
 internal static class FighterTemplates
 {
-    /// <summary>In front of the figure, and behind the shade of an aim.</summary>
+    /// <summary>In front of the figure.</summary>
     public const float LabelDepth = -2;
 
-    private const float FigureScale = 0.84f;
-    private const float FeetY = -40;
-    private const float PlateY = -46;
-    private const float NameX = 51;
-    private const float NameLength = 86;
+    // The plates fill the foot of the tile and the name its right edge; the figure stands clear of both.
+    private const float FigureScale = 0.74f;
+    private const float FigureX = -8;
+    private const float FeetY = -26;
+    private const float PlateY = -47;
+    private const float NameX = 49;
+    private const float NameY = 17;
+    private const float NameLength = 82;
 
     // The first belongs to no formation, and shows nothing.
     private static readonly Colour[] FormationColours =
@@ -46,9 +49,9 @@ internal static class FighterTemplates
     /// <summary>The attack value beside the icon of its kind.</summary>
     public static Sprite AttackPlate(GuarderLogic fighter)
     {
-        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 21), Figures(34).At(11, 0));
-        var badge = Kit.Icon("kit-disc", 23).Tinted(Palette.Paper).Holding(fighter.Attack_IC).At(-18, 0);
-        return Kit.Picture("kit-chip").Sized(60, 25).Holding(badge, fighter.Attack_LB);
+        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 21), Figures(36).At(10, 0));
+        var badge = Kit.Icon("kit-disc", 23).Tinted(Palette.Paper).Holding(fighter.Attack_IC).At(-17, 0);
+        return Kit.Picture("kit-chip").Sized(58, 25).Holding(badge, fighter.Attack_LB);
     }
 
     /// <summary>A number that shrinks to fit a width.</summary>
@@ -56,22 +59,22 @@ internal static class FighterTemplates
 
     private static Node Enemy()
     {
-        var fighter = new GuarderLogic { AnimSlot = new Node("Animation").At(0, FeetY).Scaled(FigureScale) };
+        var fighter = new GuarderLogic { AnimSlot = new Node("Animation").At(FigureX, FeetY).Scaled(FigureScale) };
         var menace = Kit.Picture("fighter-menace").AtDepth(BattleDepth.Objects + 1 - BattleDepth.Fighters);
         var stats = new Node(
             "atts",
             menace,
             Pennant(fighter).At(-46, 41),
             FormationMarks(fighter),
-            AttackPlate(fighter).At(-32, PlateY),
-            LifePlate(fighter).At(30, PlateY),
+            AttackPlate(fighter).At(-34, PlateY),
+            LifePlate(fighter).At(29, PlateY),
             EnergyBar(fighter).At(0, PlateY + 16)
         );
         var bossPlaque = Kit.Picture("kit-plaque-upright").Sized(28, NameLength + 4).Named("name").Hidden();
         fighter.Name_LB = Kit.Number("", TextSize.Small).Tinted(Palette.Amber).Upright().Sized(20, NameLength);
         return new Node("Fighter", Anchors(energy: new(-40, -14), iconsY: PlateY + 18, perRow: 4))
-            .Holding(fighter.AnimSlot, bossPlaque.At(NameX, 14).AtDepth(LabelDepth))
-            .Holding(stats.AtDepth(LabelDepth).Holding(fighter.Name_LB.At(NameX, 14)))
+            .Holding(fighter.AnimSlot, bossPlaque.At(NameX, NameY).AtDepth(LabelDepth))
+            .Holding(stats.AtDepth(LabelDepth).Holding(fighter.Name_LB.At(NameX, NameY)))
             .Sized(BattleLayout.Cell.X, BattleLayout.Cell.Y)
             .With(fighter, new GuarderBattle { BattleLg = fighter }, new SkillDialogConfirm(), new Collider());
     }
@@ -86,9 +89,9 @@ internal static class FighterTemplates
 
     private static Node LifePlate(GuarderLogic fighter)
     {
-        var fill = Kit.Picture("kit-fill-danger").Tinted(new Colour(0.6f, 0.5f, 0.5f)).Sized(60, 20);
-        (fighter.HP_IC, fighter.HP_LB) = (Kit.Icon("生命", 22).At(-21, 0), Figures(40).At(10, 0));
-        fighter.HP_SLD = Kit.Picture("kit-chip").Sized(65, 25).Node.Add(new Slider { Bar = fill });
+        var fill = Kit.Picture("kit-fill-danger").Tinted(new Colour(0.6f, 0.5f, 0.5f)).Sized(63, 20);
+        (fighter.HP_IC, fighter.HP_LB) = (Kit.Icon("生命", 22).At(-22, 0), Figures(46).At(11, 0));
+        fighter.HP_SLD = Kit.Picture("kit-chip").Sized(68, 25).Node.Add(new Slider { Bar = fill });
         return fighter.HP_SLD.Node.Holding(fill, fighter.HP_IC, fighter.HP_LB);
     }
 

@@ -5,7 +5,8 @@ namespace Korvun.Client.Battle;
 /// <summary>One cell that a skill can be aimed at. All cells share one selection, which outlasts the aim.</summary>
 public sealed class SelectMaskLg : Component, IPressHandler, IDragHandler, IDropHandler
 {
-    private static readonly Vector3 FramePlace = new(0, 0, -100);
+    // A frame hangs from its cell, yet is drawn behind the fighter standing there.
+    private static readonly Vector3 FramePlace = new(0, 0, BattleDepth.AimFrames - BattleDepth.AimBlocks);
 
     private bool isHOver;
 
