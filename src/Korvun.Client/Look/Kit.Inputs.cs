@@ -62,6 +62,15 @@ public static partial class Kit
             .Add(new TextField(label) { Hint = prompt.Node, Caret = caret.Node });
     }
 
+    /// <summary>Puts the caret in the first of the fields still empty, so a send that was refused shows what is missing.</summary>
+    public static bool FocusFirstEmpty(params IEnumerable<TextField> fields)
+    {
+        var empty = fields.FirstOrDefault(field => field.Text.Length == 0);
+        if (empty is not null)
+            Input.Focus = empty;
+        return empty is not null;
+    }
+
     /// <summary>A row on the slip of a field, for a value that is chosen and not typed.</summary>
     public static Node FieldRow(float width, params IEnumerable<IElement> children) =>
         Panel(Row(children), "kit-field", isPaper: true, new Insets(18, 0)).Sized(width, 50);

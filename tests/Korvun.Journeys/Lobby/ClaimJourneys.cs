@@ -55,6 +55,8 @@ public sealed class ClaimJourneys
                 Assert.True(game.Sees("礼贤下士") && game.Sees("未达成") && !game.Sees("广开贤路"));
 
                 game.Tap("兑换");
+                game.Tap("兑换礼包");
+                Assert.Equal("GiftCode", Input.Focus?.Node.Name);
                 game.Type("GiftCode", "wuzhen");
                 Claim(game, "兑换礼包");
                 game.Type("GiftCode", "WUZHEN\r");

@@ -91,6 +91,8 @@ public sealed class SocialJourneys
 
                 game.Tap("我的好友");
                 game.Tap("写信");
+                game.Tap("发送");
+                Assert.Equal("Letter", Input.Focus?.Node.Name);
                 game.Type("Letter", "不见不散");
                 game.Tap("发送");
                 game.UntilSeen("发送成功!");

@@ -69,7 +69,7 @@ internal static class GiftDialog
                 Shining("礼券"),
                 Kit.Text("兑换码不分大小写，留意「公告」便能找到"),
                 code,
-                Kit.Button("兑换礼包").With(send)
+                Kit.Button("兑换礼包").With(send).OnTap(() => Kit.FocusFirstEmpty(code))
             )
             .Spaced(26)
             .Aligned(Align.Centre);

@@ -46,7 +46,7 @@ internal static class MailDialogs
         var composer = Kit.Dialog("写信", mail.LbTitle, receiver, body, send);
 
         // The text stays, so a letter that was refused can be put right.
-        send.OnTap(() => composer.SetActive(receiver.Text.Length == 0 || body.Text.Length == 0));
+        send.OnTap(() => composer.SetActive(Kit.FocusFirstEmpty(receiver, body)));
         return composer.Hidden().Node.Add(mail);
     }
 
