@@ -23,6 +23,11 @@ public sealed class DayBossTests
         Assert.Equal(share, DayBoss.Progress(damage, [100_000, 500_000, 2_000_000, 5_000_000]) ?? -1, precision: 4);
 
     [Fact]
+    public void TheBarMeasuresAmountsInSinglePrecision() =>
+        // 100 000 005 and 100 000 010 both round to 100 000 008, so the lord stands on the second mark.
+        Assert.Equal(0.4, DayBoss.Progress(100_000_005, [100_000_000, 100_000_010, 200_000_000, 300_000_000]) ?? -1, 4);
+
+    [Fact]
     public void TheBarNeedsExactlyFourThresholds()
     {
         Assert.Equal(0, DayBoss.Progress(5, []));

@@ -40,11 +40,12 @@ public sealed partial class DayBoss
         if (thresholds.Count != Marks.Count)
             return null;
 
-        var (from, mark) = (0UL, 0f);
+        // The amounts are taken in single precision before they are subtracted, as the bar always has been.
+        var (from, mark) = (0f, 0f);
         for (var i = 0; i < Marks.Count - 1; i++)
         {
             if (damage <= thresholds[i])
-                return float.Lerp(mark, Marks[i], (float)(damage - from) / Math.Max(1, thresholds[i] - from));
+                return float.Lerp(mark, Marks[i], ((float)damage - from) / Math.Max(1, (float)thresholds[i] - from));
             (from, mark) = (thresholds[i], Marks[i]);
         }
 

@@ -23,6 +23,8 @@ public sealed partial class DayBoss : Component
     public required IReadOnlyList<RankItem> bossRankItems { get; init; }
     public required RankItem MyRankItems { get; init; }
 
+    public static DayBoss? Instance { get; private set; }
+
     public static void Close() => UILoading.LoadScene(SceneNames.Expeditions);
 
     /// <summary>Opens the formation editor (布阵) on the corps that faces the boss.</summary>
@@ -62,7 +64,17 @@ public sealed partial class DayBoss : Component
         MyRankItems.Point.Text = GetUlongToStr(MyScore);
     }
 
-    protected override void OnCreate() => CloseRank();
+    protected override void OnCreate()
+    {
+        Instance = this;
+        CloseRank();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 
     protected override void OnStart()
     {
