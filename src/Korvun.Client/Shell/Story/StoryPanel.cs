@@ -3,8 +3,7 @@ namespace Korvun.Client.Shell;
 /// <summary>The speakers standing behind a sheet of paper with their words. A tap anywhere turns to the next line.</summary>
 internal static class StoryPanel
 {
-    // Long enough that a newcomer can read a lesson's instruction before it turns by itself.
-    private const float LineSeconds = 10;
+    private const float LineSeconds = 6;
     private const float SpeakersFloor = -345;
 
     public static Node Build()
