@@ -44,6 +44,29 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void ATapThatClosesAPanelNeverReachesTheOneThatTakesItsPlace()
+    {
+        var report = Target("report");
+        var story = Target("story").Hidden();
+        Scenes.Add(new Node("root", report.OnTap(() => (report.Active, story.Active) = (false, true)), story));
+
+        // Both halves of the tap arrive before the next frame, and the story opens under the finger.
+        Input.Post(new InputEvent.Press(new(0, 0)));
+        Input.Post(new InputEvent.Release(new(0, 0)));
+        Step(3);
+        AssertHeard("report");
+
+        // The pressed panel goes while the finger is down; the one now under it hears nothing of the release.
+        Do(new InputEvent.Press(new(0, 0)));
+        story.DestroyNow();
+        Scenes.Add(Target("farewell"));
+        Do(new InputEvent.Release(new(0, 0)));
+        AssertHeard("");
+        Tap(0, 0);
+        AssertHeard("farewell");
+    }
+
+    [Fact]
     public void AMaskedFieldKeepsTheTypedTextInItsLabel()
     {
         var label = new Node().Add(new Label { Style = new TextStyle { Mask = '*' } });

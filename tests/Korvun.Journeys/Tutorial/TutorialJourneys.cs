@@ -38,6 +38,17 @@ public sealed class TutorialJourneys
                 game.UntilSeen("钟声歇了");
                 Assert.Equal((SceneNames.Lobby, (byte)1), (Scenes.Current, (byte)Mansion.Lord.lv));
 
+                // A finger still down on the report as it leaves by itself does not turn the farewell's first line.
+                game.FollowTutorial(until: () => Scenes.Current == SceneNames.Battle);
+                Assert.True(game.PlayBattle());
+                game.AwaitReport();
+                game.CloseLevelUp();
+                game.PressAt(game.Reach("点击任意处继续"));
+                game.Until(() => UIStory.Instance is { IsPlaying: true });
+                game.Release();
+                game.Wait(1);
+                Assert.True(game.Sees("胜败都是功课"));
+
                 game.FollowTutorial();
                 AssertAllWasLearnt(game);
                 Assert.True(game.CanTap("Level2"));
