@@ -12,7 +12,7 @@ public sealed class DayBossScreenTests : ShellTest
 
     public DayBossScreenTests()
     {
-        Mansion.Main = new Mansion { name = "主公" };
+        SignIn();
         (DayBoss.BossName, DayBoss.LastBossHP, DayBoss.MaxBossHp) = ("关羽", 500_000, 98_765_432);
         (DayBoss.MyRank, DayBoss.MyScore) = (-1, 0);
         DayBoss.RankItemDatas = [new RankItemData { Name = "醉卧沙场", Score = 123_456 }];
@@ -37,7 +37,7 @@ public sealed class DayBossScreenTests : ShellTest
 
     public override void Dispose()
     {
-        (DayBoss.BossRewards, DayBoss.RankItemDatas, Mansion.Main) = ([], [], null);
+        (DayBoss.BossRewards, DayBoss.RankItemDatas) = ([], []);
         base.Dispose();
     }
 

@@ -9,14 +9,13 @@ namespace Korvun.Client.Tests.Messages;
 
 public sealed class ChallengeMessageTests : ShellTest
 {
-    private readonly Mansion lord = Mansion.Main = new Mansion { name = "主公" };
+    private readonly Mansion lord = SignIn();
 
     public override void Dispose()
     {
         (UIPVE_Boss.SelfLevel, UIPVE_Boss.MaxCount1, UIPVE_Boss.MaxCount2) = (0, 200, 1000);
         UIPVE_Boss.SoulCount.Clear();
         UIPVE_GetMoney.SelfLevel = 0;
-        Mansion.Main = null;
         base.Dispose();
     }
 

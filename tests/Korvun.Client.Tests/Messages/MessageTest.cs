@@ -19,7 +19,6 @@ public abstract class MessageTest : ShellTest
     {
         foreach (var family in MessageFamily.All)
             family.Destroy();
-        Mansion.Main = null;
         base.Dispose();
     }
 

@@ -5,7 +5,7 @@ namespace Korvun.Client.Tests.Messages;
 
 public sealed class RaceMessageTests : MessageTest
 {
-    private readonly Mansion lord = Mansion.Main = new Mansion { name = "主公" };
+    private readonly Mansion lord = SignIn();
 
     [Fact]
     public void A_race_list_replaces_the_corps_and_empties_the_ranking_that_its_copies_share()

@@ -10,13 +10,7 @@ namespace Korvun.Client.Tests.Screens;
 
 public sealed class MapScreenTests : ShellTest
 {
-    private readonly Mansion lord = Mansion.Main = new Mansion { name = "主公" };
-
-    public override void Dispose()
-    {
-        Mansion.Main = null;
-        base.Dispose();
-    }
+    private readonly Mansion lord = SignIn();
 
     // The login leaves each chapter's entry empty until the chapter itself has arrived.
     [Fact]

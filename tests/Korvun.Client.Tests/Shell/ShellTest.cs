@@ -1,4 +1,5 @@
 using Korvun.Engine;
+using Korvun.Model;
 
 namespace Korvun.Client.Tests.Shell;
 
@@ -22,9 +23,13 @@ public abstract class ShellTest : IDisposable
 
     protected Speaker Audio { get; } = new();
 
+    /// <summary>Signs a plain lord in, who leaves with the world.</summary>
+    protected static Mansion SignIn() => Mansion.Main = new Mansion { name = "主公" };
+
     public virtual void Dispose()
     {
         GameLoop.Stop();
+        Mansion.Main = null;
         folder.Delete(recursive: true);
         Assert.Empty(errors);
     }
