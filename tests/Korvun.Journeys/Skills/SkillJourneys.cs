@@ -281,6 +281,36 @@ public sealed class SkillJourneys
         });
 
     [Fact]
+    public void AShieldsLookGoesWithTheLastPointOfTheShield() =>
+        Journey.Run(game =>
+        {
+            var (lead, _) = Start(game, "关平");
+            var shield = new Effect
+            {
+                effectAttrube = EFFECTATTRIBUTE.减免伤害,
+                targetType = TARGETTYPE.自己,
+                CalcValue = 50,
+                fxName = "fx_guard",
+            };
+            var definition = new BaseEquip
+            {
+                name = "护盾",
+                castTargetType = TARGETTYPE.自己,
+                SkillDuration = 4,
+                effects = [shield],
+            };
+            Skill.Make(definition, lead, lead.Node, definition.name).Casting();
+            game.Until(() => lead.CastedFxes.Count > 0 && lead.ShieldValue > 0);
+            var look = lead.CastedFxes[0].fx_casted;
+
+            var life = lead.HP;
+            lead.Hurt(30, TYPE.真实, "", null);
+            Assert.Equal((20, life, true), (lead.ShieldValue, lead.HP, look.Exists()));
+            lead.Hurt(30, TYPE.真实, "", null);
+            Assert.Equal((0, life - 10, false), (lead.ShieldValue, lead.HP, look.Exists()));
+        });
+
+    [Fact]
     public void ABuffThatEndsUnderTheFogLeavesNothingOnItsTarget() =>
         Journey.Run(game =>
         {

@@ -47,7 +47,13 @@ public sealed partial class GuarderLogic
         ShowEffect(AtkFxCasted);
         hit = hit.Reduced(raw, IsMasterSkilleffect ? Board.AddtionHurtPercent : 0);
         Flinch();
+        var wasShielded = ShieldValue > 0;
         (ShieldValue, var through) = hit.Against(ShieldValue);
+        if (wasShielded && ShieldValue == 0)
+        {
+            DropShieldLooks();
+        }
+
         return through is { } wound && Suffer(IsFacility ? wound with { Amount = 1 } : wound, attacker) ? 1 : 0;
     }
 
@@ -83,6 +89,15 @@ public sealed partial class GuarderLogic
         }
 
         Energy = Math.Min(Energy + gain, cap);
+    }
+
+    // The look of a shield goes with its last point, not with the skill that gave it.
+    private void DropShieldLooks()
+    {
+        foreach (var record in CastedFxes.Where(record => record.ef.effectAttrube == Effect.EFFECTATTRIBUTE.减免伤害))
+        {
+            record.fx_casted?.DestroyNow();
+        }
     }
 
     /// <summary>Null when the hit does not land on this fighter.</summary>
