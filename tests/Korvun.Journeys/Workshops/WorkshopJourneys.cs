@@ -191,6 +191,9 @@ public sealed class WorkshopJourneys
         BaseCharacter.CharacterList.Clear();
         Enter(game, "魂殿", WorkshopScenes.SoulHouse);
         var house = game.Find<UISoulHouse>();
+        game.Until(() => house.CurSelectObject.Shown is not null);
+        game.Step();
+        Assert.False(game.CanTap("出售"));
         game.Tap("Slider");
         game.Until(() => BaseCharacter.CharacterList.Count > 0 && house.saleCount > 0);
         game.Step();

@@ -27,7 +27,7 @@ internal static class SoulHouseScene
                     Labelled("数量", house.LbSaleCount),
                     Labelled("可得", Kit.Row(Kit.Icon("仙石", 36), house.TotalPrice).Spaced(2)),
                     Kit.Spacer(),
-                    Kit.Button("出售", house.SaleSoul).Sized(180, 60)
+                    house.BtnSale = Kit.Button("出售", house.SaleSoul).Sized(180, 60)
                 )
                 .Spaced(24)
                 .Sized(SheetWidth)

@@ -19,6 +19,9 @@ public sealed class UISoulHouse : Component
 
     public required Label TotalPrice { get; init; }
 
+    /// <summary>Greyed while there is nothing to sell.</summary>
+    public KitButton? BtnSale { get; set; }
+
     public int saleCount => (int)(SldCurSelectCount.Value * Held);
 
     // One sale carries its count in 16 bits.
@@ -65,6 +68,7 @@ public sealed class UISoulHouse : Component
 
     protected override void OnUpdate()
     {
+        BtnSale?.Usable = CurSelectObject.Shown is not null && saleCount > 0;
         if (CurSelectObject.Shown is not { } soul)
             return;
 
