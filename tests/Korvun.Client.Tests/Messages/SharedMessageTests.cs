@@ -1,3 +1,4 @@
+using Korvun.Client.Look;
 using Korvun.Client.Messages;
 using Korvun.Client.Screens.Lobby;
 using Korvun.Engine;
@@ -103,6 +104,18 @@ public sealed class SharedMessageTests : MessageTest
         Assert.Equal((6, 12u, 80f), (lord.lv, lord.exp, lord.actionData.curNum));
         Assert.Same(atLogin, UIMansionUpdate.LastLvData);
         Assert.Equal((7, 7), (UIMansionUpdate.CurLvData.lv, UIMansionUpdate.UpdateLvData!.lv));
+
+        // The popup tells the new level as a gain, and not the caps that stayed as they were.
+        Scenes.Add(LevelUpDialog.Build().Node);
+        Wait(0.1f);
+        var gains = Scenes
+            .Roots.SelectMany(root => root.GetAllInChildren<UIMansionUpdate>())
+            .Single(row => !row.ShowCurLvData);
+        Assert.Equal(("7", "1"), (gains.LbLv?.Text, gains.LbHeroCount?.Text));
+        Assert.Equal(
+            [Palette.GoodOnPaper, Palette.Sepia, Palette.Sepia],
+            [gains.LbLv!.Colour, gains.LbHeroCount!.Colour, gains.LbMMCount!.Colour]
+        );
 
         static Field Row(byte level) => new(body => Mansion.UpdateData.Read(new() { lv = level }, body));
     }

@@ -15,11 +15,16 @@ internal static class LevelUpDialog
             Width = (36, 10),
         };
         string[] names = ["主公等级", "将领上限", "妹子上限"];
+        var (before, after) = (FiguresOf(UIMansionUpdate.LastLvData), FiguresOf(UIMansionUpdate.UpdateLvData));
         var table = Kit.Row(
             Kit.Column(names.Select(name => Kit.Text(name, 24).Sized(110, LineHeight))),
-            Figures(new UIMansionUpdate { ShowCurLvData = true }, Palette.Sepia),
+            Figures(new UIMansionUpdate { ShowCurLvData = true }, _ => Palette.Sepia),
             Kit.Column(names.Select(_ => Kit.Icon("kit-arrow", LineHeight))),
-            Figures(new UIMansionUpdate { ShowCurLvData = false }, Palette.GoodOnPaper)
+            // Only what the level raised is told as a gain.
+            Figures(
+                new UIMansionUpdate { ShowCurLvData = false },
+                i => before[i] != after[i] ? Palette.GoodOnPaper : Palette.Sepia
+            )
         );
         var dialog = Kit.Dialog(
             "主公升级",
@@ -34,11 +39,13 @@ internal static class LevelUpDialog
         return dialog.DestroyedOnClose();
     }
 
-    private static Node Figures(UIMansionUpdate row, Colour colour)
-    {
-        return Kit.Column(row.LbLv = Figure(), row.LbHeroCount = Figure(), row.LbMMCount = Figure()).With(row);
+    private static int?[] FiguresOf(Mansion.UpdateData? row) => [row?.lv, row?.heroCount, row?.mmCount];
 
-        Label Figure() => Kit.Heading().Tinted(colour).Sized(60, LineHeight);
+    private static Node Figures(UIMansionUpdate row, Func<int, Colour> colourOfLine)
+    {
+        return Kit.Column(row.LbLv = Figure(0), row.LbHeroCount = Figure(1), row.LbMMCount = Figure(2)).With(row);
+
+        Label Figure(int line) => Kit.Heading().Tinted(colourOfLine(line)).Sized(60, LineHeight);
     }
 
     private static Label NewEntrances()
