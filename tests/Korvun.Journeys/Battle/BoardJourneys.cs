@@ -279,7 +279,7 @@ public sealed class BoardJourneys
             game.UntilCalm();
             UIStory.Instance?.ShowStory(["L-关平:且慢！", "L-关平:走吧。"], 0);
             game.Board.SendClearMsg();
-            game.UntilSeen("层数 2/2");
+            game.UntilSeen("层数 2/2", seconds: 30);
 
             Assert.True(game.PlayBattle());
             Assert.Equal([3, 3], game.Board.LevelMark);

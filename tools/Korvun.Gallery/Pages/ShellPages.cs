@@ -56,7 +56,7 @@ internal static class ShellPages
         game.Wait(2);
     }
 
-    [Page("shell-rescue", 0.3f), Page("shell-thanks", 2.5f), Page("shell-naming", 15f)]
+    [Page("shell-rescue", 0.3f), Page("shell-thanks", 2.5f), Page("shell-naming", 20f)]
     public static void Rescue(GameDriver game, float seconds)
     {
         Opening(game);

@@ -3,7 +3,8 @@ namespace Korvun.Client.Shell;
 /// <summary>The speakers standing behind a sheet of paper with their words. A tap anywhere turns to the next line.</summary>
 internal static class StoryPanel
 {
-    private const float LineSeconds = 6;
+    // Long enough for a newcomer to read the longest line before it turns by itself; a tap turns it sooner.
+    private const float LineSeconds = 8;
     private const float SpeakersFloor = -345;
 
     public static Node Build()
