@@ -3,6 +3,7 @@ using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Screens.Cards;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
+using Korvun.LocalServer.Data;
 using static Korvun.Model.FightReport;
 
 namespace Korvun.Journeys.Campaign;
@@ -229,6 +230,15 @@ public sealed class MapJourneys
                 )
         );
     }
+
+    // The level records that the client is sent name no enemies, so the map keeps its own list of bosses.
+    [Fact]
+    public void EachChaptersMapShowsTheBossOfItsLastLevel() =>
+        Assert.All(
+            GameData.Load().Chapters,
+            chapter =>
+                Assert.Contains(MapPainting.Of(chapter.Number).Boss, chapter.Levels[^1].Normal.Stage.Floors[^1].Enemies)
+        );
 
     private static UIMapLevel Marker(GameDriver game, int number) =>
         game.Find<LevelMarker>(marker => marker.Level.Index == number).Level;
