@@ -48,12 +48,12 @@ internal static class FighterTemplates
         return Kit.Picture("fighter-pennant").Holding(fighter.Lv_LB);
     }
 
-    /// <summary>The attack value beside the icon of its kind.</summary>
-    public static Sprite AttackPlate(GuarderLogic fighter)
+    /// <summary>The attack value beside the icon of its kind, in a plate as long as the figure.</summary>
+    public static Node AttackPlate(GuarderLogic fighter)
     {
-        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 21), Figures(36).At(10, 0));
-        var badge = Kit.Icon("kit-disc", 23).Tinted(Palette.Paper).Holding(fighter.Attack_IC).At(-17, 0);
-        return Kit.Picture("kit-chip").Sized(58, 25).Holding(badge, fighter.Attack_LB);
+        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 19), PlateFigures());
+        var badge = Kit.Icon("kit-disc", 21).Tinted(Palette.Paper).Holding(fighter.Attack_IC);
+        return Hugging(Kit.Picture("kit-chip").Node, badge, fighter.Attack_LB);
     }
 
     /// <summary>A number that shrinks to fit a width.</summary>
@@ -68,7 +68,7 @@ internal static class FighterTemplates
             menace,
             Pennant(fighter).At(-46, 41),
             FormationMarks(fighter),
-            new Node("Plates", TilePlate(fighter, out var attack), LifePlate(fighter, out var life))
+            new Node("Plates", AttackPlate(fighter).As(out var attack), LifePlate(fighter, out var life))
                 .At(0, PlateY)
                 .With(new FootPlates(attack, life, BattleLayout.Cell.X - (2 * PlateGap))),
             EnergyBar(fighter).At(0, PlateY + 16)
@@ -90,24 +90,16 @@ internal static class FighterTemplates
         return new Node("Formation", fighter.FormGroupSymbel).At(-46, 4);
     }
 
-    /// <summary>The attack value on a tile, in a plate as long as the figure.</summary>
-    private static Node TilePlate(GuarderLogic fighter, out Node plate)
-    {
-        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 19), TileFigures());
-        var badge = Kit.Icon("kit-disc", 21).Tinted(Palette.Paper).Holding(fighter.Attack_IC);
-        return plate = Hugging(Kit.Picture("kit-chip").Node, badge, fighter.Attack_LB);
-    }
-
     private static Node LifePlate(GuarderLogic fighter, out Node plate)
     {
         var fill = Kit.Picture("kit-fill-danger").Tinted(new Colour(0.6f, 0.5f, 0.5f)).Stretched(new Insets(3, 2.5f));
-        (fighter.HP_IC, fighter.HP_LB) = (Kit.Icon("生命", 20), TileFigures());
+        (fighter.HP_IC, fighter.HP_LB) = (Kit.Icon("生命", 20), PlateFigures());
         fighter.HP_SLD = Kit.Picture("kit-chip").Node.Add(new Slider { Bar = fill });
         return plate = Hugging(fighter.HP_SLD.Node.Holding(fill), fighter.HP_IC, fighter.HP_LB);
     }
 
     /// <summary>A figure that takes the length it needs, for a plate that follows it.</summary>
-    private static Label TileFigures() =>
+    private static Label PlateFigures() =>
         Kit.Number("", TextSize.Small).Outlined(1.5f).Styled(style => style with { LetterSpacing = -2 });
 
     private static Node Hugging(Node plate, IElement icon, IElement figure) =>
