@@ -47,6 +47,37 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(lines * 20, label.Size.Y);
     }
 
+    [Theory]
+    [InlineData(40, TextAlign.Centre, 20, -40, 40)]
+    [InlineData(40, TextAlign.Left, 20, 0, 80)]
+    [InlineData(30, TextAlign.Centre, 20, -40, 40)]
+    [InlineData(20, TextAlign.Right, 20, -80, 0)]
+    [InlineData(12, TextAlign.Centre, 12, -24, 24)]
+    public void AnOverlongLineShrinksNoFurtherThanReadsAndThenSpillsFromItsFixedSide(
+        float size,
+        TextAlign align,
+        float drawnAt,
+        float left,
+        float right
+    )
+    {
+        var label = new Node()
+            .Sized(40, 40)
+            .Add(
+                new Label
+                {
+                    Text = "一二三四",
+                    Style = new(size) { Align = align },
+                }
+            );
+        Scenes.Add(label.Node);
+        Step();
+
+        Assert.Equal((drawnAt, left, right), (label.CharacterSize, label.TextArea.Left, label.TextArea.Right));
+        var middles = Draw().Select(quad => (quad.A.Position.X + quad.C.Position.X) / 2).ToList();
+        Assert.Equal(right - left - drawnAt, middles.Max() - middles.Min(), 0.01);
+    }
+
     [Fact]
     public void MarkupColoursNestAndCanBeStripped()
     {

@@ -53,7 +53,7 @@ internal static class Sight
 
     private static float Opacity(Node node) => node.Alpha * (node.Parent is null ? 1 : Opacity(node.Parent));
 
-    private static bool IsInView(Node node) =>
+    public static bool IsInView(Node node) =>
         Opacity(node) >= FaintestAlpha
         && !Ancestors(node)
             .Where(ancestor => ancestor.Get<Clip>() != null)

@@ -10,12 +10,28 @@ var list = new Option<bool>("--list") { Description = "Print the names of all pa
 var folder = new Option<string>("--screenshots") { Description = "Save pages as DIR/NAME.png", HelpName = "DIR" };
 var file = new Option<string>("--save") { Description = "Save the one page as a picture", HelpName = "FILE" };
 var scale = new Option<float>("--scale") { Description = "Pixels to a design pixel", DefaultValueFactory = _ => 1 };
+var checkText = new Option<bool>("--check-text")
+{
+    Description = "Play pages without a window and list each text that is too small or spills onto another",
+};
+var checkOne = new Option<string>("--check-one") { Hidden = true };
 
-var gallery = new RootCommand("Shows the game's scenes and panels one by one.") { names, list, folder, file, scale };
+var gallery = new RootCommand("Shows the game's scenes and panels one by one.")
+{
+    names,
+    list,
+    folder,
+    file,
+    scale,
+    checkText,
+    checkOne,
+};
 gallery.SetAction(given =>
 {
     var asked = given.GetValue(names) ?? [];
     return given.GetValue(list) ? List()
+        : given.GetValue(checkOne) is { } page ? CheckOne(page)
+        : given.GetValue(checkText) ? CheckAll(asked)
         : given.GetValue(folder) is { } into ? SaveAll(asked, into, given.GetValue(scale))
         : Show(asked, given.GetValue(file), given.GetValue(scale));
 });
@@ -33,6 +49,20 @@ static int SaveAll(string[] prefixes, string folder, float scale)
     var failed = Screenshots.Save(pages, folder, scale).Result;
     Console.WriteLine($"{pages.Count} pages, {failed.Count} failed {string.Join(' ', failed)}".TrimEnd());
     return failed.Count > 0 ? 1 : 0;
+}
+
+static int CheckAll(string[] prefixes)
+{
+    var pages = prefixes.DefaultIfEmpty("").SelectMany(StartingWith).Distinct().ToList();
+    var faults = TextCheck.Run(pages).Result;
+    Console.WriteLine(string.Join('\n', faults.Append($"{pages.Count} pages, {faults.Count} faults")));
+    return faults.Count > 0 ? 1 : 0;
+}
+
+static int CheckOne(string name)
+{
+    Console.Write(string.Concat(TextCheck.Run(Page.All.Single(page => page.Name == name)).Select(f => f + '\n')));
+    return 0;
 }
 
 static int Show(string[] names, string? file, float scale)

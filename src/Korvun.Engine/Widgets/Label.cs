@@ -4,10 +4,14 @@ namespace Korvun.Engine;
 
 /// <summary>
 /// A text with <see cref="Markup"/> colours. Its box follows the text on every side that the node does not fix; a
-/// text that is too large for a fixed side is drawn smaller, never cut.
+/// text that is too large for a fixed side is drawn smaller, never cut, but never below <see cref="SmallestSize"/>:
+/// past that it spills over the box, which is a layout to mend.
 /// </summary>
 public sealed class Label : Widget, ILayout
 {
+    /// <summary>The least character height, in design pixels, that still reads on a phone held at arm's length.</summary>
+    public const float SmallestSize = 20;
+
     private readonly TextLayout layout = new();
     private string text = "";
     private float wrappedAt;
@@ -39,8 +43,22 @@ public sealed class Label : Widget, ILayout
         }
     } = new();
 
-    /// <summary>The size that the text is drawn at, which may be less than the box.</summary>
+    /// <summary>The size that the text is drawn at, which may be less than the box, or a little more.</summary>
     public Vector2 TextSize => layout.Size * Zoom;
+
+    /// <summary>The height that the characters are drawn at, before any scale of the node.</summary>
+    public float CharacterSize => Style.Size * Zoom;
+
+    /// <summary>Where in the node the text is drawn.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            var (box, size) = (Node.Bounds, TextSize);
+            var bottomLeft = new Vector2(float.Lerp(box.Left, box.Right - size.X, Lean), box.Centre.Y - (size.Y / 2));
+            return new Rect(bottomLeft, bottomLeft + size);
+        }
+    }
 
     /// <summary>Where in the node the last line ends, at half its height.</summary>
     public Vector2 TextEnd =>
@@ -58,7 +76,8 @@ public sealed class Label : Widget, ILayout
         get
         {
             var room = Size / Vector2.Max(layout.Size, Vector2.One);
-            return Math.Min(1, Math.Min(room.X, room.Y));
+            var floor = Math.Min(1, SmallestSize / Style.Size);
+            return Math.Clamp(Math.Min(room.X, room.Y), floor, 1);
         }
     }
 
@@ -73,7 +92,7 @@ public sealed class Label : Widget, ILayout
 
     public override void Draw(in Painter painter)
     {
-        if (text.Length == 0 || !painter.Shows(Node.Bounds))
+        if (text.Length == 0 || !painter.Shows(TextArea))
         {
             return;
         }

@@ -37,6 +37,14 @@ internal sealed class Executable : IDisposable
         return (Process.ExitCode, errors.Result);
     }
 
+    /// <summary>For a program that speaks only at its end: its exit code and all that it wrote.</summary>
+    public (int ExitCode, string Output) AwaitOutput(TimeSpan patience)
+    {
+        var output = Process.StandardOutput.ReadToEndAsync();
+        Assert.True(Process.WaitForExit(patience), $"The program was still running after {patience}.");
+        return (Process.ExitCode, output.Result);
+    }
+
     public void Dispose()
     {
         Process.Kill(entireProcessTree: true);

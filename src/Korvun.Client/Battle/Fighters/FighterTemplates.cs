@@ -14,6 +14,8 @@ internal static class FighterTemplates
     private const float NameX = 49;
     private const float NameY = 17;
     private const float NameLength = 82;
+    private const float PlateHeight = 25;
+    private const float PlateGap = 1;
 
     // The first belongs to no formation, and shows nothing.
     private static readonly Colour[] FormationColours =
@@ -46,12 +48,12 @@ internal static class FighterTemplates
         return Kit.Picture("fighter-pennant").Holding(fighter.Lv_LB);
     }
 
-    /// <summary>The attack value beside the icon of its kind.</summary>
-    public static Sprite AttackPlate(GuarderLogic fighter)
+    /// <summary>The attack value beside the icon of its kind, in a plate as long as the figure.</summary>
+    public static Node AttackPlate(GuarderLogic fighter)
     {
-        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 21), Figures(36).At(10, 0));
-        var badge = Kit.Icon("kit-disc", 23).Tinted(Palette.Paper).Holding(fighter.Attack_IC).At(-17, 0);
-        return Kit.Picture("kit-chip").Sized(58, 25).Holding(badge, fighter.Attack_LB);
+        (fighter.Attack_IC, fighter.Attack_LB) = (Kit.Icon("", 19), PlateFigures());
+        var badge = Kit.Icon("kit-disc", 21).Tinted(Palette.Paper).Holding(fighter.Attack_IC);
+        return Hugging(Kit.Picture("kit-chip").Node, badge, fighter.Attack_LB);
     }
 
     /// <summary>A number that shrinks to fit a width.</summary>
@@ -66,8 +68,9 @@ internal static class FighterTemplates
             menace,
             Pennant(fighter).At(-46, 41),
             FormationMarks(fighter),
-            AttackPlate(fighter).At(-34, PlateY),
-            LifePlate(fighter).At(29, PlateY),
+            new Node("Plates", AttackPlate(fighter).As(out var attack), LifePlate(fighter, out var life))
+                .At(0, PlateY)
+                .With(new FootPlates(attack, life, BattleLayout.Cell.X - (2 * PlateGap))),
             EnergyBar(fighter).At(0, PlateY + 16)
         );
         var bossPlaque = Kit.Picture("kit-plaque-upright").Sized(28, NameLength + 4).Named("name").Hidden();
@@ -87,12 +90,38 @@ internal static class FighterTemplates
         return new Node("Formation", fighter.FormGroupSymbel).At(-46, 4);
     }
 
-    private static Node LifePlate(GuarderLogic fighter)
+    private static Node LifePlate(GuarderLogic fighter, out Node plate)
     {
-        var fill = Kit.Picture("kit-fill-danger").Tinted(new Colour(0.6f, 0.5f, 0.5f)).Sized(63, 20);
-        (fighter.HP_IC, fighter.HP_LB) = (Kit.Icon("生命", 22).At(-22, 0), Figures(46).At(11, 0));
-        fighter.HP_SLD = Kit.Picture("kit-chip").Sized(68, 25).Node.Add(new Slider { Bar = fill });
-        return fighter.HP_SLD.Node.Holding(fill, fighter.HP_IC, fighter.HP_LB);
+        var fill = Kit.Picture("kit-fill-danger").Tinted(new Colour(0.6f, 0.5f, 0.5f)).Stretched(new Insets(3, 2.5f));
+        (fighter.HP_IC, fighter.HP_LB) = (Kit.Icon("生命", 20), PlateFigures());
+        fighter.HP_SLD = Kit.Picture("kit-chip").Node.Add(new Slider { Bar = fill });
+        return plate = Hugging(fighter.HP_SLD.Node.Holding(fill), fighter.HP_IC, fighter.HP_LB);
+    }
+
+    /// <summary>A figure that takes the length it needs, for a plate that follows it.</summary>
+    private static Label PlateFigures() =>
+        Kit.Number("", TextSize.Small).Outlined(1.5f).Styled(style => style with { LetterSpacing = -2 });
+
+    private static Node Hugging(Node plate, IElement icon, IElement figure) =>
+        plate
+            .With(new Stack(Axis.Horizontal) { Padding = new Insets(0, 0, 2, 0) })
+            .Holding(icon, figure)
+            .Sized(0, PlateHeight);
+
+    /// <summary>
+    /// Sets the plates side by side along the foot of the tile. Figures never shrink below the least readable size,
+    /// so when two long ones do not fit in one row, the attack plate steps up a row at the left of the tile.
+    /// </summary>
+    private sealed class FootPlates(Node attack, Node life, float room) : Component, ILayout
+    {
+        void ILayout.Arrange()
+        {
+            var length = attack.Width + PlateGap + life.Width;
+            var fits = length <= room;
+            var left = fits ? -length / 2 : -room / 2;
+            attack.Place(Align.Left, new Vector2(left, fits ? 0 : PlateHeight + PlateGap));
+            life.Place(Align.Right, new Vector2(fits ? length / 2 : room / 2, 0));
+        }
     }
 
     private static Slider EnergyBar(GuarderLogic fighter) =>

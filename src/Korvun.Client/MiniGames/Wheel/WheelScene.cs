@@ -51,8 +51,8 @@ internal static class WheelScene
     private static Node Segment()
     {
         var (picture, name) = (Kit.Picture("").Scaled(0.72f), Kit.Number("", 20).Tinted(Palette.Cream));
-        var amount = Kit.Number("", 17).Tinted(Palette.Cream);
-        var caption = new Node("Caption", name.At(0, 10), amount.At(0, -10)).With(new StaysLevel());
+        var amount = Kit.Number("", TextSize.Small).Tinted(Palette.Cream);
+        var caption = new Node("Caption", name.At(0, 11), amount.At(0, -11)).With(new StaysLevel());
         return new Node("Segment", picture.At(0, 202), caption.At(0, 132)).With(
             new zhuanpan_jiangping(picture, name, amount)
         );

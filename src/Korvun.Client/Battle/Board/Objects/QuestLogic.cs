@@ -73,7 +73,7 @@ public sealed class QuestLogic
                     "+",
                     "\n防御经验",
                     dur: 1.8f,
-                    scale: 0.5f,
+                    scale: 0.6f,
                     Colour.White
                 );
                 room.mFightresult.money += experience;

@@ -62,7 +62,7 @@ internal static class PartyStrip
             "atts",
             NamePlaque(fighter).At(26 - half, top - 16),
             FighterTemplates.Pennant(fighter).At(26 - half, StatsY + 3),
-            FighterTemplates.AttackPlate(fighter).At(half - 37, StatsY),
+            FighterTemplates.AttackPlate(fighter).Pivoted(Align.Right).At(half - 8, StatsY),
             LifeBar(fighter, niche.Size.X - 18).At(0, LifeY),
             Kit.Row(hero.HeroSkills).Spaced(isLead ? 12 : 2).At(0, ButtonsY).AtDepth(ControlDepth),
             corner
