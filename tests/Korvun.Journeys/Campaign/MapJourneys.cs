@@ -103,7 +103,7 @@ public sealed class MapJourneys
             foreach (var level in Enumerable.Range(2, 8))
             {
                 game.StartLevel(level);
-                Assert.True(game.PlayBattle(choose: Strike), $"level {level} was lost");
+                Assert.True(game.PlayBattle(), $"level {level} was lost");
                 game.LeaveReport();
                 game.UntilScene(SceneNames.Campaign);
             }
