@@ -46,6 +46,13 @@ internal sealed class BalanceLog(TextWriter output)
         output.WriteLine($"game hours: {rows.Sum(row => row.GameHours):0.0}");
         output.WriteLine($"real minutes: {clock.Elapsed.TotalMinutes:0.0}");
         output.WriteLine($"lord level: {Mansion.Main?.lv}");
+        var generals = (Mansion.Main?.HeroNpces.Values.AsEnumerable() ?? [])
+            .OrderByDescending(general => general.strength)
+            .Select(general =>
+                $"{general.name} ({general.bsc.professionType}, {general.bsc.starNum} stars, level {general.Lv}, "
+                + $"grade {general.qualityGrade}, evolution {general.depLv}, strength {general.strength})"
+            );
+        output.WriteLine($"generals: {string.Join(", ", generals)}");
         foreach (var chapter in rows.GroupBy(row => row.Level.Chapter))
         {
             output.WriteLine(

@@ -15,11 +15,17 @@ namespace Korvun.Campaign;
 internal sealed class Player(GameDriver game, BalanceLog log)
 {
     private const int LevelsPerChapter = 9;
-    private const int MostTries = 12;
+    private const int MostTries = 20;
     private const int LossesPerSweep = 2;
     private const int SweepsPerRound = 10;
     private const float LevelStamina = 5;
+    private const string NoSweepsLeft = "扫荡次数已用完";
     private const int WeaponRaisesPerVisit = 10;
+    private const int GearRaisesPerVisit = 10;
+    private const int GearLevelsPerGrade = 5;
+    private const ulong GoldForTenRecruits = 3 * 90_000;
+    private const ulong GemsForTenRecruits = 1800;
+    private const int StarGoals = 6;
 
     private static Mansion Lord => Mansion.Lord;
 
@@ -54,6 +60,8 @@ internal sealed class Player(GameDriver game, BalanceLog log)
             SeatTheStrongest();
             AwaitStamina(LevelStamina);
             game.StartLevel(level.Level);
+            game.Until(() => game.Board.IsInitHero);
+            var party = Fighters(game.Board);
             var won = game.PlayBattle(choose: new Tactic().Choose);
             var (turns, floor) = (game.Board.Turn, Assign.Stage?.floor ?? 0);
             if (won)
@@ -64,18 +72,38 @@ internal sealed class Player(GameDriver game, BalanceLog log)
                 return true;
             }
 
-            log.Note($"{level} lost at try {tries}: floor {floor}, turn {turns}, strongest {Strongest().First().Lv}");
+            log.Note(
+                $"{level} lost at try {tries}: floor {floor}, turn {turns}; at the start {party}; at the end {Fighters(game.Board)}"
+            );
             game.Tap("返回");
             game.UntilScene(SceneNames.Campaign);
             if (tries % LossesPerSweep == 0)
                 SweepTheLastWon(level);
         }
 
+        log.Note($"stalled at {level}");
         return false;
     }
 
     private static bool IsWon(int chapter, int level) =>
-        Lord.pveStageInfo.GetFightMark((byte)chapter, (byte)level, bHero: false) != FightReport.FIGHT_MARK.NONE;
+        Mark(new Progress(chapter, level)) != FightReport.FIGHT_MARK.NONE;
+
+    private static FightReport.FIGHT_MARK Mark(Progress level) =>
+        Lord.pveStageInfo.GetFightMark((byte)level.Chapter, (byte)level.Level, bHero: false);
+
+    /// <summary>Who was left on the board, and how strong: the party's side first.</summary>
+    private static string Fighters(Room board) =>
+        string.Join(
+            ", ",
+            ((GuarderLogic?[])[board.HeroDate, .. board.AssistantDate, .. board.People])
+                .OfType<GuarderLogic>()
+                .Distinct()
+                .Where(fighter => fighter.HP > 0)
+                .Select(fighter =>
+                    $"{(fighter.Group == 0 ? "" : "enemy ")}{fighter.Character?.name} life {fighter.HP}/{fighter.FullLife} "
+                    + $"attack {fighter.ATK} defence {fighter.DEF} magic {fighter.MAGP}"
+                )
+        );
 
     private static IEnumerable<InstCharacter> Strongest() =>
         Lord.HeroNpces.Values.OrderByDescending(general => general.strength).ThenBy(general => general.name);
@@ -99,6 +127,14 @@ internal sealed class Player(GameDriver game, BalanceLog log)
 
         game.Tap($"Chapter{chapter}");
         game.Settle();
+        for (var claims = 0; claims < StarGoals && game.CanTap("领取"); claims++)
+        {
+            var gems = Lord.gold;
+            game.Tap("领取");
+            game.UntilSeen("获得奖励");
+            game.Tap("确定");
+            log.Note($"claimed the stars' reward of chapter {chapter}, gems {gems} to {Lord.gold}");
+        }
     }
 
     /// <summary>Lets the hours pass that refill the stamina, as a player who comes back later would.</summary>
@@ -121,16 +157,19 @@ internal sealed class Player(GameDriver game, BalanceLog log)
         RecruitForFree();
         game.Tap("将领");
         game.UntilScene(SceneNames.GeneralsHall);
-        var hall = game.Find<UINpcHouse>();
         UseSouls();
         foreach (var name in Lord.Formation.Where(name => name != "").ToList())
         {
+            // The evolution leaves the hall, which comes back as a new screen.
+            var hall = game.Find<UINpcHouse>();
             game.Tap(name, within: hall.Roster);
             game.Until(() => hall.NPC.InstChar?.name == name);
             Train(hall);
             RaiseSkills(hall);
             RaiseWeapon(hall);
             FillSlots(hall);
+            RaiseGear(hall);
+            Evolve(hall);
         }
 
         ToLobby();
@@ -153,6 +192,25 @@ internal sealed class Player(GameDriver game, BalanceLog log)
                 game.Tap(game.CanTap("Continue") ? "Continue" : "Dim");
                 game.Wait(0.5f);
             }
+        }
+
+        // Ten at once promise a general of three stars; the gold left is kept for the hall.
+        if (Lord.money >= GoldForTenRecruits)
+        {
+            game.Tap("寻访十次");
+            game.UntilSeen("群英来投");
+            game.Wait(1.5f);
+            game.Tap("确定");
+            log.Note($"recruited ten for gold, {Lord.money} left");
+        }
+
+        if (Lord.gold >= GemsForTenRecruits)
+        {
+            game.Tap("三顾十次");
+            game.UntilSeen("群英来投");
+            game.Wait(1.5f);
+            game.Tap("确定");
+            log.Note($"recruited ten for gems, {Lord.gold} left");
         }
 
         ToLobby();
@@ -266,6 +324,62 @@ internal sealed class Player(GameDriver game, BalanceLog log)
         }
     }
 
+    private void RaiseGear(UINpcHouse hall)
+    {
+        var general = hall.NPC.InstChar!;
+        foreach (var (slot, panel) in hall.Gear.Index())
+        {
+            if (general.instEquips[slot] is not { Item: { } item } piece)
+                continue;
+
+            var raises = 0;
+            for (; raises < GearRaisesPerVisit && piece.Lv < item.qualityGrade * GearLevelsPerGrade; raises++)
+            {
+                if (!panel.Node.ActiveInScene)
+                    game.Tap(hall.NPC.Equips[slot]);
+                game.Tap("强化", within: panel);
+                if (DeclineOffers())
+                    break;
+                piece = general.instEquips[slot]!;
+            }
+
+            if (panel.Node.ActiveInScene)
+                game.Tap("Close", within: panel);
+            if (raises < GearRaisesPerVisit && piece.Lv < item.qualityGrade * GearLevelsPerGrade)
+                return;
+        }
+    }
+
+    /// <summary>Melts the spare gear and the evolution pills into the general, as far as he can take them.</summary>
+    private void Evolve(UINpcHouse hall)
+    {
+        if (hall.NPC.TipDevelop?.Active != true)
+            return;
+
+        var general = hall.NPC.InstChar!;
+        game.Tap("进化");
+        if (Scenes.Current != HeroScenes.Evolution && !Scenes.IsLoading)
+            return;
+
+        game.UntilScene(HeroScenes.Evolution);
+        var screen = game.Find<UIHeroDevelop>();
+        if (Lord.developRes > 0)
+            game.Tap(screen.ObjDevRes!);
+        foreach (var material in Scenes.FindAll<UIHeroDevelopGrid>().ToList())
+        {
+            if (material.Item.itemType != BaseItem.ITEM_TYPE.坐骑 && game.CanTap(material))
+                game.Tap(material);
+        }
+
+        var before = (general.depLv, general.depExp);
+        game.Tap("开始进化");
+        game.Wait(1.5f);
+        if ((general.depLv, general.depExp) != before)
+            log.Note($"evolved {general.name} to {general.depLv} ({general.depExp})");
+        game.Tap("Back");
+        game.UntilScene(SceneNames.GeneralsHall);
+    }
+
     /// <summary>Closes the dialog that sends a lord without gold to the exchange; says whether it was up.</summary>
     private bool DeclineOffers()
     {
@@ -313,13 +427,42 @@ internal sealed class Player(GameDriver game, BalanceLog log)
         game.Tap($"Level{last.Level}");
         game.UntilSeen("扫荡");
         if (!game.CanTap("连续扫荡"))
+        {
+            // Only three stars open the sweep, so the level is played again for them.
+            AwaitStamina(LevelStamina);
+            game.StartLevel(last.Level);
+            var won = game.PlayBattle(choose: new Tactic().Choose);
+            if (won)
+                game.LeaveReport();
+            else
+                game.Tap("返回");
+            game.UntilScene(SceneNames.Campaign);
+            log.Note($"replayed {last}: {(won ? "won" : "lost")}, grade {Mark(last)}");
             return;
+        }
 
         var (lordLevel, gold) = (Lord.lv, Lord.money);
         game.Tap("连续扫荡");
-        game.UntilSeen("共扫荡");
+        game.Until(() => game.Sees("共扫荡") || game.Sees(NoSweepsLeft));
+        if (game.Sees(NoSweepsLeft))
+        {
+            // The day's sweeps are used up: the player comes back tomorrow.
+            game.UntilGone(NoSweepsLeft);
+            SleepUntilTomorrow();
+            return;
+        }
+
         game.CloseLevelUp();
         game.Tap("确定");
         log.Note($"swept {last}: lord {lordLevel} to {Lord.lv}, gold {gold} to {Lord.money}");
+    }
+
+    private void SleepUntilTomorrow()
+    {
+        var now = game.Time.GetLocalNow();
+        game.Time.Advance(now.Date.AddDays(1).AddMinutes(5) - now);
+        game.Wait(12);
+        game.Settle();
+        log.Note("came back the next day");
     }
 }
