@@ -17,7 +17,7 @@ internal sealed class Player(GameDriver game, BalanceLog log)
     private const int LevelsPerChapter = 9;
     private const int MostTries = 20;
     private const int LossesPerSweep = 2;
-    private const int SweepsPerRound = 10;
+    private const int SweepsAtLeast = 10;
     private const float LevelStamina = 5;
     private const string NoSweepsLeft = "扫荡次数已用完";
     private const int WeaponRaisesPerVisit = 10;
@@ -145,8 +145,10 @@ internal sealed class Player(GameDriver game, BalanceLog log)
             return;
 
         var steps = MathF.Ceiling((stamina.maxNum - stamina.curNum) / Math.Max(1, (int)stamina.raiseNum));
-        game.Time.Advance(TimeSpan.FromMinutes(steps * stamina.raiseTime));
+        var wait = TimeSpan.FromMinutes(steps * stamina.raiseTime);
+        game.Time.Advance(wait);
         game.Until(() => Lord.actionData.curNum >= needed, seconds: 30, what: "the stamina to come back");
+        log.Note($"waited {wait.TotalHours:0.0} h for stamina");
     }
 
     // Growth
@@ -194,26 +196,23 @@ internal sealed class Player(GameDriver game, BalanceLog log)
             }
         }
 
-        // Ten at once promise a general of three stars; the gold left is kept for the hall.
+        // Ten at once promise a general of three or four stars. Gold goes on them only when there is plenty, since
+        // the hall needs it too.
         if (Lord.money >= GoldForTenRecruits)
-        {
-            game.Tap("寻访十次");
-            game.UntilSeen("群英来投");
-            game.Wait(1.5f);
-            game.Tap("确定");
-            log.Note($"recruited ten for gold, {Lord.money} left");
-        }
-
+            RecruitTen("寻访十次", () => $"gold {Lord.money}");
         if (Lord.gold >= GemsForTenRecruits)
-        {
-            game.Tap("三顾十次");
-            game.UntilSeen("群英来投");
-            game.Wait(1.5f);
-            game.Tap("确定");
-            log.Note($"recruited ten for gems, {Lord.gold} left");
-        }
+            RecruitTen("三顾十次", () => $"gems {Lord.gold}");
 
         ToLobby();
+    }
+
+    private void RecruitTen(string button, Func<string> left)
+    {
+        game.Tap(button);
+        game.UntilSeen("群英来投");
+        game.Wait(1.5f);
+        game.Tap("确定");
+        log.Note($"recruited ten, {left()} left");
     }
 
     /// <summary>Makes every general whose souls suffice, and raises the grade of any that can be raised.</summary>
@@ -345,6 +344,7 @@ internal sealed class Player(GameDriver game, BalanceLog log)
 
             if (panel.Node.ActiveInScene)
                 game.Tap("Close", within: panel);
+            // Stopped short of the limits: the gold has run out, and the other pieces wait.
             if (raises < GearRaisesPerVisit && piece.Lv < item.qualityGrade * GearLevelsPerGrade)
                 return;
         }
@@ -422,7 +422,7 @@ internal sealed class Player(GameDriver game, BalanceLog log)
         if (last.Chapter < 1)
             return;
 
-        AwaitStamina(SweepsPerRound * LevelStamina);
+        AwaitStamina(SweepsAtLeast * LevelStamina);
         OpenChapter(last.Chapter);
         game.Tap($"Level{last.Level}");
         game.UntilSeen("扫荡");
