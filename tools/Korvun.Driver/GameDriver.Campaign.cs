@@ -1,3 +1,4 @@
+using Korvun.Client.Look;
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
 
@@ -6,6 +7,8 @@ namespace Korvun.Driver;
 // The main road: from the lobby to the map, into a level, and back through its report.
 public sealed partial class GameDriver
 {
+    private const string LevelUpTitle = "主公升级";
+
     /// <summary>Goes from the lobby to the campaign map.</summary>
     public void OpenMap()
     {
@@ -56,11 +59,19 @@ public sealed partial class GameDriver
     /// <summary>Closes the sheet that celebrates the lord's new level, if it is up.</summary>
     public void CloseLevelUp()
     {
-        while (Sees("主公升级"))
+        while (Sees(LevelUpTitle))
         {
-            Wait(0.3f);
-            PressBack();
+            // Several levels at once open a sheet each, and only the one in front can be reached.
+            Dialog? front = null;
+            Until(
+                () => (front = LevelUpSheets().FirstOrDefault(sheet => CanTap("确定", sheet))) is not null,
+                what: "the level-up sheet's button"
+            );
+            Tap("确定", front);
             Wait(0.1f);
         }
     }
+
+    private static IEnumerable<Dialog> LevelUpSheets() =>
+        Scenes.FindAll<Dialog>().Where(sheet => sheet.Title.Text.Contains(LevelUpTitle));
 }

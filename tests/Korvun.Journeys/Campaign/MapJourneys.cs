@@ -88,6 +88,37 @@ public sealed class MapJourneys
         });
 
     [Fact]
+    public void ANewcomerTapsFromTheLoginScreenThroughTheTutorialToTheEndOfTheFirstChapter() =>
+        Journey.Run(game =>
+        {
+            game.PlaysTutorial = true;
+            game.EnterLobby();
+            game.FollowTutorial();
+            Assert.Null(game.TutorialStep);
+
+            // The tutorial's battle was the first level; the lord comes back for the rest by the lobby's door.
+            game.Tap("Back");
+            game.UntilScene(SceneNames.Lobby);
+            game.OpenMap();
+            game.Tap("Chapter1");
+            foreach (var level in Enumerable.Range(2, 8))
+            {
+                game.StartLevel(level);
+                Assert.True(game.PlayBattle(), $"level {level} was lost");
+                game.LeaveReport();
+                game.UntilScene(SceneNames.Campaign);
+            }
+
+            Assert.Equal(2, Mansion.Lord.pveStageInfo.map);
+            Assert.All(
+                Enumerable.Range(1, 9),
+                level =>
+                    Assert.NotEqual(FIGHT_MARK.NONE, Mansion.Lord.pveStageInfo.GetFightMark(1, level, bHero: false))
+            );
+            AssertAgreesWithServer(game);
+        });
+
+    [Fact]
     public void SweepsShowOneReportOrTenUntilTheStaminaIsGone() =>
         Journey.Run(game =>
         {
