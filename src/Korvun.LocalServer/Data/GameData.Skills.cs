@@ -148,7 +148,7 @@ public sealed partial class GameData
         if (effect.effectAttrube is EFFECTATTRIBUTE.召唤 or EFFECTATTRIBUTE.召唤友军 or EFFECTATTRIBUTE.变换形态)
             effect.SummonObj = MonsterNamedBy(node["summon"]);
         if (effect.effectAttrube == EFFECTATTRIBUTE.攻击类型)
-            effect.AtkTypeChange = node["attack"].Choice<ATK_TYPE>();
+            effect.AtkTypeChange = node["attack"].Choice<BaseCharacter.ATK_TYPE>();
         if (effect.targetType == TARGETTYPE.指定目标)
             effect.specifyTarget = MonsterNamedBy(node["named"]);
         if (effect.targetType == TARGETTYPE.指定职业)

@@ -32,7 +32,7 @@ public class SkillTests
             initValue = -18,
             SummonObj = "傀儡",
             specifyTarget = "谋士",
-            AtkTypeChange = ATK_TYPE.群攻,
+            AtkTypeChange = BaseCharacter.ATK_TYPE.群攻,
         };
         var expected = new BaseEquip
         {

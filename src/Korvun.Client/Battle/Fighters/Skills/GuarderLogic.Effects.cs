@@ -281,7 +281,7 @@ public sealed partial class GuarderLogic
                 Node.Child("Animation")?.Mirrored();
                 break;
             case 攻击类型:
-                AttackType = isOn ? (BaseCharacter.ATK_TYPE)effect.AtkTypeChange : Character?.bsc.atkType ?? AttackType;
+                AttackType = isOn ? effect.AtkTypeChange : Character?.bsc.atkType ?? AttackType;
                 break;
         }
     }
