@@ -6,9 +6,6 @@ namespace Korvun.Client.Messages;
 // Opening and keeping a login, and the lord's snapshot.
 public sealed partial class CharacterMsg
 {
-    private const int AccountCreated = 1;
-    private const int AccountExists = 2;
-
     private static int VersionNumber => int.Parse(Init.Version.Replace(".", ""));
 
     public void SubmitCreateAccount(Credentials account) => Request(MsgId.CREATE_ACCOUNT, account.WriteTo);
@@ -37,13 +34,13 @@ public sealed partial class CharacterMsg
     private static void OnParseCreateAccount(TqNwkPacket reply)
     {
         var status = reply.ReadInt32();
-        if (status == AccountCreated)
+        if (status == AccountAnswer.Made)
         {
             UIServerList.SubmitGetMansion();
             return;
         }
 
-        UIShowMsgError.ShowErrorInfo(status == AccountExists ? "账号已存在" : "创建账号失败");
+        UIShowMsgError.ShowErrorInfo(status == AccountAnswer.Taken ? "账号已存在" : "创建账号失败");
         NetworkDispatcher.Instance.DisconnectGameServer();
         NetworkDispatcher.Instance.firstConnect = true;
     }

@@ -5,10 +5,6 @@ namespace Korvun.LocalServer.Accounts;
 /// <summary>Registering, logging in and out, making the lord, and keeping the connection.</summary>
 internal sealed class AccountFeature : Feature
 {
-    private const int AccountRefused = 0;
-    private const int AccountMade = 1;
-    private const int AccountExists = 2;
-
     public override void Register(Routes routes)
     {
         routes.OnAnyone(MsgId.CREATE_ACCOUNT, CreateAccount);
@@ -25,13 +21,13 @@ internal sealed class AccountFeature : Feature
     {
         var account = Credentials.Read(request.Body).ToAccount(request.Transaction);
         if (account is null)
-            request.Reply.Write(AccountRefused);
+            request.Reply.Write(AccountAnswer.Refused);
         else if (request.Transaction.FindAccount(account.Name) is not null)
-            request.Reply.Write(AccountExists);
+            request.Reply.Write(AccountAnswer.Taken);
         else
         {
             request.Transaction.Add(account);
-            request.Reply.Write(AccountMade);
+            request.Reply.Write(AccountAnswer.Made);
         }
     }
 

@@ -11,7 +11,6 @@ public sealed partial class GameData
     // The chapter map has this many level buttons.
     private const int MaxLevelsPerChapter = 15;
     private const int EliteEvery = 3;
-    private const int StarsPerLevel = 3;
 
     /// <summary>The campaign; entry 0 is chapter 1.</summary>
     public IReadOnlyList<Chapter> Chapters => field ??= [.. _reader.OpenNumbered("chapters").Select(ReadChapter)];
@@ -36,7 +35,7 @@ public sealed partial class GameData
         var stars = goals.Select(goal => goal["stars"].Number<byte>(1)).ToArray();
         list.Require(stars.SequenceEqual(stars.Distinct().Order()), "the goals' stars must rise");
         list.Require(
-            stars.All(count => count <= levelCount * StarsPerLevel),
+            stars.All(count => count <= levelCount * Mansion.PvEStageInfo.StarsPerLevel),
             "the chapter has fewer stars than a goal"
         );
         return new MapAchievement

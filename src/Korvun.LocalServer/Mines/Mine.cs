@@ -5,10 +5,8 @@ namespace Korvun.LocalServer.Mines;
 /// <summary>A mine that a lord has found, and its one run of production.</summary>
 internal sealed record Mine(MineKind Kind, DateTime FoundAt)
 {
-    private const int MinutesToSelfStart = 10;
-
     /// <summary>In the future until the lord starts the mine or it starts by itself.</summary>
-    public DateTime Start { get; set; } = FoundAt.AddMinutes(MinutesToSelfStart);
+    public DateTime Start { get; set; } = FoundAt.AddMinutes(MineData.MinutesToSelfStart);
 
     public List<CorpsMember> Guards { get; set; } = [];
 

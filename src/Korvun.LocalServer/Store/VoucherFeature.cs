@@ -3,8 +3,6 @@ namespace Korvun.LocalServer.Store;
 /// <summary>The voucher store: a shelf of a few offers for each lord, restocked at set hours or on demand.</summary>
 internal sealed class VoucherFeature : Feature
 {
-    private const string SoldOutSuffix = "=0";
-
     public override void Register(Routes routes)
     {
         routes.On(MsgId.STORE_LIST_POINT, SendShelf);
@@ -75,7 +73,7 @@ internal sealed class VoucherFeature : Feature
         new()
         {
             id = goods.id,
-            name = isSold ? goods.name + SoldOutSuffix : goods.name,
+            name = isSold ? goods.name + StoreData.SoldOutSuffix : goods.name,
             gold = goods.gold,
             count = goods.count,
             isSaled = isSold,

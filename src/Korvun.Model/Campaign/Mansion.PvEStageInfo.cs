@@ -6,7 +6,7 @@ public partial class Mansion
     public sealed partial class PvEStageInfo
     {
         private const int KeysPerMap = 20;
-        private const int StarsPerLevel = 3;
+        public const int StarsPerLevel = 3;
 
         // The furthest level opened in each mode. Maps and levels count from 1.
         public byte map { get; set; } = 1;

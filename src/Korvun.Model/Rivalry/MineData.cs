@@ -8,6 +8,9 @@ public sealed partial class MineData
     private const string EmptyIcon = "矿洞标志";
     private const byte StartedFlag = 1;
 
+    /// <summary>A found mine that the lord leaves alone starts by itself so many minutes later.</summary>
+    public const int MinutesToSelfStart = 10;
+
     public static byte sMineLimitLv1 { get; set; }
 
     /// <summary>The lord level below which the next slot is shown locked.</summary>

@@ -5,6 +5,9 @@ namespace Korvun.Model;
 /// <summary>One offer of a shop.</summary>
 public class StoreData
 {
+    /// <summary>Ends the name of a voucher offer that the lord has bought already.</summary>
+    public const string SoldOutSuffix = "=0";
+
     public static Dictionary<string, StoreData> FunctionList { get; } = [];
     public static Dictionary<string, StoreData> FightList { get; } = [];
     public static Dictionary<string, StoreData> PvPList { get; } = [];

@@ -69,9 +69,10 @@ public sealed partial class Room
         }
     }
 
-    public void RemoveFinger(string name)
+    /// <summary>Takes away the hand that <see cref="ShowFinger"/> put up, and no other.</summary>
+    public void RemoveSkillFinger()
     {
-        if (!IsAutoMode && Finger?.Name == name)
+        if (!IsAutoMode && Finger?.Name == SkillFinger)
         {
             Finger.DestroyNow();
         }

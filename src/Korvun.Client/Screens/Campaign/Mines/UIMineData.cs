@@ -5,8 +5,6 @@ namespace Korvun.Client.Screens.Campaign;
 /// <summary>Shows one mine slot in whichever state it is.</summary>
 public sealed class UIMineData : Component
 {
-    private const int MinutesToSelfStart = 10;
-
     private static readonly string[] SlotTexts = [.. Enumerable.Range(0, byte.MaxValue + 1).Select(slot => $"{slot}")];
 
     private CorpsRank? mCorpsRank;
@@ -125,10 +123,10 @@ public sealed class UIMineData : Component
     private Node? ShowWaiting(MineData mine)
     {
         var waited = MinutesSince(mine.searchTime);
-        if (waited < MinutesToSelfStart)
-            LbAutoProductTime?.Set($"{MinutesToSelfStart - waited}");
+        if (waited < MineData.MinutesToSelfStart)
+            LbAutoProductTime?.Set($"{MineData.MinutesToSelfStart - waited}");
         else
-            mine.startTime = mine.searchTime.AddMinutes(MinutesToSelfStart);
+            mine.startTime = mine.searchTime.AddMinutes(MineData.MinutesToSelfStart);
         return ObjUnproduct;
     }
 

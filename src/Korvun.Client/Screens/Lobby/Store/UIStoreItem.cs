@@ -6,7 +6,6 @@ public sealed partial class UIStoreItem : Component
     /// <summary>The name of a panel that closes when something is bought.</summary>
     public const string ClosesOnPurchase = "Panelchongzhi11";
 
-    private const string SoldOutSuffix = "=0";
     private const int MostUnits = 99;
 
     /// <summary>The template that the page's detail view shows.</summary>
@@ -30,7 +29,7 @@ public sealed partial class UIStoreItem : Component
         if (Owner is null || InstItem is null)
             return;
 
-        if (InstItem.name.EndsWith(SoldOutSuffix, StringComparison.Ordinal))
+        if (InstItem.name.EndsWith(StoreData.SoldOutSuffix, StringComparison.Ordinal))
         {
             UIShowMsgError.OnShowErrorInfo(MSG_ERROR.STORE_ITEM_SALED);
             return;

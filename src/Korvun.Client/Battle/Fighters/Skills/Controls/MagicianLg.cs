@@ -3,7 +3,6 @@ namespace Korvun.Client.Battle;
 /// <summary>The button of one skill of a general: it fills with energy, lights up, and opens the skill dialog.</summary>
 public sealed class MagicianLg : Component, IClickHandler
 {
-    private const string SkillFinger = "技能指引";
     private const float HighlightDepth = -15;
 
     private bool hasSet;
@@ -182,7 +181,7 @@ public sealed class MagicianLg : Component, IClickHandler
         {
             if (ItemPanel.IsOpen || !skill.Prepare(isCheck: true))
             {
-                room.RemoveFinger(SkillFinger);
+                room.RemoveSkillFinger();
             }
             else if (!Logic.IsCastSkill && !SkillManager.Instance.IsReady)
             {
