@@ -104,7 +104,7 @@ public sealed class CampaignTests : IDisposable
     [Fact]
     public void A_floor_cannot_be_skipped_and_a_new_start_replaces_the_run()
     {
-        var client = _server.Join(prepare: SampleLord.MakeMidGame);
+        var client = _server.JoinMidGame();
         client.Ask(MsgId.PVE_START, Start(1, 1));
         Assert.Null(EndFloor(client, 1, 1, floor: 2, new()));
 
@@ -241,9 +241,5 @@ public sealed class CampaignTests : IDisposable
     }
 
     private TestClient JoinMidGame(int stamina) =>
-        _server.Join(prepare: context =>
-        {
-            SampleLord.MakeMidGame(context);
-            context.Lord.StoredStamina = stamina;
-        });
+        _server.JoinMidGame(adjust: context => context.Lord.StoredStamina = stamina);
 }

@@ -8,7 +8,7 @@ public sealed class ChallengeTests : IDisposable
     private readonly TestServer _server = new();
     private readonly TestClient _client;
 
-    public ChallengeTests() => _client = _server.Join(prepare: SampleLord.MakeMidGame);
+    public ChallengeTests() => _client = _server.JoinMidGame();
 
     public void Dispose() => _server.Dispose();
 

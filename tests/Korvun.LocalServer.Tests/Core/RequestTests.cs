@@ -70,7 +70,7 @@ public sealed class RequestTests : IDisposable
     [InlineData(true)]
     public void RandomAndCutBodiesLeaveTheServerRunningAndTheSavesUnchanged(bool loggedIn)
     {
-        var player = _server.Join(prepare: SampleLord.MakeMidGame);
+        var player = _server.JoinMidGame();
         var client = loggedIn ? player : _server.Connect();
         var random = new Random(7);
         var before = _server.Saves();
@@ -140,7 +140,7 @@ public sealed class RequestTests : IDisposable
                 long.MinValue,
             },
         ];
-        var client = _server.Join(prepare: SampleLord.MakeMidGame);
+        var client = _server.JoinMidGame();
         var random = new Random(7);
         foreach (var id in AllIds.Except([MsgId.LEAVE_MANSION, MsgId.CHECK_RECONNECT, MsgId.CLIENT_VERSION]))
         {

@@ -7,7 +7,7 @@ public sealed class RaceTests : IDisposable
     private readonly TestServer _server = new();
     private readonly TestClient _client;
 
-    public RaceTests() => _client = _server.Join(prepare: SampleLord.MakeMidGame);
+    public RaceTests() => _client = _server.JoinMidGame();
 
     public void Dispose() => _server.Dispose();
 

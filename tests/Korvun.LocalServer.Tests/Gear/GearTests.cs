@@ -98,10 +98,5 @@ public sealed class GearTests : IDisposable
         Assert.Equal(480u + 150, client.Ask(MsgId.COLLECT_PILL).ReadUInt32());
     }
 
-    private TestClient Join(Action<LordContext> prepare) =>
-        _server.Join(prepare: context =>
-        {
-            SampleLord.MakeMidGame(context);
-            prepare(context);
-        });
+    private TestClient Join(Action<LordContext> prepare) => _server.JoinMidGame(adjust: prepare);
 }

@@ -106,10 +106,5 @@ public sealed class GrowthTests : IDisposable
         Assert.Equal(_server.Data.Levels[0].Generals, _server.Lord().Generals.Count);
     }
 
-    private TestClient Join(Action<LordContext>? prepare = null) =>
-        _server.Join(prepare: context =>
-        {
-            SampleLord.MakeMidGame(context);
-            prepare?.Invoke(context);
-        });
+    private TestClient Join(Action<LordContext>? prepare = null) => _server.JoinMidGame(adjust: prepare);
 }

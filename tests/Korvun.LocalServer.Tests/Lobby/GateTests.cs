@@ -6,7 +6,7 @@ public sealed class GateTests
     public void WhatTheLobbyLocksIsRefusedBelowItsLevelAndNoLonger()
     {
         using var server = new TestServer();
-        var client = server.Join(prepare: SampleLord.MakeMidGame);
+        var client = server.JoinMidGame();
         (int Level, uint Id, object[] Body)[] gates =
         [
             (OpeningLevels.LordSkills, MsgId.SELECT_MANSION_SKILL, [server.Data.Start.LordSkill]),

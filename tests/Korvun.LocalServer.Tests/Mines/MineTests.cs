@@ -11,7 +11,7 @@ public sealed class MineTests : IDisposable
     private readonly TestServer _server = new();
     private readonly TestClient _client;
 
-    public MineTests() => _client = _server.Join(prepare: SampleLord.MakeMidGame);
+    public MineTests() => _client = _server.JoinMidGame();
 
     public void Dispose() => _server.Dispose();
 
@@ -41,7 +41,7 @@ public sealed class MineTests : IDisposable
     [Fact]
     public void Plunder_from_another_player_is_paid_once_and_missing_from_his_harvest()
     {
-        var owner = _server.Join(Victim, SampleLord.MakeMidGame);
+        var owner = _server.JoinMidGame(Victim);
         _server.Edit(
             context =>
                 context.Lord.Mines[First] = new(context.Data.Mines["小金矿"], context.Now.AddMinutes(-60))

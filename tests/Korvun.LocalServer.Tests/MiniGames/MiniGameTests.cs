@@ -9,7 +9,7 @@ public sealed class MiniGameTests : IDisposable
     [Fact]
     public void A_game_is_paid_once_and_only_after_its_own_start()
     {
-        var client = _server.Join(prepare: SampleLord.MakeMidGame);
+        var client = _server.JoinMidGame();
         var before = _server.Lord().Wallet.Gems;
         Assert.Equal(NOT_ENOUGH_CONDITION, client.Refused(MsgId.MINI_GAME_SPANKING, true));
 
@@ -25,7 +25,7 @@ public sealed class MiniGameTests : IDisposable
     [Fact]
     public void A_catch_is_cut_to_what_can_fall()
     {
-        var client = _server.Join(prepare: SampleLord.MakeMidGame);
+        var client = _server.JoinMidGame();
         var before = _server.Lord().Wallet;
 
         client.Ask(MsgId.MINI_GAME_GET_GOLD);
@@ -44,7 +44,7 @@ public sealed class MiniGameTests : IDisposable
     [InlineData(MsgId.MINI_GAME_TURNTABLE, VipContext.INFO_TYPE.大转盘)]
     public void A_game_needs_the_level_and_a_use_of_the_day(uint start, VipContext.INFO_TYPE type)
     {
-        var client = _server.Join(prepare: SampleLord.MakeMidGame);
+        var client = _server.JoinMidGame();
         var privilege = _server.Data.VipGrades[_server.Lord().VipLevel].vipDatas[(int)type];
 
         for (var game = 0; game < privilege.freeNum + privilege.extraNum; game++)
@@ -57,7 +57,7 @@ public sealed class MiniGameTests : IDisposable
     [Fact]
     public void The_prison_knows_only_the_lords_own_girls()
     {
-        var client = _server.Join(prepare: SampleLord.MakeMidGame);
+        var client = _server.JoinMidGame();
         var girl = _server.Lord().Girls[0].Name;
 
         var reply = client.Ask(MsgId.TEACH_MM_OVER, girl, true);

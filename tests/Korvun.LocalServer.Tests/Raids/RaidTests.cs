@@ -9,8 +9,8 @@ public sealed class RaidTests : IDisposable
 
     public RaidTests()
     {
-        _server.Join(Victim, SampleLord.MakeMidGame);
-        _client = _server.Join(prepare: SampleLord.MakeMidGame);
+        _server.JoinMidGame(Victim);
+        _client = _server.JoinMidGame();
     }
 
     public void Dispose() => _server.Dispose();

@@ -46,6 +46,10 @@ internal sealed class TestServer : IDisposable
         return LogIn(name);
     }
 
+    /// <summary>As <see cref="Join"/>, with a lord who is well into the game before <paramref name="adjust"/>.</summary>
+    public TestClient JoinMidGame(string name = "玄德", Action<LordContext>? adjust = null) =>
+        Join(name, SampleLord.MakeMidGame + adjust);
+
     public TestClient LogIn(string account)
     {
         var client = Connect();
