@@ -7,7 +7,6 @@ public sealed class MapAchievement
 {
     public const int GoalCount = 6;
 
-    /// <summary>The map's name.</summary>
     public string name { get; set; } = "";
     public byte[] aimStars { get; set; } = new byte[GoalCount];
     public string[] aimRewards { get; set; } = Slots.Texts(GoalCount);

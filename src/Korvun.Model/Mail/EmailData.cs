@@ -2,7 +2,7 @@ using Korvun.Net;
 
 namespace Korvun.Model;
 
-/// <summary>One mail.</summary>
+/// <summary>A mail in the lord's box, from the system or from another player, perhaps with gifts attached.</summary>
 public sealed partial class EmailData
 {
     /// <summary>Separates a fetched body from the reward string that is attached to it.</summary>
