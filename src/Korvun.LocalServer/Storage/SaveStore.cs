@@ -10,6 +10,7 @@ internal sealed class SaveStore : IDisposable
 
     private readonly FileStream _folderLock;
     private readonly SqliteConnection _database;
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
 
     private SaveStore(FileStream folderLock, string path)
     {
@@ -42,7 +43,9 @@ internal sealed class SaveStore : IDisposable
         );
 
     public string? Read(SaveKind kind, string name) =>
-        (string?)Scalar("SELECT json FROM saves WHERE kind = $0 AND name = $1", kind.ToString(), name);
+        (string?)
+            Prepared(null, "SELECT json FROM saves WHERE kind = $0 AND name = $1", kind.ToString(), name)
+                .ExecuteScalar();
 
     public List<string> Names(SaveKind kind)
     {
@@ -59,12 +62,24 @@ internal sealed class SaveStore : IDisposable
     {
         using var transaction = _database.BeginTransaction();
         foreach (var (kind, name, json) in documents)
-            Scalar("INSERT OR REPLACE INTO saves VALUES ($0, $1, $2)", kind.ToString(), name, json);
+        {
+            // An update in place rewrites the pages of the document, where a replace would free and take new ones.
+            Prepared(
+                    transaction,
+                    "INSERT INTO saves VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = excluded.json",
+                    kind.ToString(),
+                    name,
+                    json
+                )
+                .ExecuteNonQuery();
+        }
         transaction.Commit();
     }
 
     public void Dispose()
     {
+        foreach (var command in _prepared.Values)
+            command.Dispose();
         _database.Dispose();
         _folderLock.Dispose();
     }
@@ -119,6 +134,20 @@ internal sealed class SaveStore : IDisposable
     {
         using var command = Command(sql, values);
         return command.ExecuteScalar();
+    }
+
+    // Every request reads and writes, so its statements are compiled once and kept.
+    private SqliteCommand Prepared(SqliteTransaction? transaction, string sql, params string[] values)
+    {
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            _prepared[sql] = command = Command(sql, values);
+            command.Prepare();
+        }
+        foreach (var (index, value) in values.Index())
+            command.Parameters[index].Value = value;
+        command.Transaction = transaction;
+        return command;
     }
 
     private SqliteCommand Command(string sql, params string[] values)
