@@ -27,7 +27,8 @@ internal sealed class Gate(Realm realm) : IChannelObserver
         }
         try
         {
-            await realm.InTurn(() => Answer(session, packet));
+            var lord = ReadAhead.Lord(realm.Store, session.LordName);
+            await realm.InTurn(() => Answer(session, packet, lord));
         }
         catch (OperationCanceledException)
         {
@@ -35,11 +36,11 @@ internal sealed class Gate(Realm realm) : IChannelObserver
         }
     }
 
-    private void Answer(Session session, TqNwkPacket packet)
+    private void Answer(Session session, TqNwkPacket packet, ReadAhead? lord)
     {
         try
         {
-            realm.Transact(transaction => Handle(new Request(transaction, session, packet)));
+            realm.Transact(transaction => Handle(new Request(transaction, session, packet)), lord);
         }
         catch (Refusal refusal)
         {

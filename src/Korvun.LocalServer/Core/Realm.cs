@@ -45,10 +45,10 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
     public Task InTurn(Action job) => _turn.Enqueue(job);
 
     /// <summary>Within a job: runs the work and commits it. If it throws, nothing is stored or sent.</summary>
-    public void Transact(Action<Transaction> work)
+    public void Transact(Action<Transaction> work, ReadAhead? ahead = null)
     {
         ThrowIfStopped();
-        var transaction = new Transaction(this);
+        var transaction = new Transaction(this, ahead);
         work(transaction);
         transaction.Commit();
     }

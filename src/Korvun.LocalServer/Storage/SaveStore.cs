@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Korvun.LocalServer.Storage;
 
-/// <summary>The SQLite file of a data folder: JSON documents by kind and name. One thread at a time.</summary>
+/// <summary>
+/// The SQLite file of a data folder: JSON documents by kind and name. One thread at a time, but for
+/// <see cref="Remembered"/>. Each document read or written is kept in memory as well, as the file holds it.
+/// </summary>
 internal sealed class SaveStore : IDisposable
 {
     public const string FileName = "saves.db";
@@ -11,6 +15,7 @@ internal sealed class SaveStore : IDisposable
     private readonly FileStream _folderLock;
     private readonly SqliteConnection _database;
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private readonly ConcurrentDictionary<(SaveKind, string), string> _remembered = new();
 
     private SaveStore(FileStream folderLock, string path)
     {
@@ -42,10 +47,20 @@ internal sealed class SaveStore : IDisposable
             cause
         );
 
-    public string? Read(SaveKind kind, string name) =>
-        (string?)
+    public string? Read(SaveKind kind, string name)
+    {
+        if (_remembered.TryGetValue((kind, name), out var json))
+            return json;
+        json = (string?)
             Prepared(null, "SELECT json FROM saves WHERE kind = $0 AND name = $1", kind.ToString(), name)
                 .ExecuteScalar();
+        if (json is not null)
+            _remembered[(kind, name)] = json;
+        return json;
+    }
+
+    /// <summary>On any thread: the document as last read or written, if it has been; it may be replaced meanwhile.</summary>
+    public string? Remembered(SaveKind kind, string name) => _remembered.GetValueOrDefault((kind, name));
 
     public List<string> Names(SaveKind kind)
     {
@@ -58,7 +73,7 @@ internal sealed class SaveStore : IDisposable
     }
 
     /// <summary>Stores all of the documents or none.</summary>
-    public void Write(IEnumerable<(SaveKind Kind, string Name, string Json)> documents)
+    public void Write(IReadOnlyList<(SaveKind Kind, string Name, string Json)> documents)
     {
         using var transaction = _database.BeginTransaction();
         foreach (var (kind, name, json) in documents)
@@ -74,6 +89,8 @@ internal sealed class SaveStore : IDisposable
                 .ExecuteNonQuery();
         }
         transaction.Commit();
+        foreach (var (kind, name, json) in documents)
+            _remembered[(kind, name)] = json;
     }
 
     public void Dispose()
