@@ -16,6 +16,7 @@ internal sealed class SaveStore : IDisposable
     private readonly SqliteConnection _database;
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
     private readonly ConcurrentDictionary<(SaveKind, string), string> _remembered = new();
+    private Checkpointer? _checkpoints;
 
     private SaveStore(FileStream folderLock, string path)
     {
@@ -91,10 +92,13 @@ internal sealed class SaveStore : IDisposable
         transaction.Commit();
         foreach (var (kind, name, json) in documents)
             _remembered[(kind, name)] = json;
+        _checkpoints?.Written(_database);
     }
 
     public void Dispose()
     {
+        // First, so that closing the writer, as the last connection, empties the log into the file.
+        _checkpoints?.Dispose();
         foreach (var command in _prepared.Values)
             command.Dispose();
         _database.Dispose();
@@ -135,8 +139,11 @@ internal sealed class SaveStore : IDisposable
         // A commit then survives the death of the process without waiting for the disk.
         Scalar("PRAGMA journal_mode = WAL");
         Scalar("PRAGMA synchronous = NORMAL");
+        Scalar("PRAGMA wal_autocheckpoint = 0"); // the checkpointer copies the log, off the writer's thread
+        Scalar("PRAGMA journal_size_limit = 16777216"); // and a log that starts again is cut back to this
         if (isNew)
             CreateSchema();
+        _checkpoints = new(_database.ConnectionString, Path);
     }
 
     private void CreateSchema()
