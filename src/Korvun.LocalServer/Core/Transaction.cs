@@ -9,10 +9,10 @@ namespace Korvun.LocalServer.Core;
 /// </summary>
 internal sealed class Transaction(Realm realm, ReadAhead? ahead = null)
 {
-    private ReadAhead? _ahead = ahead;
     private readonly Dictionary<(SaveKind Kind, string Name), (object Save, string? Stored)> _open = [];
     private readonly List<(Session To, TqNwkPacket Packet)> _outbox = [];
     private readonly List<Action> _onCommit = [];
+    private ReadAhead? _ahead = ahead;
 
     public Realm Realm { get; } = realm;
 

@@ -15,7 +15,7 @@ internal sealed class Checkpointer : IDisposable
     private const long MaxLogBytes = 256 << 20;
 
     // Lets commits gather, so that one flush serves many.
-    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
 
     private readonly SqliteConnection _connection;
     private readonly FileInfo _log;
