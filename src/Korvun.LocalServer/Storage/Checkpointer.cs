@@ -38,7 +38,7 @@ internal sealed class Checkpointer : IDisposable
         _written.Set();
         _log.Refresh();
         if (_log.Exists && _log.Length > MaxLogBytes)
-            Checkpoint(writer, "TRUNCATE");
+            TryCheckpoint(writer, "TRUNCATE");
     }
 
     public void Dispose()
@@ -51,11 +51,19 @@ internal sealed class Checkpointer : IDisposable
         _stopping.Dispose();
     }
 
-    private static void Checkpoint(SqliteConnection connection, string mode)
+    private static void TryCheckpoint(SqliteConnection connection, string mode)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = $"PRAGMA wal_checkpoint({mode})";
-        command.ExecuteNonQuery();
+        try
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = $"PRAGMA wal_checkpoint({mode})";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // The commit stands all the same. What is left in the log is copied by the next attempt, or when the
+            // store closes.
+        }
     }
 
     private void CopyWhileOpen()
@@ -66,15 +74,8 @@ internal sealed class Checkpointer : IDisposable
             if (_stopping.IsSet)
                 return;
             _written.Reset();
-            try
-            {
-                // Passive: the writer goes on meanwhile.
-                Checkpoint(_connection, "PASSIVE");
-            }
-            catch (SqliteException)
-            {
-                // Left in the log, the pages are copied by the next attempt, or when the store closes.
-            }
+            // Passive: the writer goes on meanwhile.
+            TryCheckpoint(_connection, "PASSIVE");
             if (_stopping.Wait(Pause))
                 return;
         }
