@@ -14,6 +14,9 @@ internal sealed class Checkpointer : IDisposable
     // thousands of commits.
     private const long MaxLogBytes = 256 << 20;
 
+    // A commit adds little to the log, so its size is looked at only now and then.
+    private const int CommitsBetweenLooks = 100;
+
     // Lets commits gather, so that one flush serves many.
     private static readonly TimeSpan Pause = TimeSpan.FromSeconds(1);
 
@@ -22,6 +25,7 @@ internal sealed class Checkpointer : IDisposable
     private readonly ManualResetEventSlim _written = new();
     private readonly ManualResetEventSlim _stopping = new();
     private readonly Thread _thread;
+    private int _commitsSinceLook;
 
     public Checkpointer(string connectionString, string path)
     {
@@ -36,6 +40,9 @@ internal sealed class Checkpointer : IDisposable
     public void Written(SqliteConnection writer)
     {
         _written.Set();
+        if (++_commitsSinceLook < CommitsBetweenLooks)
+            return;
+        _commitsSinceLook = 0;
         _log.Refresh();
         if (_log.Exists && _log.Length > MaxLogBytes)
             TryCheckpoint(writer, "TRUNCATE");
