@@ -9,7 +9,10 @@ internal sealed class Gate(Realm realm) : IChannelObserver
 
     public void OnDisConnected(TqNwkChannelDesc channel) => realm.Sessions.TryRemove(channel.Handle, out _);
 
-    public void OnRecvPacket(TqNwkPacket packet)
+    public void OnRecvPacket(TqNwkPacket packet) => OnRecvPacketAsync(packet).AsTask().Wait();
+
+    // The channel waits for the answer before it reads on, without holding a pool thread meanwhile.
+    public async ValueTask OnRecvPacketAsync(TqNwkPacket packet)
     {
         if (!realm.Sessions.TryGetValue(packet.ChannelID, out var session))
             return;
@@ -24,7 +27,20 @@ internal sealed class Gate(Realm realm) : IChannelObserver
         }
         try
         {
-            realm.Run(transaction => Handle(new Request(transaction, session, packet)));
+            var lord = ReadAhead.Lord(realm.Store, session.LordName);
+            await realm.InTurn(() => Answer(session, packet, lord));
+        }
+        catch (OperationCanceledException)
+        {
+            // It came after the server had stopped.
+        }
+    }
+
+    private void Answer(Session session, TqNwkPacket packet, ReadAhead? lord)
+    {
+        try
+        {
+            realm.Transact(transaction => Handle(new Request(transaction, session, packet)), lord);
         }
         catch (Refusal refusal)
         {

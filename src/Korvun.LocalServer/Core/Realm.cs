@@ -10,7 +10,7 @@ namespace Korvun.LocalServer.Core;
 /// <summary>What all connections share: saves, features and sessions, changed by one transaction at a time.</summary>
 internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkManager network) : IDisposable
 {
-    private readonly FairLock _turn = new();
+    private readonly Turn _turn = new();
     private GameData? _data;
     private bool _stopped;
 
@@ -39,26 +39,29 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
     }
 
     /// <summary>Runs the work alone and commits it. If it throws, nothing is stored or sent.</summary>
-    public void Run(Action<Transaction> work) =>
-        _turn.Hold(() =>
-        {
-            ThrowIfStopped();
-            var transaction = new Transaction(this);
-            work(transaction);
-            transaction.Commit();
-        });
+    public void Run(Action<Transaction> work) => InTurn(() => Transact(work)).GetAwaiter().GetResult();
+
+    /// <summary>Queues a job that runs alone, after those queued before it. The task is cancelled once stopped.</summary>
+    public Task InTurn(Action job) => _turn.Enqueue(job);
+
+    /// <summary>Within a job: runs the work and commits it. If it throws, nothing is stored or sent.</summary>
+    public void Transact(Action<Transaction> work, ReadAhead? ahead = null)
+    {
+        ThrowIfStopped();
+        var transaction = new Transaction(this, ahead);
+        work(transaction);
+        transaction.Commit();
+    }
 
     /// <summary>Lets other transactions run during slow work. What was read before may be stale after it.</summary>
     public T GiveWayDuring<T>(Func<T> slowWork)
     {
-        _turn.Exit();
         try
         {
-            return slowWork();
+            return _turn.GiveWayDuring(slowWork);
         }
         finally
         {
-            _turn.Enter();
             ThrowIfStopped();
         }
     }
@@ -70,12 +73,18 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
 
     public void Close(Session session) => network.CloseChannel(session.Channel);
 
-    public void Dispose() =>
-        _turn.Hold(() =>
+    public void Dispose()
+    {
+        var stopping = InTurn(() =>
         {
             _stopped = true;
             Store.Dispose();
         });
+        _turn.Close();
+        // Cancelled when an earlier call has stopped the realm already.
+        if (!stopping.IsCanceled)
+            stopping.GetAwaiter().GetResult();
+    }
 
     private void ThrowIfStopped()
     {

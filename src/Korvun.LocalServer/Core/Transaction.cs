@@ -7,11 +7,12 @@ namespace Korvun.LocalServer.Core;
 /// One all-or-nothing change. Saves are read from the store as they are asked for; change them freely,
 /// and the commit stores those that differ and only then sends what was queued.
 /// </summary>
-internal sealed class Transaction(Realm realm)
+internal sealed class Transaction(Realm realm, ReadAhead? ahead = null)
 {
     private readonly Dictionary<(SaveKind Kind, string Name), (object Save, string? Stored)> _open = [];
     private readonly List<(Session To, TqNwkPacket Packet)> _outbox = [];
     private readonly List<Action> _onCommit = [];
+    private ReadAhead? _ahead = ahead;
 
     public Realm Realm { get; } = realm;
 
@@ -52,6 +53,7 @@ internal sealed class Transaction(Realm realm)
     public T GiveWayDuring<T>(Func<T> slowWork)
     {
         _open.Clear();
+        _ahead = null;
         _outbox.Clear();
         _onCommit.Clear();
         return Realm.GiveWayDuring(slowWork);
@@ -91,7 +93,8 @@ internal sealed class Transaction(Realm realm)
             return (T)entry.Save;
         if (Realm.Store.Read(kind, name) is not { } json)
             return null;
-        var save = SaveJson.Read<T>(json);
+        var save = _ahead?.SaveOf<T>(kind, name, json) ?? SaveJson.Read<T>(json);
+        _ahead = null;
         _open.Add((kind, name), (save, json));
         return save;
     }

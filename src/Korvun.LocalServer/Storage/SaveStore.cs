@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Korvun.LocalServer.Storage;
 
-/// <summary>The SQLite file of a data folder: JSON documents by kind and name. One thread at a time.</summary>
+/// <summary>
+/// The SQLite file of a data folder: JSON documents by kind and name. One thread at a time, but for
+/// <see cref="Remembered"/>. Each document read or written is kept in memory as well, as the file holds it.
+/// </summary>
 internal sealed class SaveStore : IDisposable
 {
     public const string FileName = "saves.db";
@@ -10,6 +14,9 @@ internal sealed class SaveStore : IDisposable
 
     private readonly FileStream _folderLock;
     private readonly SqliteConnection _database;
+    private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private readonly ConcurrentDictionary<(SaveKind, string), string> _remembered = new();
+    private Checkpointer? _checkpoints;
 
     private SaveStore(FileStream folderLock, string path)
     {
@@ -41,8 +48,20 @@ internal sealed class SaveStore : IDisposable
             cause
         );
 
-    public string? Read(SaveKind kind, string name) =>
-        (string?)Scalar("SELECT json FROM saves WHERE kind = $0 AND name = $1", kind.ToString(), name);
+    public string? Read(SaveKind kind, string name)
+    {
+        if (_remembered.TryGetValue((kind, name), out var json))
+            return json;
+        json = (string?)
+            Prepared(null, "SELECT json FROM saves WHERE kind = $0 AND name = $1", kind.ToString(), name)
+                .ExecuteScalar();
+        if (json is not null)
+            _remembered[(kind, name)] = json;
+        return json;
+    }
+
+    /// <summary>On any thread: the document as last read or written, if it has been; it may be replaced meanwhile.</summary>
+    public string? Remembered(SaveKind kind, string name) => _remembered.GetValueOrDefault((kind, name));
 
     public List<string> Names(SaveKind kind)
     {
@@ -55,16 +74,33 @@ internal sealed class SaveStore : IDisposable
     }
 
     /// <summary>Stores all of the documents or none.</summary>
-    public void Write(IEnumerable<(SaveKind Kind, string Name, string Json)> documents)
+    public void Write(IReadOnlyList<(SaveKind Kind, string Name, string Json)> documents)
     {
         using var transaction = _database.BeginTransaction();
         foreach (var (kind, name, json) in documents)
-            Scalar("INSERT OR REPLACE INTO saves VALUES ($0, $1, $2)", kind.ToString(), name, json);
+        {
+            // An update in place rewrites the pages of the document, where a replace would free and take new ones.
+            Prepared(
+                    transaction,
+                    "INSERT INTO saves VALUES ($0, $1, $2) ON CONFLICT DO UPDATE SET json = excluded.json",
+                    kind.ToString(),
+                    name,
+                    json
+                )
+                .ExecuteNonQuery();
+        }
         transaction.Commit();
+        foreach (var (kind, name, json) in documents)
+            _remembered[(kind, name)] = json;
+        _checkpoints?.Written(_database);
     }
 
     public void Dispose()
     {
+        // First, so that closing the writer, as the last connection, empties the log into the file.
+        _checkpoints?.Dispose();
+        foreach (var command in _prepared.Values)
+            command.Dispose();
         _database.Dispose();
         _folderLock.Dispose();
     }
@@ -103,8 +139,11 @@ internal sealed class SaveStore : IDisposable
         // A commit then survives the death of the process without waiting for the disk.
         Scalar("PRAGMA journal_mode = WAL");
         Scalar("PRAGMA synchronous = NORMAL");
+        Scalar("PRAGMA wal_autocheckpoint = 0"); // the checkpointer copies the log, off the writer's thread
+        Scalar("PRAGMA journal_size_limit = 16777216"); // and a log that starts again is cut back to this
         if (isNew)
             CreateSchema();
+        _checkpoints = new(_database.ConnectionString, Path);
     }
 
     private void CreateSchema()
@@ -119,6 +158,20 @@ internal sealed class SaveStore : IDisposable
     {
         using var command = Command(sql, values);
         return command.ExecuteScalar();
+    }
+
+    // Every request reads and writes, so its statements are compiled once and kept.
+    private SqliteCommand Prepared(SqliteTransaction? transaction, string sql, params string[] values)
+    {
+        if (!_prepared.TryGetValue(sql, out var command))
+        {
+            _prepared[sql] = command = Command(sql, values);
+            command.Prepare();
+        }
+        foreach (var (index, value) in values.Index())
+            command.Parameters[index].Value = value;
+        command.Transaction = transaction;
+        return command;
     }
 
     private SqliteCommand Command(string sql, params string[] values)

@@ -11,4 +11,11 @@ public interface IChannelObserver
     void OnDisConnected(TqNwkChannelDesc channel);
 
     void OnRecvPacket(TqNwkPacket packet);
+
+    /// <summary>For an observer that finishes with a packet later: the channel reads on once the task has ended.</summary>
+    ValueTask OnRecvPacketAsync(TqNwkPacket packet)
+    {
+        OnRecvPacket(packet);
+        return ValueTask.CompletedTask;
+    }
 }

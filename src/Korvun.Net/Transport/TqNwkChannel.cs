@@ -98,7 +98,7 @@ internal sealed class TqNwkChannel(
             {
                 framer.Append(buffer.AsSpan(0, count));
                 while (!_closed && framer.Next() is { } packet)
-                    Deliver(packet);
+                    await DeliverAsync(packet);
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
@@ -112,16 +112,16 @@ internal sealed class TqNwkChannel(
         Dispose();
     }
 
-    private void Deliver(TqNwkPacket packet)
+    private ValueTask DeliverAsync(TqNwkPacket packet)
     {
         if (!_established)
         {
             TakeHello(packet);
-            return;
+            return ValueTask.CompletedTask;
         }
         packet.ChannelID = Desc.Handle;
         packet.RemoteIP = Desc.RemoteIP;
-        observer.OnRecvPacket(packet);
+        return observer.OnRecvPacketAsync(packet);
     }
 
     private void TakeHello(TqNwkPacket hello)

@@ -1,3 +1,5 @@
+using Korvun.LocalServer.Storage;
+
 namespace Korvun.LocalServer.Tests.Core;
 
 public sealed class RequestTests : IDisposable
@@ -54,6 +56,21 @@ public sealed class RequestTests : IDisposable
             _ = (reply.ReadString(), reply.ReadUInt64());
             return reply.ReadInt64();
         }
+    }
+
+    [Fact]
+    public async Task ASaveReadAheadIsTakenOnlyWhileTheStoreHoldsWhatItWasReadFrom()
+    {
+        _server.Join();
+        var realm = _server.Server.Realm;
+        var (fresh, stale) = (ReadAhead.Lord(realm.Store, "玄德"), ReadAhead.Lord(realm.Store, "玄德"));
+        LordSave? taken = null;
+        await realm.InTurn(() => realm.Transact(transaction => taken = transaction.FindLord("玄德"), fresh));
+        Assert.Same(fresh!.SaveOf<LordSave>(SaveKind.Lord, "玄德", realm.Store.Read(SaveKind.Lord, "玄德")!), taken);
+
+        _server.Edit(context => context.Lord.Wallet[Currency.Gold] = 1234);
+        await realm.InTurn(() => realm.Transact(transaction => taken = transaction.FindLord("玄德"), stale));
+        Assert.Equal(1234, taken!.Wallet.Of(Currency.Gold));
     }
 
     [Fact]
