@@ -106,6 +106,20 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void DeeperIsDrawnFirstAndEqualDepthsKeepTheTreeOrder()
+    {
+        float[] depths = [2, -1.5f, 0, 2, 0, 0.25f, -1.5f, float.Epsilon, -300];
+        Scenes.Add(
+            new Node(
+                "root",
+                depths.Select((z, i) => new Node().At(i * 10, 50).AtDepth(z).Sized(2, 2).With(new ColourBox()))
+            )
+        );
+
+        Assert.Equal([0, 3, 5, 7, 2, 4, 1, 6, 8], Draw().Select(quad => (int)MathF.Round(quad.A.Position.X / 10)));
+    }
+
+    [Fact]
     public void PollingAnUnchangedScreenAllocatesNothing()
     {
         var node = Scenes.Add(

@@ -5,9 +5,13 @@ namespace Korvun.Engine;
 /// <summary>One frame's picture as quads, back to front. A host keeps one list, so a frame allocates nothing.</summary>
 public sealed class DrawList
 {
+    private const uint SignBit = 1u << 31;
+
     private readonly List<Quad> quads = [];
     private readonly List<Entry> entries = [];
-    private readonly List<(float Back, int Index)> order = [];
+
+    // Each widget's depth and place in the tree packed into one number, which sorts much faster than a pair.
+    private readonly List<ulong> order = [];
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
@@ -22,9 +26,9 @@ public sealed class DrawList
         }
 
         order.Sort();
-        foreach (var (_, index) in order)
+        foreach (var key in order)
         {
-            var (widget, at) = entries[index];
+            var (widget, at) = entries[(int)(uint)key];
             try
             {
                 widget.Draw(new Painter(quads, at.Matrix, at.Alpha, at.Clip));
@@ -53,7 +57,7 @@ public sealed class DrawList
             switch (component)
             {
                 case Widget { Enabled: true } widget:
-                    order.Add((-at.Z, entries.Count));
+                    order.Add(SortKey(at.Z, entries.Count));
                     entries.Add(new Entry(widget, at));
                     break;
                 case Likeness { Enabled: true, Source: { IsDestroyed: false } source } when !node.IsWithin(source):
@@ -74,6 +78,16 @@ public sealed class DrawList
         {
             CollectIfActive(node.Children[i], at);
         }
+    }
+
+    /// <summary>Further back first, and at equal depths in tree order.</summary>
+    private static ulong SortKey(float z, int index)
+    {
+        // A float's bits sort as an unsigned number once a negative one's are all turned and a positive one's sign
+        // is set. Depths are sums that start from a positive zero, so no negative zero comes to sort apart from it.
+        var bits = BitConverter.SingleToUInt32Bits(-z);
+        var ordered = (bits & SignBit) != 0 ? ~bits : bits | SignBit;
+        return ((ulong)ordered << 32) | (uint)index;
     }
 
     private readonly record struct Context(Matrix3x2 Matrix, float Z, float Alpha, Rect Clip);
