@@ -46,7 +46,7 @@ public sealed partial class GameDriver : IDisposable
             Audio = options.Audio,
             Random = new Random(options.Seed),
             WriteLog = Record,
-            OpenUrl = OpenedUrls.Add,
+            OpenUrl = OpenInBrowser,
             Quit = () => HasQuit = true,
         };
         WallClock.Source = Time;
@@ -58,6 +58,9 @@ public sealed partial class GameDriver : IDisposable
     public SteppedTime Time { get; }
 
     public List<Uri> OpenedUrls { get; } = [];
+
+    /// <summary>Whether the pretended machine has a browser to take the pages that the game opens.</summary>
+    public bool HasBrowser { get; set; } = true;
 
     /// <summary>The seconds that a step takes. Waits still count in frames of <see cref="FrameSeconds"/>.</summary>
     public float FrameLength { get; set; } = FrameSeconds;
@@ -208,6 +211,12 @@ public sealed partial class GameDriver : IDisposable
 
     private DriverException Failure(string message) =>
         new($"{message}\nScene: {Scenes.Current}\nIn view: {string.Join(" | ", Texts())}");
+
+    private bool OpenInBrowser(Uri address)
+    {
+        OpenedUrls.Add(address);
+        return HasBrowser;
+    }
 
     private void Record(LogLevel level, string message)
     {

@@ -23,22 +23,24 @@ internal static class Machine
         );
     }
 
-    public static void OpenInBrowser(Uri address)
+    public static bool OpenInBrowser(Uri address)
     {
         // Addresses come from servers too, and the shell would run a local file as readily as it opens a page.
         if (address is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
         {
             Log.Info($"Refused to open {address}: it is not a web address.");
-            return;
+            return false;
         }
 
         try
         {
             Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception exception)
         {
             Log.Info($"No browser opened {address}: {exception.Message}");
+            return false;
         }
     }
 }

@@ -32,7 +32,8 @@ public sealed class Host
 
     public Action<LogLevel, string> WriteLog { get; init; } = (_, _) => { };
 
-    public Action<Uri> OpenUrl { get; init; } = _ => { };
+    /// <summary>Shows a web page in the machine's browser; false when no browser took it.</summary>
+    public Func<Uri, bool> OpenUrl { get; init; } = _ => false;
 
     public Action Quit { get; init; } = () => { };
 }

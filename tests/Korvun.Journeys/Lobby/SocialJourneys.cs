@@ -73,6 +73,8 @@ public sealed class SocialJourneys
             {
                 game.EnterLobby("other", "江东周郎");
                 game.Tap("聊天");
+                game.Tap("发送");
+                Assert.Equal("ChatLine", Input.Focus?.Node.Name);
                 game.Type("ChatLine", "  \r");
                 game.UntilSeen("信息发送失败...");
                 game.Type("ChatLine", "[ff0000]明日1-9见\r");

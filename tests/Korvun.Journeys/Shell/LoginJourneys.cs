@@ -33,7 +33,7 @@ public sealed class LoginJourneys
                 Assert.False(game.CanTap("Captive") || game.Sees("多谢大人救命之恩"));
                 game.UntilSeen("多谢大人救命之恩");
                 game.UntilSeen("请问主公怎么称呼");
-                game.UntilSeen(BtnCreateCharacter.NamePlaceholder);
+                game.UntilSeen(BtnCreateCharacter.NameHint);
 
                 Assert.Equal(99, Date.playProgress);
                 game.Tap("女");
@@ -81,7 +81,14 @@ public sealed class LoginJourneys
             {
                 game.ReachLogin();
                 game.Tap("隐私协议");
-                Assert.Equal("/korvun.html", Assert.Single(game.OpenedUrls).AbsolutePath);
+                var page = Assert.Single(game.OpenedUrls);
+                Assert.Equal("/korvun.html", page.AbsolutePath);
+                Assert.False(game.Sees("未能打开浏览器"));
+                game.HasBrowser = false;
+                game.Tap("隐私协议");
+                Assert.True(game.Sees(page.ToString()));
+                game.Tap("知道了");
+                Assert.False(game.Sees("未能打开浏览器"));
                 game.Tap("我已阅读并同意");
                 game.SubmitAccount("登录", account: "someone");
                 Assert.True(game.Sees("请先阅读隐私协议"));

@@ -10,9 +10,24 @@ public sealed class PrivacyPolicy(CheckBox box) : Component
     public static void OpenPPUrl()
     {
         if (Page is { } page)
-            Host.Current.OpenUrl(page);
+        {
+            if (!Host.Current.OpenUrl(page))
+                ShowAddress(page);
+        }
         else
             UIShowMsgError.ShowErrorInfo("此服务器没有提供隐私协议页面");
+    }
+
+    /// <summary>Without a browser the link would seem dead: the address stays up until read, to open elsewhere.</summary>
+    private static void ShowAddress(Uri page)
+    {
+        var dialog = Kit.Dialog(
+            "隐私协议",
+            Kit.Paragraph($"未能打开浏览器，请在浏览器中访问：\n{page}", 460, 24).Centred().Verbatim(),
+            Kit.Button("知道了").As(out var close)
+        );
+        close.OnTap(dialog.Close);
+        Scenes.Add(dialog.DestroyedOnClose().Node);
     }
 
     protected override void OnStart()

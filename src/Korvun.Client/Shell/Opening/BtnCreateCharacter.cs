@@ -5,6 +5,10 @@ namespace Korvun.Client.Shell;
 /// <summary>The button that names a new lord, and the way into the lobby for every login.</summary>
 public sealed class BtnCreateCharacter : Component, IClickHandler
 {
+    /// <summary>What the empty name field asks for.</summary>
+    public const string NameHint = "请输入主公大名";
+
+    /// <summary>The old hint text, still refused as a name should a player type it.</summary>
     public const string NamePlaceholder = "Input  Name ....";
 
     private WordsFilter? filter;

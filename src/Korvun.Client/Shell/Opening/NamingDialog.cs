@@ -12,7 +12,7 @@ internal static class NamingDialog
             Gender(LordFigure.Male, "男", genders, isChecked: true),
             Gender(LordFigure.Female, "女", genders, isChecked: false)
         );
-        var name = Kit.Field(BtnCreateCharacter.NamePlaceholder, 330).Named("LordName");
+        var name = Kit.Field(BtnCreateCharacter.NameHint, 330).Named("LordName");
         var create = new BtnCreateCharacter
         {
             CbMale = male,

@@ -29,7 +29,11 @@ public sealed class UIChatInput : Component
         (curChatText, mIgnoreNextEnter) = ("", true);
         var text = Markup.Strip(mInput.Text);
         if (text.Length == 0)
+        {
+            // Nothing is sent, and the caret shows where the line goes.
+            Input.Focus = mInput;
             return;
+        }
 
         (curChatText, curUpdateChatTime) = ($"我: {text}", 0);
         (mInput.Text, Input.Focus) = ("", null);
