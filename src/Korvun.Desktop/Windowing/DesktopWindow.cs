@@ -74,6 +74,7 @@ internal sealed class DesktopWindow : Xna.Game
     public static DesktopWindow Open(SystemFont font)
     {
         RequireDisplay();
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             return new DesktopWindow(font);
