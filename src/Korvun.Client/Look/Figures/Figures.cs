@@ -27,7 +27,7 @@ public static class Figures
             var puppet = new Puppet(character, figure);
             foreach (var name in figure.NamesFor(character))
             {
-                Art.Register(PortraitAtlas, name, puppet.DrawPortrait);
+                Art.Register(PortraitAtlas, name, Puppet.PortraitSize, puppet.DrawPortrait);
                 Templates.Register($"Anim/{name}", puppet.Build);
             }
         }
