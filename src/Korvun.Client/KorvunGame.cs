@@ -12,6 +12,16 @@ public static class KorvunGame
 {
     public const string Title = "雾阵三国";
 
+    /// <summary>
+    /// Begins, on worker threads, the reading that <see cref="Start"/> would otherwise wait for, so that a host can
+    /// open its window meanwhile.
+    /// </summary>
+    public static void BeginReading(PackagedFiles files)
+    {
+        Figures.BeginReading(files);
+        EffectTable.BeginReading(files);
+    }
+
     /// <summary>Registers every scene, template and drawing, and asks for the first scene.</summary>
     public static void Start(Host host, GameSettings settings)
     {

@@ -41,14 +41,16 @@ internal sealed class PlayCommand : RootCommand
         // A machine without a display seldom has the font either, and needs no save made by a server of its own.
         DesktopWindow.RequireDisplay();
 
-        // The server gets ready while the window opens.
+        // The server gets ready, and the game reads its tables, while the window opens.
         using var ownServer = settings.NamesServer ? null : new ServerProcess(folder, log.Write);
+        var files = PackagedFiles.Locate();
+        KorvunGame.BeginReading(files);
         var font = SystemFont.Find();
         using var window = DesktopWindow.Open(font);
         using var sound = new SoundCard();
         var host = new Host
         {
-            Files = PackagedFiles.Locate(),
+            Files = files,
             DataFolder = folder,
             Preferences = new JsonStore(Path.Combine(folder, "preferences.json")),
             Secrets = new SecureStore(Path.Combine(folder, "secure")),

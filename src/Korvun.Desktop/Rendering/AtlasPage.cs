@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvun.Desktop.Rasters;
 using Microsoft.Xna.Framework.Graphics;
-using SkiaSharp;
 using Region = Microsoft.Xna.Framework.Rectangle;
 
 namespace Korvun.Desktop.Rendering;
@@ -49,7 +48,11 @@ internal sealed class AtlasPage : IDisposable
     public void Clear()
     {
         packer = new ShelfPacker(Texture.Width, Texture.Height);
-        var centre = Add(Pixels.Paint(1, 1, canvas => canvas.Clear(SKColors.White)));
+
+        // Filled by hand, so that opening the window does not wait for the drawing library to start.
+        var white = new Pixels(1, 1);
+        white.Bytes.AsSpan().Fill(byte.MaxValue);
+        var centre = Add(white);
         White = new Raster(Texture, centre.GetValueOrDefault(), Vector2.Zero, zoom: 1);
     }
 

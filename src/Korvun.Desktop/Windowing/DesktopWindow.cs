@@ -22,6 +22,7 @@ internal sealed class DesktopWindow : Xna.Game
     private readonly Stopwatch held = new();
     private readonly WindowInput input;
     private float warmedScale;
+    private bool hasDrawn;
 
     private DesktopWindow(SystemFont font)
     {
@@ -74,6 +75,7 @@ internal sealed class DesktopWindow : Xna.Game
     public static DesktopWindow Open(SystemFont font)
     {
         RequireDisplay();
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             return new DesktopWindow(font);
@@ -115,6 +117,12 @@ internal sealed class DesktopWindow : Xna.Game
         }
         else if (held.Elapsed < LongestHold)
         {
+            // What is ready is drawn but not shown, so that the driver has built its programs before the first picture.
+            if (!hasDrawn)
+            {
+                Renderer.Draw(list, View);
+            }
+
             pacer.AwaitNextFrame(Clock.FrameRate);
             return false;
         }
@@ -125,6 +133,7 @@ internal sealed class DesktopWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         Renderer.Draw(list, View);
+        hasDrawn = true;
         if (warmedScale != View.Scale)
         {
             warmedScale = View.Scale;

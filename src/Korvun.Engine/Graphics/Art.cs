@@ -34,6 +34,10 @@ public static class Art
     public static Drawing Register(string atlas, string name, Func<string> svg) =>
         Add(atlas, name, svg, Folder, Host.Current.Files);
 
+    /// <summary>The same for a plain picture of a known size, which is then put together only when it is drawn.</summary>
+    public static Drawing Register(string atlas, string name, Vector2 size, Func<string> svg) =>
+        Add(atlas, name, svg, Folder, Host.Current.Files, size);
+
     internal static void Reset(PackagedFiles files)
     {
         AtlasesByName.Clear();
@@ -56,9 +60,16 @@ public static class Art
     private static bool IsSprite(string file) =>
         file.EndsWith(Extension, StringComparison.Ordinal) && !file.Contains("/_");
 
-    private static Drawing Add(string atlas, string name, Func<string> read, string folder, PackagedFiles files)
+    private static Drawing Add(
+        string atlas,
+        string name,
+        Func<string> read,
+        string folder,
+        PackagedFiles files,
+        Vector2? size = null
+    )
     {
-        var drawing = new Drawing(atlas, name, read, svg => SvgComposer.Compose(svg, folder, files.ReadText));
+        var drawing = new Drawing(atlas, name, read, svg => SvgComposer.Compose(svg, folder, files.ReadText), size);
         AtlasesByName.TryAdd(atlas, new Atlas(atlas));
         AtlasesByName[atlas].Add(drawing);
         DrawingsByName.TryAdd(name, drawing);

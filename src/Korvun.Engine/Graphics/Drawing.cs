@@ -9,13 +9,13 @@ public sealed partial class Drawing
     private readonly Func<string, string> compose;
     private readonly Lazy<(Vector2 Size, Insets Slice)> header;
 
-    internal Drawing(string atlas, string name, Func<string> read, Func<string, string> compose)
+    internal Drawing(string atlas, string name, Func<string> read, Func<string, string> compose, Vector2? size)
     {
         AtlasName = atlas;
         Name = name;
         this.read = read;
         this.compose = compose;
-        header = new(ReadHeader);
+        header = size is { } known ? new(() => (known, default)) : new(ReadHeader);
     }
 
     public string AtlasName { get; }

@@ -3,7 +3,8 @@ namespace Korvun.Engine;
 /// <summary>The named scenes and what is loaded of them. Every load takes effect after the frame's callbacks.</summary>
 public static class Scenes
 {
-    private const int BackgroundLoadFrames = 3;
+    // One frame shows the loading panel; waiting longer only keeps the player from the scene.
+    private const int BackgroundLoadFrames = 1;
 
     private static readonly Dictionary<string, Func<Node>> Builders = [];
     private static readonly List<Node> TopNodes = [];

@@ -83,6 +83,19 @@ public sealed class FigureTests : IDisposable
 
         Assert.All(portraits, portrait => Assert.Equal(new Vector2(96), portrait.Size));
         Assert.All(parts, part => Assert.NotEmpty(XElement.Parse(part.Drawing!.ToSvg()).Elements()));
+
+        // The sizes are stated when the drawings are registered, and have to be those that the documents give.
+        Assert.All(
+            [.. portraits, .. parts.Select(part => part.Drawing!)],
+            drawing =>
+            {
+                var svg = XElement.Parse(drawing.ToSvg());
+                Assert.Equal(
+                    new Vector2((float)svg.Attribute("width")!, (float)svg.Attribute("height")!),
+                    drawing.Size
+                );
+            }
+        );
         Assert.Distinct(portraits.Select(portrait => XElement.Parse(portrait.ToSvg()).ToString()));
         Assert.Contains("#cf4636", Art.Find("关羽")!.ToSvg());
     }

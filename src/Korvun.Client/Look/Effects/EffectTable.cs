@@ -16,6 +16,8 @@ public static class EffectTable
 
     public static IReadOnlyList<string> Names { get; private set; } = [];
 
+    internal static void BeginReading(PackagedFiles files) => PackagedTable.Begin<EffectRecipe>(files, TableFile);
+
     public static void Register()
     {
         var table = PackagedTable.Read<EffectRecipe>(TableFile);

@@ -14,6 +14,9 @@ public static class Figures
     /// <summary>The characters of the table, in its order, without the higher ranks that share a look.</summary>
     public static IReadOnlyList<string> Names { get; private set; } = [];
 
+    /// <summary>Lets <see cref="Register"/> find the table already read, which takes longer than opening a window.</summary>
+    internal static void BeginReading(PackagedFiles files) => PackagedTable.Begin<Figure>(files, TableFile);
+
     /// <summary>Registers every portrait and figure, and the weapon clips as the template "UI/Animation".</summary>
     public static void Register()
     {
@@ -24,7 +27,7 @@ public static class Figures
             var puppet = new Puppet(character, figure);
             foreach (var name in figure.NamesFor(character))
             {
-                Art.Register(PortraitAtlas, name, puppet.DrawPortrait);
+                Art.Register(PortraitAtlas, name, Puppet.PortraitSize, puppet.DrawPortrait);
                 Templates.Register($"Anim/{name}", puppet.Build);
             }
         }

@@ -18,8 +18,9 @@ internal sealed class Puppet(string character, Figure figure)
 
     private bool IsHuman => figure.Rig is RigKind.Person or RigKind.Rider;
 
-    public string DrawPortrait() =>
-        Svg(PortraitPieces(rig.Value.Root), rig.Value.PortraitFrame, new Vector2(PortraitSide));
+    public static Vector2 PortraitSize { get; } = new(PortraitSide);
+
+    public string DrawPortrait() => Svg(PortraitPieces(rig.Value.Root), rig.Value.PortraitFrame, PortraitSize);
 
     /// <summary>Callers place and scale the root and "offset", so clips move only what lies under those.</summary>
     public Node Build()
@@ -49,7 +50,12 @@ internal sealed class Puppet(string character, Figure figure)
         if (!parts.TryGetValue(bone.Name, out var part))
         {
             var box = Enclose(bone.Pieces);
-            var drawing = Art.Register(PartAtlas, $"{character}.{bone.Name}", () => Svg(bone.Pieces, box, box.Size));
+            var drawing = Art.Register(
+                PartAtlas,
+                $"{character}.{bone.Name}",
+                box.Size,
+                () => Svg(bone.Pieces, box, box.Size)
+            );
             parts[bone.Name] = part = (drawing.Name, new Vector2(-box.Min.X, box.Max.Y) / box.Size);
         }
 

@@ -7,9 +7,6 @@ public sealed class UILoading : Component
 {
     private const float ConnectTime = 20;
 
-    // Long enough for the loading picture to be a picture and not a flash.
-    private const int PictureFrames = 15;
-
     private static SceneLoad? asyncLoading;
 
     private float remainTime;
@@ -40,9 +37,7 @@ public sealed class UILoading : Component
         if (name == Scenes.Current || name == SceneNames.Login)
             Scenes.Load(name);
         else
-            asyncLoading = HasPicture(name)
-                ? Scenes.LoadInBackground(name, PictureFrames)
-                : Scenes.LoadInBackground(name);
+            asyncLoading = Scenes.LoadInBackground(name);
     }
 
     public static void ShowLoading() => Instance?.Show(true);
