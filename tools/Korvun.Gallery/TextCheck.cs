@@ -135,7 +135,6 @@ internal static partial class TextCheck
             : Backing(label.Node.Parent)?.Get<Surface>() is { } surface
                 ? surface.IsPaper ? (PaperGround, "paper")
                     : (DarkGround, "lacquer")
-            : label.Style.Outline > 0 ? (label.Style.OutlineColour, "its outline")
             : null;
         if (ground is not var (behind, name))
         {
