@@ -14,6 +14,10 @@ var checkText = new Option<bool>("--check-text")
 {
     Description = "Play pages without a window and list each text that is too small or spills onto another",
 };
+var checkContrast = new Option<bool>("--check-contrast")
+{
+    Description = "With --check-text, also list each text that is faint against its outline or its panel",
+};
 var checkOne = new Option<string>("--check-one") { Hidden = true };
 
 var gallery = new RootCommand("Shows the game's scenes and panels one by one.")
@@ -24,14 +28,15 @@ var gallery = new RootCommand("Shows the game's scenes and panels one by one.")
     file,
     scale,
     checkText,
+    checkContrast,
     checkOne,
 };
 gallery.SetAction(given =>
 {
     var asked = given.GetValue(names) ?? [];
     return given.GetValue(list) ? List()
-        : given.GetValue(checkOne) is { } page ? CheckOne(page)
-        : given.GetValue(checkText) ? CheckAll(asked)
+        : given.GetValue(checkOne) is { } page ? CheckOne(page, given.GetValue(checkContrast))
+        : given.GetValue(checkText) ? CheckAll(asked, given.GetValue(checkContrast))
         : given.GetValue(folder) is { } into ? SaveAll(asked, into, given.GetValue(scale))
         : Show(asked, given.GetValue(file), given.GetValue(scale));
 });
@@ -51,17 +56,19 @@ static int SaveAll(string[] prefixes, string folder, float scale)
     return failed.Count > 0 ? 1 : 0;
 }
 
-static int CheckAll(string[] prefixes)
+static int CheckAll(string[] prefixes, bool contrast)
 {
     var pages = prefixes.DefaultIfEmpty("").SelectMany(StartingWith).Distinct().ToList();
-    var faults = TextCheck.Run(pages).Result;
+    var faults = TextCheck.Run(pages, contrast).Result;
     Console.WriteLine(string.Join('\n', faults.Append($"{pages.Count} pages, {faults.Count} faults")));
     return faults.Count > 0 ? 1 : 0;
 }
 
-static int CheckOne(string name)
+static int CheckOne(string name, bool contrast)
 {
-    Console.Write(string.Concat(TextCheck.Run(Page.All.Single(page => page.Name == name)).Select(f => f + '\n')));
+    Console.Write(
+        string.Concat(TextCheck.Run(Page.All.Single(page => page.Name == name), contrast).Select(f => f + '\n'))
+    );
     return 0;
 }
 

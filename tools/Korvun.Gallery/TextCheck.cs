@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Text.RegularExpressions;
+using Korvun.Client.Look;
 using Korvun.Desktop;
 using Korvun.Desktop.Rasters;
 
@@ -7,13 +9,23 @@ namespace Korvun.Gallery;
 
 /// <summary>
 /// Plays pages without a window and names every text in view that a player would struggle to read: drawn under
-/// <see cref="Label.SmallestSize"/> once the scales of its nodes are counted, or spilling out of its box onto
-/// another text.
+/// <see cref="Label.SmallestSize"/> once the scales of its nodes are counted at rest, or spilling out of its box onto
+/// another text; and, when asked, faint against its outline or the panel it stands on.
 /// </summary>
-internal static class TextCheck
+internal static partial class TextCheck
 {
     // Less than this is rounding, not a fault.
     private const float Slack = 0.5f;
+
+    // The ratio of lighter to darker luminance that body text needs to read at a glance.
+    private const float LeastContrast = 4.5f;
+
+    // An outline thinner than this does not part the characters from the ground.
+    private const float LeastOutline = 1;
+
+    // The darkest paper and the lightest lacquer that text stands on in the kit's panels.
+    private static readonly Colour PaperGround = Colour.Hex(0xe8d7b0);
+    private static readonly Colour DarkGround = Colour.Hex(0x553026);
 
     private static readonly ParallelOptions ManyAtOnce = new()
     {
@@ -21,7 +33,7 @@ internal static class TextCheck
     };
 
     /// <summary>Each page in a process of its own, as the client's state is process-wide. Gives the faults found.</summary>
-    public static async Task<IReadOnlyCollection<string>> Run(IEnumerable<Page> pages)
+    public static async Task<IReadOnlyCollection<string>> Run(IEnumerable<Page> pages, bool contrast)
     {
         var faults = new ConcurrentQueue<string>();
         await Parallel.ForEachAsync(
@@ -29,7 +41,9 @@ internal static class TextCheck
             ManyAtOnce,
             async (page, cancelled) =>
             {
-                using var child = ChildProcess.Start("--check-one", page.Name);
+                using var child = contrast
+                    ? ChildProcess.Start("--check-one", page.Name, "--check-contrast")
+                    : ChildProcess.Start("--check-one", page.Name);
                 var (output, errors) = (child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync());
                 await child.WaitForExitAsync(cancelled);
                 foreach (var line in (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries))
@@ -47,17 +61,17 @@ internal static class TextCheck
     }
 
     /// <summary>Plays one page in this process.</summary>
-    public static IReadOnlyList<string> Run(Page page)
+    public static IReadOnlyList<string> Run(Page page, bool contrast)
     {
         using var game = new GameDriver(new DriverOptions { Font = SystemFont.Find() });
         page.Play(game);
 
         // The window shows the page from its next frame on, with its layout brought up to date.
         game.Step();
-        return [.. Faults().Select(fault => $"{page.Name}: {fault}")];
+        return [.. Faults(contrast).Select(fault => $"{page.Name}: {fault}")];
     }
 
-    private static IEnumerable<string> Faults()
+    private static IEnumerable<string> Faults(bool contrast)
     {
         var inView = Sight.ActiveNodes(null).Where(Sight.IsInView).ToList();
         var shown = inView
@@ -73,10 +87,15 @@ internal static class TextCheck
         foreach (var label in shown)
         {
             // Dots in place of a password are no text to read.
-            var drawn = label.CharacterSize * Math.Abs(label.Node.WorldScale.Y);
+            var drawn = label.CharacterSize * RestingScale(label.Node);
             if (drawn < Label.SmallestSize - Slack && label.Style.Mask is null)
             {
-                yield return $"\"{Quoted(label)}\" is drawn {drawn.ToString("0.#", CultureInfo.InvariantCulture)} px high";
+                yield return $"\"{Quoted(label)}\" is drawn {Rounded(drawn)} px high";
+            }
+
+            if (contrast && Faintest(label) is var (colour, ground, ratio) && ratio < LeastContrast)
+            {
+                yield return $"\"{Quoted(label)}\" in {colour.ToHex()} on {ground} has a contrast of only {Rounded(ratio)}";
             }
 
             if (SpiltOnto(label, areas) is { } neighbour)
@@ -85,6 +104,87 @@ internal static class TextCheck
             }
         }
     }
+
+    /// <summary>
+    /// The scale of the node and its parents once their easing in is over, as a player reads a popup or a rising
+    /// number at rest, not while it grows.
+    /// </summary>
+    private static float RestingScale(Node node)
+    {
+        var own =
+            node.Get<PopIn>() != null ? 1
+            : node.GetAll<ScaleTween>().FirstOrDefault(t => t is { Enabled: true, Style: TweenStyle.Once }) is { } tween
+                ? (tween.IsReversed ? tween.From : tween.To).Y
+            : node.Scale.Y;
+        return Math.Abs(own) * (node.Parent is { } parent ? RestingScale(parent) : 1);
+    }
+
+    /// <summary>
+    /// The least readable of the label's colours against what parts it from the ground: its outline where it has
+    /// one, else the kit's panel that it stands on. Text on a painting, a tag or a picture has no known ground and is
+    /// left to the eye.
+    /// </summary>
+    private static (Colour Colour, string Ground, float Ratio)? Faintest(Label label)
+    {
+        // An outline as dark as the characters only makes them bolder; the panel behind still has to part them.
+        var outlined =
+            label.Style.Outline * label.CharacterSize / label.Style.Size >= LeastOutline
+            && ColoursOf(label).All(colour => Contrast(colour, label.Style.OutlineColour) >= LeastContrast);
+        (Colour, string)? ground =
+            outlined ? (label.Style.OutlineColour, "its outline")
+            : Backing(label.Node.Parent)?.Get<Surface>() is { } surface
+                ? surface.IsPaper ? (PaperGround, "paper")
+                    : (DarkGround, "lacquer")
+            : null;
+        if (ground is not var (behind, name))
+        {
+            return null;
+        }
+
+        return ColoursOf(label).Select(colour => (colour, name, Contrast(colour, behind))).MinBy(found => found.Item3);
+    }
+
+    /// <summary>The nearest node that draws a picture behind its children: a panel of the kit, or a tag or seal.</summary>
+    private static Node? Backing(Node? node) =>
+        node is null || node.Get<Sprite>() != null || node.Get<Surface>() != null ? node : Backing(node.Parent);
+
+    /// <summary>Every colour that the label's characters are drawn in.</summary>
+    private static IEnumerable<Colour> ColoursOf(Label label)
+    {
+        yield return label.Colour;
+        if (label.Style.Gradient is { } gradient)
+        {
+            yield return gradient;
+        }
+
+        if (label.Style.UsesMarkup)
+        {
+            foreach (Match tag in ColourTag().Matches(label.Text))
+            {
+                yield return Colour.Parse(tag.Groups[1].Value);
+            }
+        }
+    }
+
+    private static float Contrast(Colour a, Colour b)
+    {
+        var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (lighter + 0.05f) / (darker + 0.05f);
+    }
+
+    /// <summary>The relative luminance of an sRGB colour.</summary>
+    private static float Luminance(Colour colour)
+    {
+        static float Linear(float channel) =>
+            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+
+        return (0.2126f * Linear(colour.R)) + (0.7152f * Linear(colour.G)) + (0.0722f * Linear(colour.B));
+    }
+
+    private static string Rounded(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"\[([0-9A-Fa-f]{6})\]")]
+    private static partial Regex ColourTag();
 
     /// <summary>
     /// Another text that this one covers beyond its box. One that also lies over the box is stacked on purpose, or

@@ -23,6 +23,9 @@ public abstract class Tween : Component
     /// <summary>Whether the tween ignores the game's speed.</summary>
     public bool UsesRealTime { get; set; }
 
+    /// <summary>Whether it runs back towards the start value.</summary>
+    public bool IsReversed => isReversed;
+
     /// <summary>From 0 at the start value to 1 at the end value.</summary>
     public float Progress { get; private set; }
 
