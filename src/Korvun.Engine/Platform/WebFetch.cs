@@ -15,10 +15,11 @@ public sealed class WebFetch(string url)
     public bool IsDone => download.IsCompleted;
 
     /// <summary>Null until the download has succeeded.</summary>
-    public string? Text => download.IsCompleted ? download.Result.Text : null;
+    public string? Text => download.IsCompletedSuccessfully ? download.Result.Text : null;
 
     /// <summary>Null unless the download has failed.</summary>
-    public string? Error => download.IsCompleted ? download.Result.Error : null;
+    public string? Error =>
+        download.IsCompletedSuccessfully ? download.Result.Error : download.Exception?.GetBaseException().Message;
 
     private static async Task<(string?, string?)> Fetch(string url)
     {
@@ -30,7 +31,8 @@ public sealed class WebFetch(string url)
         {
             return (null, "timed out");
         }
-        catch (Exception e) when (e is HttpRequestException or InvalidOperationException or UriFormatException)
+        catch (Exception e)
+            when (e is HttpRequestException or InvalidOperationException or NotSupportedException or UriFormatException)
         {
             return (null, e.GetBaseException().Message);
         }
