@@ -73,6 +73,9 @@ internal sealed partial class Monkey
     /// <summary>Logs in to the last account that had a lord, or registers one.</summary>
     private void LogIn()
     {
+        // After a quit, this stands for the next launch, which starts without a link.
+        if (game.HasQuit)
+            Link.LeaveGameServer();
         (actionsSinceLogin, game.HasQuit) = (0, false);
         EndOutage();
         game.Settle();

@@ -190,6 +190,8 @@ internal sealed partial class Monkey(GameDriver game, int seed)
 
     private void Do(InputEvent input)
     {
+        if (game.HasQuit)
+            return;
         Input.Post(input);
         Pass(1);
     }
@@ -201,6 +203,9 @@ internal sealed partial class Monkey(GameDriver game, int seed)
             // A frame must show what an answer did before the next input comes.
             do
             {
+                // A game that has quit takes no further input or frame, and what it left unsent is lost with it.
+                if (game.HasQuit)
+                    return;
                 game.Step();
                 Visits[Scenes.Current] = Visits.GetValueOrDefault(Scenes.Current) + 1;
                 TendLink();
