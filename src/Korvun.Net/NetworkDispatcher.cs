@@ -101,7 +101,7 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
     }
 
     /// <summary>
-    /// Ends the session, as the login screen does: the link goes, and so do the request parked for a reconnect and the
+    /// Ends the session as if the game had closed: the link goes, and so do the request parked for a reconnect and the
     /// reconnect itself. Both belong to the lord who left, whom no later link must act for.
     /// </summary>
     public void LeaveGameServer()

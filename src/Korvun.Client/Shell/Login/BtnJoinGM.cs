@@ -25,9 +25,7 @@ public sealed class BtnJoinGM : Component
     {
         UIServerList.IsSignedIn = false;
 
-        // Leaving over a dead link starts a reconnect, which nobody needs to wait for here: the next login makes a
-        // link of its own, and the old one would carry out what the lord before asked for.
-        NetworkDispatcher.Instance.LeaveGameServer();
+        // Leaving over a dead link starts a reconnect, which nobody needs to wait for here.
         UILoading.HideLoading();
         LbUserName.Text = Preferences.UserName;
         LbPassword.Text = Preferences.Password;
