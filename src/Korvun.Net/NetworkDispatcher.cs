@@ -100,6 +100,16 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
         _link = null;
     }
 
+    /// <summary>
+    /// Ends the session as if the game had closed: the link goes, and so do the request parked for a reconnect and the
+    /// reconnect itself. Both belong to the lord who left, whom no later link must act for.
+    /// </summary>
+    public void LeaveGameServer()
+    {
+        DisconnectGameServer();
+        (_server, _parkedRequest) = (null, null);
+    }
+
     /// <summary>Sends a request. With the link down, one is parked for the reconnect and others are dropped.</summary>
     public void SendRequestToServer(TqNwkPacket request)
     {
@@ -166,9 +176,10 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
     void IChannelObserver.OnConnected(TqNwkChannelDesc channel)
     {
         OnLog?.Invoke($"Connect Client: {channel.RemoteIP}");
-        if (_link is not null && channel.IsClient)
+        if (channel.IsClient && (_link is not null || _server is null))
         {
-            // An attempt that was given up on has connected after all: one link to the server is enough.
+            // An attempt that was given up on has connected after all: one link to the server is enough, and after
+            // leaving, none.
             _network.CloseChannel(channel.Handle);
             return;
         }

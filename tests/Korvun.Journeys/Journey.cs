@@ -66,6 +66,9 @@ internal static class Journey
         }
 
         Assert.True(process.ExitCode == 0, $"Exit code {process.ExitCode}: {complaint.Result}");
+
+        // What nobody logged, such as a failure before the game had its log, goes to the error stream.
+        Assert.True(complaint.Result.Length == 0, $"The game wrote to its error stream:\n{complaint.Result}");
     }
 
     private static void Play(MethodInfo script, string folder)
@@ -74,7 +77,7 @@ internal static class Journey
         LoadCaptured(closure, folder);
         using var game = new GameDriver(new DriverOptions { Folder = folder });
         script.CreateDelegate<Action<GameDriver>>(closure)(game);
-        game.ThrowIfErrorsWereLogged();
+        game.ThrowIfErrorsWereLoggedAtAll();
         SaveCaptured(closure, folder);
     }
 

@@ -1,7 +1,9 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Korvun.Client.Battle;
 using Korvun.Client.Messages;
+using Korvun.Client.Screens.Cards;
 using Korvun.Client.Shell;
 
 namespace Korvun.Journeys;
@@ -16,12 +18,29 @@ public sealed class WiringTests
     private const string EffectNames =
         """(?<!(?:Node\(|Named\(|SpriteName = |Icon\())"((?:UI-)?(?:FX|fx)_[^"{+]+)"[^:]""";
 
+    private const string SpriteCalls =
+        @"\b(?:Picture|Icon|Backdrop|Page|RoundButton|Counter|Price|WithPrice|WithIcon|Backed|Patterned|Particles|FrameAnimation|Landmark|Emblem)\(";
+
     private static readonly string[] SpritePatterns =
     [
-        """\b(?:Picture|Icon|Backdrop|Page|RoundButton|Counter|Price|WithPrice|WithIcon|Backed|Patterned|Particles|FrameAnimation|Landmark|Emblem)\(\s*"([^"]+)"[,)]""",
+        SpriteCalls + """\s*"([^"]+)"[,)]""",
         "SpriteName = \"([^\"]+)\"",
         // A sheet takes its painting first or second, beside a title in the game's own words.
         @"\bSheet\(\s*(?:""[^""]+"",\s*)?""([a-z][^""]*)""",
+        // Either side of a choice between two pictures.
+        SpriteCalls + """[^;"]*?\?\s*"([^"]+)"\s*:""",
+        SpriteCalls + """[^;"]*?\?\s*"[^"]+"\s*:\s*"([^"]+)"[,)]""",
+        """SpriteName = [^;"]*?\?\s*"([^"]+)"\s*:""",
+        """SpriteName = [^;"]*?\?\s*"[^"]+"\s*:\s*"([^"]+)";""",
+        // The kit's own pictures, wherever their names are kept.
+        "\"(kit-[^\"{]+)\"",
+    ];
+
+    // Lists of names that a picture is chosen from: the arms of a switch, and tables of emblems or faces.
+    private static readonly string[] SpriteListPatterns =
+    [
+        @"SpriteName = [^;]*?switch\s*\{([^}]*)\}",
+        @"(?:Emblems|Faces)\s*=\s*\[([^\]]*)\]",
     ];
 
     [Fact]
@@ -42,6 +61,13 @@ public sealed class WiringTests
         Journey.Run(_ =>
         {
             Assert.Empty(SpritePatterns.SelectMany(Named).Where(name => !Art.Has(name)).ToList());
+            Assert.Empty(
+                SpriteListPatterns
+                    .SelectMany(Named)
+                    .SelectMany(list => Regex.Matches(list, "\"([^\"{]+)\"").Select(match => match.Groups[1].Value))
+                    .Where(name => !Art.Has(name))
+                    .ToList()
+            );
             Assert.Empty(BoardStyleSprites().Where(name => !Art.Has(name)).ToList());
             Assert.Empty(
                 Named(@"\bStroke\(\s*""([^""]+)""")
@@ -67,6 +93,50 @@ public sealed class WiringTests
                 .Select(field => field.GetValue(null))
                 .OfType<string>();
             Assert.Empty(scenes.Except(Scenes.Names));
+        });
+
+    [Fact]
+    public void EveryPictureFigureAndEffectThatTheClientMakesOfADataRowExists() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            var data = game.Server.Realm.Data;
+            var skills = BaseItem.ItemList.Values.OfType<BaseEquip>().ToList();
+            List<BaseCharacter> characters =
+            [
+                .. BaseCharacter.CharacterList.Values,
+                .. BaseCharacter.MonsterList.Values,
+                .. BaseCharacter.GuardList.Values,
+            ];
+            Assert.All<ICollection>([skills, characters, Mansion.Lord.TaskList], Assert.NotEmpty);
+
+            IEnumerable<string> sprites =
+            [
+                .. BaseItem.ItemList.Values.Concat(BaseItem.SoulItemList.Values).Select(CardText.IconOf),
+                .. characters.SelectMany(character =>
+                    character.skillNames.Prepend($"{character.professionType}").Prepend(character.name)
+                ),
+                .. skills.Select(skill => skill.name),
+                .. Mansion.Lord.TaskList.Select(task => task.name),
+                .. data.Mines.Values.SelectMany(mine => (string[])[mine.Icon, $"{mine.Yields}"]),
+            ];
+            Assert.Empty(sprites.Where(name => name.Length > 0 && !Art.Has(name)).Distinct().ToList());
+
+            IEnumerable<string> effects =
+            [
+                .. skills.SelectMany(skill =>
+                    skill.fx.Split(',').Concat(skill.effects.Select(effect => effect.fxName))
+                ),
+                .. characters.SelectMany(character =>
+                    (string[])[character.atkFx, character.atkFxCasted, character.atkFxShow]
+                ),
+            ];
+            IEnumerable<string> templates =
+            [
+                .. effects.Where(name => name.Length > 0).Select(name => $"Fx/{name}"),
+                .. characters.Select(character => character.name).Concat(data.DayBosses).Select(name => $"Anim/{name}"),
+            ];
+            Assert.Empty(templates.Except(Templates.Paths).ToList());
         });
 
     /// <summary>The pictures that a board of each style puts together from its name.</summary>

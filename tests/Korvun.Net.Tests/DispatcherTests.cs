@@ -114,6 +114,25 @@ public sealed class DispatcherTests : IDisposable
     }
 
     [Fact]
+    public void LeavingForgetsTheParkedRequestAndTheReconnectThatWouldCarryItOut()
+    {
+        _server.Dispose();
+        AssertHeard("disconnected");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(5));
+        _dispatcher.LeaveGameServer();
+        using var late = Accept();
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(6));
+
+        AssertHeard("reconnecting", "disconnected");
+        late.AssertClosedByPeer();
+        _server = Connect();
+        AssertHeard("connected");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(7));
+        AssertHeard("sent");
+        Assert.Equal(7u, _server.Receive().GetPacketID());
+    }
+
+    [Fact]
     public void TheTransportsLinesAreLoggedOnTheMainThread()
     {
         var lines = new List<string>();

@@ -51,6 +51,7 @@ public sealed partial class GameDriver : IDisposable
         };
         WallClock.Source = Time;
         GameHelper.RandomSource = new Random(options.Seed);
+        TaskScheduler.UnobservedTaskException += RecordUnobserved;
         KorvunGame.Prepare(host, new GameSettings());
     }
 
@@ -188,8 +189,17 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Also reports the tasks that failed with nobody awaiting them, which are known once collected.</summary>
+    public void ThrowIfErrorsWereLoggedAtAll()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        ThrowIfErrorsWereLogged();
+    }
+
     public void Dispose()
     {
+        TaskScheduler.UnobservedTaskException -= RecordUnobserved;
         GameLoop.Stop();
         NetworkDispatcher.Instance.Dispose();
         server?.Dispose();
@@ -217,6 +227,9 @@ public sealed partial class GameDriver : IDisposable
         OpenedUrls.Add(address);
         return HasBrowser;
     }
+
+    private void RecordUnobserved(object? sender, UnobservedTaskExceptionEventArgs failure) =>
+        Record(LogLevel.Error, $"A task failed unobserved: {failure.Exception}");
 
     private void Record(LogLevel level, string message)
     {

@@ -11,6 +11,11 @@ internal sealed partial class Monkey
     private const int ActionsPerCut = 150;
     private const int ActionsPerStop = 1500;
     private const int RequestsPerLostAnswer = 25;
+    private const int LostAnswersPerKill = 3;
+    private const int MostFramesOfOutage = 900;
+
+    // Past the new login, so that a step of stamina that comes back meanwhile counts on both sides.
+    private static readonly TimeSpan StaminaReckoning = TimeSpan.FromMinutes(10);
 
     private int? framesOfOutage;
     private bool isFragile;
@@ -18,12 +23,16 @@ internal sealed partial class Monkey
     private (string Name, string Password)? account;
 
     /// <summary>How long it plays with the login screen, where it may well end up as another lord.</summary>
-    public int ActionsAtLogin { get; init; }
+    public int ActionsAtLogin { get; set; }
 
     /// <summary>Whether the link is cut and the server stopped at random moments.</summary>
     public bool HasBadLuck { get; init; }
 
-    public int Mishaps { get; private set; }
+    /// <summary>How often the link was cut, the server still running.</summary>
+    public int Cuts { get; private set; }
+
+    /// <summary>How often the server was stopped, and of those how often with a request on its way.</summary>
+    public (int All, int InARequest) Stops { get; private set; }
 
     private static NetworkDispatcher Link => NetworkDispatcher.Instance;
 
@@ -40,14 +49,16 @@ internal sealed partial class Monkey
     private void CheckHoldings()
     {
         game.Settle();
-        var (lord, held) = (Mansion.Lord, Holdings.Describe());
+        var (lord, reckoning) = (Mansion.Lord, WallClock.Now + StaminaReckoning);
+        var held = Holdings.Describe(lord, reckoning);
 
         // A rival's raid between two logins would rightly cost the lord something.
         game.Server.EditLord(lord.name, context => context.Lord.NextRivalRaid = DateTime.MaxValue);
         LogIn();
 
         Assert.NotSame(lord, Mansion.Lord);
-        var (before, after) = (held.Split('\n'), Holdings.Describe().Split('\n'));
+        Assert.True(WallClock.Now < reckoning, "The login took longer than the stamina is reckoned ahead.");
+        var (before, after) = (held.Split('\n'), Holdings.Describe(Mansion.Lord, reckoning).Split('\n'));
         Assert.Equal(string.Join('\n', after.Except(before)), string.Join('\n', before.Except(after)));
     }
 
@@ -62,6 +73,9 @@ internal sealed partial class Monkey
     /// <summary>Logs in to the last account that had a lord, or registers one.</summary>
     private void LogIn()
     {
+        // After a quit, this stands for the next launch, which starts without a link.
+        if (game.HasQuit)
+            Link.LeaveGameServer();
         (actionsSinceLogin, game.HasQuit) = (0, false);
         EndOutage();
         game.Settle();
@@ -98,8 +112,7 @@ internal sealed partial class Monkey
         else if (random.Next(ActionsPerStop) == 0)
         {
             CutLink();
-            game.StopServer();
-            framesOfOutage = random.Next(900);
+            StopServer();
         }
     }
 
@@ -107,15 +120,32 @@ internal sealed partial class Monkey
     {
         if (framesOfOutage is not null && --framesOfOutage < 0)
             EndOutage();
-        if (isFragile && Link.IsConnectGameServer() && Link.IsAwaitingServer)
+        if (!isFragile || !Link.IsConnectGameServer() || !Link.IsAwaitingServer)
+            return;
+
+        isFragile = false;
+        if (random.Next(LostAnswersPerKill) > 0)
             CutLink();
+        else
+        {
+            // The request may not have arrived, may be half done or may be stored: the client cannot tell which.
+            StopServer();
+            Stops = Stops with { InARequest = Stops.InARequest + 1 };
+        }
     }
 
     private void CutLink()
     {
         game.CutLink();
         isFragile = false;
-        Mishaps++;
+        Cuts++;
+    }
+
+    private void StopServer()
+    {
+        game.StopServer();
+        framesOfOutage = random.Next(MostFramesOfOutage);
+        Stops = Stops with { All = Stops.All + 1 };
     }
 
     private void EndOutage()

@@ -1,3 +1,4 @@
+using Korvun.Client.Look;
 using Korvun.Client.Shell;
 
 namespace Korvun.Journeys.Monkeys;
@@ -36,6 +37,12 @@ internal sealed partial class Monkey(GameDriver game, int seed)
     public Dictionary<string, int> Visits { get; } = [];
 
     public int Frames => Visits.Values.Sum();
+
+    /// <summary>The titles of the dialogs it has seen open.</summary>
+    public HashSet<string> Panels { get; } = [];
+
+    /// <summary>How many times it has typed into a text field.</summary>
+    public int Typings { get; private set; }
 
     private bool IsHome =>
         Scenes.Current == SceneNames.Lobby && !Scenes.IsLoading && Link.IsConnectGameServer() && game.CanTap("设置");
@@ -101,6 +108,9 @@ internal sealed partial class Monkey(GameDriver game, int seed)
 
     private void Act()
     {
+        foreach (var dialog in Scenes.FindAll<Dialog>())
+            Panels.Add(dialog.Title.Text);
+
         switch (random.Next(100))
         {
             case < 55 when Scenes.Current == SceneNames.Battle && game.BattleMoves(random).FirstOrDefault() is { } move:
@@ -141,8 +151,10 @@ internal sealed partial class Monkey(GameDriver game, int seed)
         Tap(control.Spot);
         var isExit = Scenes.IsLoading || Scenes.Current != scene;
         tries[control.Name] = tries.GetValueOrDefault(control.Name) + (isExit ? BoredomWithExits : 1);
-        if (Input.Focus is not null)
-            Do(new InputEvent.Text(Phrases[random.Next(Phrases.Length)] + (random.Next(2) == 0 ? "\r" : "")));
+        if (Input.Focus is null)
+            return;
+        Do(new InputEvent.Text(Phrases[random.Next(Phrases.Length)] + (random.Next(2) == 0 ? "\r" : "")));
+        Typings++;
     }
 
     /// <summary>Mostly a tap, sometimes a double tap or a long press.</summary>
@@ -178,6 +190,8 @@ internal sealed partial class Monkey(GameDriver game, int seed)
 
     private void Do(InputEvent input)
     {
+        if (game.HasQuit)
+            return;
         Input.Post(input);
         Pass(1);
     }
@@ -189,6 +203,9 @@ internal sealed partial class Monkey(GameDriver game, int seed)
             // A frame must show what an answer did before the next input comes.
             do
             {
+                // A game that has quit takes no further input or frame, and what it left unsent is lost with it.
+                if (game.HasQuit)
+                    return;
                 game.Step();
                 Visits[Scenes.Current] = Visits.GetValueOrDefault(Scenes.Current) + 1;
                 TendLink();

@@ -3,27 +3,38 @@ using Korvun.Client.Shell;
 
 namespace Korvun.Journeys.Monkeys;
 
-/// <summary>Over 200,000 frames of random play. The two classes run side by side.</summary>
-public abstract class MonkeyJourneys(bool hasBadLuck)
+/// <summary>
+/// One seeded player, 200,000 frames long: a new lord through the tutorial, then every screen and long sittings as a
+/// mid-game lord. The two classes run side by side. MONKEY_SEED gives another seed, for a run by hand.
+/// </summary>
+public abstract class MonkeyJourneys(bool hasBadLuck, int seed)
 {
+    private const int FramesInAll = 200_000;
     private const int FramesPerScreen = 1000;
-    private const int Sittings = 5;
     private const int FramesPerSitting = 5000;
+    private const int SittingsAsNewLord = 3;
 
     [Fact]
-    public void EveryScreenStandsUpToRandomPlay()
+    public void APlayerAtRandomMeetsNoErrorNoDeadEndAndKeepsWhatHeGains()
     {
-        var isUnlucky = hasBadLuck;
+        var (isUnlucky, chosenSeed) = (hasBadLuck, ChosenSeed ?? seed);
         Journey.Run(game =>
         {
-            var monkey = new Monkey(game, seed: isUnlucky ? 1 : 2) { HasBadLuck = isUnlucky };
+            var monkey = new Monkey(game, chosenSeed) { HasBadLuck = isUnlucky, ActionsAtLogin = 60 };
+            game.PlaysTutorial = true;
             game.ReachLogin();
+            for (var sitting = 0; sitting < SittingsAsNewLord; sitting++)
+                Sit(game, monkey);
+
+            (game.PlaysTutorial, monkey.ActionsAtLogin) = (false, 0);
             foreach (var route in Routes.All)
             {
                 monkey.BecomeMidGameLord();
                 monkey.Follow(route);
                 monkey.Sit(FramesPerScreen);
             }
+            while (monkey.Frames < FramesInAll)
+                Sit(game, monkey);
 
             string[] beforeLogin =
             [
@@ -35,36 +46,23 @@ public abstract class MonkeyJourneys(bool hasBadLuck)
             ];
             string[] laidOverOthers = [SceneNames.Report, HeroScenes.Details];
             Assert.Empty(Scenes.Names.Except([.. monkey.Visits.Keys, .. beforeLogin, .. laidOverOthers]));
-            Assert.Equal(isUnlucky, monkey.Mishaps > 0);
+            Assert.Contains(SceneNames.Opening, monkey.Visits.Keys);
+            Assert.True(monkey.Typings > 0, "It never typed.");
+            Assert.Equal(isUnlucky, monkey.Cuts > 0);
+            Assert.Equal(isUnlucky, monkey.Stops.All > 0 && monkey.Stops.InARequest > 0);
         });
     }
 
-    [Theory]
-    [InlineData(true, 3)]
-    [InlineData(false, 5)]
-    public void ALordKeepsWhatHeGainsInLongRandomPlay(bool isNew, int seed)
+    private static int? ChosenSeed =>
+        int.TryParse(Environment.GetEnvironmentVariable("MONKEY_SEED"), out var s) ? s : null;
+
+    private static void Sit(GameDriver game, Monkey monkey)
     {
-        var isUnlucky = hasBadLuck;
-        Journey.Run(game =>
-        {
-            var monkey = new Monkey(game, isUnlucky ? seed : seed + 1)
-            {
-                HasBadLuck = isUnlucky,
-                ActionsAtLogin = isNew ? 60 : 0,
-            };
-            game.PlaysTutorial = isNew;
-            game.ReachLogin();
-            if (!isNew)
-                monkey.BecomeMidGameLord();
-            for (var sitting = 0; sitting < Sittings; sitting++)
-            {
-                monkey.Sit(FramesPerSitting);
-                game.Time.Advance(TimeSpan.FromHours(9));
-            }
-        });
+        monkey.Sit(FramesPerSitting);
+        game.Time.Advance(TimeSpan.FromHours(9));
     }
 
-    public sealed class OnASoundLink() : MonkeyJourneys(hasBadLuck: false);
+    public sealed class OnASoundLink() : MonkeyJourneys(hasBadLuck: false, seed: 2);
 
-    public sealed class OnAFailingLink() : MonkeyJourneys(hasBadLuck: true);
+    public sealed class OnAFailingLink() : MonkeyJourneys(hasBadLuck: true, seed: 1);
 }
