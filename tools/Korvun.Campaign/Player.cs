@@ -117,12 +117,23 @@ internal sealed partial class Player(GameDriver game, BalanceLog log)
         game.Settle();
         for (var claims = 0; claims < MapAchievement.GoalCount && game.CanTap("领取"); claims++)
         {
-            var gems = Lord.gold;
+            var reward = StarReward(chapter);
             game.Tap("领取");
             game.UntilSeen("获得奖励");
             game.Tap("确定");
-            log.Note($"claimed the stars' reward of chapter {chapter}, gems {gems} to {Lord.gold}");
+            log.Note($"claimed the stars' reward of chapter {chapter}: {reward}");
         }
+    }
+
+    /// <summary>What the chapter's next star goal gives: gold, gems, stones, souls or a mount.</summary>
+    private static string StarReward(int chapter)
+    {
+        var progress = Lord.pveStageInfo;
+        var name = progress.MapListInfo.ElementAtOrDefault(chapter - 1);
+        return progress.MapAchievementList.Find(entry => entry.mapAchievement.name == name) is
+            { mapAchievement: var goals, curRewardIndex: var next } && next < goals.aimRewards.Length
+            ? goals.aimRewards[next]
+            : "";
     }
 
     /// <summary>Lets the hours pass that refill the stamina, as a player who comes back later would.</summary>
