@@ -130,8 +130,10 @@ internal sealed partial class Player(GameDriver game, BalanceLog log)
     {
         var progress = Lord.pveStageInfo;
         var name = progress.MapListInfo.ElementAtOrDefault(chapter - 1);
-        return progress.MapAchievementList.Find(entry => entry.mapAchievement.name == name) is
-            { mapAchievement: var goals, curRewardIndex: var next } && next < goals.aimRewards.Length
+        return
+            progress.MapAchievementList.Find(entry => entry.mapAchievement.name == name)
+                is { mapAchievement: var goals, curRewardIndex: var next }
+            && next < goals.aimRewards.Length
             ? goals.aimRewards[next]
             : "";
     }
