@@ -21,6 +21,7 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
     private Task<bool>? _pendingAttempt;
     private TqNwkChannelDesc? _link;
     private TqNwkPacket? _parkedRequest;
+    private bool _isInSession;
 
     public NetworkDispatcher() => _network = new(_logLines.Enqueue);
 
@@ -77,7 +78,7 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
     public void ConnectGameServer(string ip, int port)
     {
         DisconnectGameServer();
-        _parkedRequest = null;
+        (_parkedRequest, _isInSession) = (null, true);
         firstConnect = true;
         _server = new IPEndPoint(IPAddress.Parse(ip), port);
         StartAttempt(_server);
@@ -101,16 +102,27 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
     }
 
     /// <summary>
-    /// Ends the session as if the game had closed: the link goes, and so do the request parked for a reconnect and the
-    /// reconnect itself. Both belong to the lord who left, whom no later link must act for.
+    /// The lord has left, for the login screen: the request parked for a reconnect was his and is dropped, and until the
+    /// next <see cref="ConnectGameServer"/> a request that finds the link down is dropped too. A reconnect on its way may
+    /// still bring the link up, but it carries out nothing for him, and nobody waits for an answer.
+    /// </summary>
+    public void EndSession() => (_parkedRequest, _isInSession) = (null, false);
+
+    /// <summary>
+    /// Ends the session as if the game had closed: the link goes, and so does the reconnect, which no later link must
+    /// carry out.
     /// </summary>
     public void LeaveGameServer()
     {
+        EndSession();
         DisconnectGameServer();
-        (_server, _parkedRequest) = (null, null);
+        _server = null;
     }
 
-    /// <summary>Sends a request. With the link down, one is parked for the reconnect and others are dropped.</summary>
+    /// <summary>
+    /// Sends a request. With the link down, one is parked for the reconnect and others are dropped; outside a session,
+    /// all are dropped.
+    /// </summary>
     public void SendRequestToServer(TqNwkPacket request)
     {
         if (_parkedRequest is not null)
@@ -120,7 +132,7 @@ public sealed class NetworkDispatcher : IChannelObserver, IDisposable
             _network.SendRequest(_link.Handle, request);
             OnSendRequestToServer?.Invoke();
         }
-        else if (_pendingAttempt is null)
+        else if (_pendingAttempt is null && _isInSession)
         {
             _parkedRequest = request;
             ReconnectGameServer();

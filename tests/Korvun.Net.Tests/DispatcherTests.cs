@@ -133,6 +133,30 @@ public sealed class DispatcherTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheSessionEndsNoRequestWaitsForALinkAndTheReconnectCarriesOutNone()
+    {
+        _server.Dispose();
+        AssertHeard("disconnected");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(5));
+        _dispatcher.EndSession();
+        _server = Accept();
+        AssertHeard("reconnecting", "reconnected");
+        Assert.False(_dispatcher.IsAwaitingServer);
+
+        // Nor does a request made afterwards while the link is down start a reconnect of its own.
+        _server.Dispose();
+        AssertHeard("disconnected");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(6));
+        Assert.False(_dispatcher.IsAwaitingServer);
+
+        _server = Connect();
+        AssertHeard("connected");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(7));
+        AssertHeard("sent");
+        Assert.Equal(7u, _server.Receive().GetPacketID());
+    }
+
+    [Fact]
     public void TheTransportsLinesAreLoggedOnTheMainThread()
     {
         var lines = new List<string>();

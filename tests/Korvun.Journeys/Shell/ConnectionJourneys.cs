@@ -64,6 +64,12 @@ public sealed class ConnectionJourneys
             game.Tap("签到");
             TapWithServerStopped(game, "签到");
             game.Tap("返回登录");
+
+            // As when the way out under 设置 tells the server over the dead link: the reconnect that this starts comes
+            // up at the login screen, and must not sign the lord in after all.
+            NetworkDispatcher.Instance.ReconnectGameServer();
+            game.Until(NetworkDispatcher.Instance.IsConnectGameServer);
+            game.Settle();
             game.EnterLobby();
 
             Assert.NotSame(lord, Mansion.Lord);

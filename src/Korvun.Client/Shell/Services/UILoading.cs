@@ -34,6 +34,12 @@ public sealed class UILoading : Component
     public static void LoadScene(string name)
     {
         Assign.Instance().SaveLevel();
+
+        // At the choice to leave rather than when the login screen starts: a reconnect that came up in between would
+        // still carry out the parked request.
+        if (name == SceneNames.Login)
+            Dispatcher.EndSession();
+
         if (name == Scenes.Current || name == SceneNames.Login)
             Scenes.Load(name);
         else
