@@ -16,7 +16,8 @@ var checkText = new Option<bool>("--check-text")
 };
 var checkContrast = new Option<bool>("--check-contrast")
 {
-    Description = "With --check-text, also list each text that is faint against its outline or its panel",
+    Description =
+        "With --check-text, also list each text that is faint against its outline or the plain picture behind it",
 };
 var checkOne = new Option<string>("--check-one") { Hidden = true };
 

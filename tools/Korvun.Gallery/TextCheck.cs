@@ -10,7 +10,7 @@ namespace Korvun.Gallery;
 /// <summary>
 /// Plays pages without a window and names every text in view that a player would struggle to read: drawn under
 /// <see cref="Label.SmallestSize"/> once the scales of its nodes are counted at rest, or spilling out of its box onto
-/// another text; and, when asked, faint against its outline or the panel it stands on.
+/// another text; and, when asked, faint against its outline or the plain picture drawn behind it.
 /// </summary>
 internal static partial class TextCheck
 {
@@ -22,10 +22,6 @@ internal static partial class TextCheck
 
     // An outline thinner than this does not part the characters from the ground.
     private const float LeastOutline = 1;
-
-    // The darkest paper and the lightest lacquer that text stands on in the kit's panels.
-    private static readonly Colour PaperGround = Colour.Hex(0xe8d7b0);
-    private static readonly Colour DarkGround = Colour.Hex(0x553026);
 
     private static readonly ParallelOptions ManyAtOnce = new()
     {
@@ -83,6 +79,7 @@ internal static partial class TextCheck
             label => label.Node,
             label => label.TextArea.Transformed(label.Node.WorldMatrix)
         );
+        var grounds = contrast ? new TextGrounds() : null;
 
         foreach (var label in shown)
         {
@@ -93,7 +90,11 @@ internal static partial class TextCheck
                 yield return $"\"{Quoted(label)}\" is drawn {Rounded(drawn)} px high";
             }
 
-            if (contrast && Faintest(label) is var (colour, ground, ratio) && ratio < LeastContrast)
+            if (
+                contrast
+                && Faintest(label, areas[label.Node], grounds!) is var (colour, ground, ratio)
+                && ratio < LeastContrast
+            )
             {
                 yield return $"\"{Quoted(label)}\" in {colour.ToHex()} on {ground} has a contrast of only {Rounded(ratio)}";
             }
@@ -121,32 +122,25 @@ internal static partial class TextCheck
 
     /// <summary>
     /// The least readable of the label's colours against what parts it from the ground: its outline where it has
-    /// one, else the kit's panel that it stands on. Text on a painting, a tag or a picture has no known ground and is
-    /// left to the eye.
+    /// one, else the topmost picture drawn under its text. Text on a painting or a many-coloured picture has no
+    /// single ground and is left to the eye.
     /// </summary>
-    private static (Colour Colour, string Ground, float Ratio)? Faintest(Label label)
+    private static (Colour Colour, string Ground, float Ratio)? Faintest(Label label, Rect area, TextGrounds pictures)
     {
-        // An outline as dark as the characters only makes them bolder; the panel behind still has to part them.
+        // An outline as dark as the characters only makes them bolder; the ground behind still has to part them.
         var outlined =
             label.Style.Outline * label.CharacterSize / label.Style.Size >= LeastOutline
-            && ColoursOf(label).All(colour => Contrast(colour, label.Style.OutlineColour) >= LeastContrast);
-        (Colour, string)? ground =
-            outlined ? (label.Style.OutlineColour, "its outline")
-            : Backing(label.Node.Parent)?.Get<Surface>() is { } surface
-                ? surface.IsPaper ? (PaperGround, "paper")
-                    : (DarkGround, "lacquer")
-            : null;
-        if (ground is not var (behind, name))
-        {
-            return null;
-        }
-
-        return ColoursOf(label).Select(colour => (colour, name, Contrast(colour, behind))).MinBy(found => found.Item3);
+            && ColoursOf(label).All(colour => Palette.Contrast(colour, label.Style.OutlineColour) >= LeastContrast);
+        IEnumerable<(Colour Colour, string Name)> behind = outlined
+            ? [(label.Style.OutlineColour, "its outline")]
+            : pictures.Behind(label, area);
+        return behind
+            .SelectMany(ground =>
+                ColoursOf(label).Select(colour => (colour, ground.Name, Palette.Contrast(colour, ground.Colour)))
+            )
+            .Cast<(Colour, string, float)?>()
+            .MinBy(found => found!.Value.Item3);
     }
-
-    /// <summary>The nearest node that draws a picture behind its children: a panel of the kit, or a tag or seal.</summary>
-    private static Node? Backing(Node? node) =>
-        node is null || node.Get<Sprite>() != null || node.Get<Surface>() != null ? node : Backing(node.Parent);
 
     /// <summary>Every colour that the label's characters are drawn in.</summary>
     private static IEnumerable<Colour> ColoursOf(Label label)
@@ -164,21 +158,6 @@ internal static partial class TextCheck
                 yield return Colour.Parse(tag.Groups[1].Value);
             }
         }
-    }
-
-    private static float Contrast(Colour a, Colour b)
-    {
-        var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
-        return (lighter + 0.05f) / (darker + 0.05f);
-    }
-
-    /// <summary>The relative luminance of an sRGB colour.</summary>
-    private static float Luminance(Colour colour)
-    {
-        static float Linear(float channel) =>
-            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
-
-        return (0.2126f * Linear(colour.R)) + (0.7152f * Linear(colour.G)) + (0.0722f * Linear(colour.B));
     }
 
     private static string Rounded(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);

@@ -28,7 +28,10 @@ public static class Palette
     public static readonly Colour GoodOnPaper = Colour.Hex(0x17692f);
     public static readonly Colour BadOnPaper = Colour.Hex(0xb02a1e);
 
-    private const float LightestOnPaper = 0.36f;
+    // The darkest paper that text stands on in the kit's panels, and the contrast that body text needs on it, with
+    // a little to spare for rounding to bytes.
+    private static readonly Colour DarkestPaper = Colour.Hex(0xe8d7b0);
+    private const float LeastOnPaper = 4.6f;
 
     /// <summary>For grades 1 to 9, bright enough for names on lacquer.</summary>
     public static IReadOnlyList<Colour> Qualities { get; } =
@@ -54,15 +57,34 @@ public static class Palette
     /// <summary>The same hue, deep enough to read on paper.</summary>
     public static Colour OnPaper(Colour colour)
     {
-        if (Lightness(colour) <= LightestOnPaper)
+        if (Reads(colour))
         {
             return colour;
         }
 
-        // Squaring the channels keeps a pale tint from turning grey as it darkens.
+        // The colour first deepens towards its channels squared, which keeps a pale tint from turning grey, then
+        // towards black, and stops as soon as it reads, so that the grades stay apart by hue rather than darkness.
         var deep = new Colour(colour.R * colour.R, colour.G * colour.G, colour.B * colour.B, colour.A);
-        var dimming = Math.Min(1, LightestOnPaper / Lightness(deep));
-        return Colour.Lerp(Colour.Black.Faded(colour.A), deep, dimming);
+        var (faint, reads) = (0f, 2f);
+        for (var step = 0; step < 16; step++)
+        {
+            var middle = (faint + reads) / 2;
+            (faint, reads) = Reads(Deepened(colour, deep, middle)) ? (faint, middle) : (middle, reads);
+        }
+
+        return Deepened(colour, deep, reads);
+    }
+
+    private static bool Reads(Colour colour) => Contrast(colour, DarkestPaper) >= LeastOnPaper;
+
+    private static Colour Deepened(Colour colour, Colour deep, float by) =>
+        by <= 1 ? Colour.Lerp(colour, deep, by) : Colour.Lerp(deep, Colour.Black.Faded(colour.A), by - 1);
+
+    /// <summary>The ratio of the lighter colour's luminance to the darker's, from 1 to 21.</summary>
+    public static float Contrast(Colour a, Colour b)
+    {
+        var (lighter, darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (lighter + 0.05f) / (darker + 0.05f);
     }
 
     /// <summary>The banner colour of 魏, 蜀 or 吴; everyone else shares one.</summary>
@@ -77,5 +99,12 @@ public static class Palette
             }
         );
 
-    private static float Lightness(Colour colour) => (0.3f * colour.R) + (0.59f * colour.G) + (0.11f * colour.B);
+    /// <summary>The relative luminance of an sRGB colour.</summary>
+    private static float Luminance(Colour colour)
+    {
+        static float Linear(float channel) =>
+            channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+
+        return (0.2126f * Linear(colour.R)) + (0.7152f * Linear(colour.G)) + (0.0722f * Linear(colour.B));
+    }
 }

@@ -60,8 +60,9 @@ public partial class BaseEquip : BaseItem
         }
         return text;
 
-        static string Green(string value) => $"[01941A]{value}[-]";
-        static string Red(int value) => $"[C70702]{value}[-]";
+        // The client's green and red for words on paper, where descriptions are read.
+        static string Green(string value) => $"[17692F]{value}[-]";
+        static string Red(int value) => $"[B02A1E]{value}[-]";
     }
 
     /// <summary>Brings every field that has a growth term to that skill level.</summary>

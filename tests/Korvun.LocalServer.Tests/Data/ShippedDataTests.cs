@@ -74,7 +74,7 @@ public class ShippedDataTests
             [0, Data.Rates.SecondSkillLevel, Data.Rates.ThirdSkillLevel],
             general.skills.Select(skill => skill!.unlockLv)
         );
-        Assert.Contains("[01941A]192[-]点物理伤害", general.skills[0]!.GetFormateDescription());
+        Assert.Contains("[17692F]192[-]点物理伤害", general.skills[0]!.GetFormateDescription());
         Assert.Equal("精英1-3 荒村犬吠", Data.Souls["关平将魂"].dropMap);
     }
 }

@@ -4,8 +4,9 @@ namespace Korvun.Client.Screens.Cards;
 
 public partial class UIItem
 {
-    private const string PhysicalColour = "[ff3000]";
-    private const string MagicColour = "[0084ff]";
+    // A fiery red and a clear blue, deepened as the attribute rows stand on paper.
+    private static readonly string PhysicalColour = $"[{Palette.OnPaper(Colour.Hex(0xff3000)).ToHex()}]";
+    private static readonly string MagicColour = $"[{Palette.OnPaper(Colour.Hex(0x0084ff)).ToHex()}]";
 
     private readonly AttributeRows ItemAttributes = new();
     private Node? mPrefab;

@@ -131,7 +131,7 @@ public static class CorpsEditorScene
         var card = new UIItem();
         var lines = Lines(card.LbName = Kit.Heading(), card.LbDescription = Kit.Paragraph("", 240, TextSize.Small));
         card.BtnSelect = Kit.Button("选用", card.Select).Small().Node;
-        card.InUseMark = Kit.Row(Kit.Icon("kit-tick", 30), Kit.Heading("使用中").Tinted(Palette.Jade))
+        card.InUseMark = Kit.Row(Kit.Icon("kit-tick", 30), Kit.Heading("使用中").Tinted(Palette.OnPaper(Palette.Jade)))
             .Spaced(4)
             .Hidden();
         return Kit.ListRow(FormationWidth, card.Framed(76), lines.Growing(), card.BtnSelect, card.InUseMark).Add(card);

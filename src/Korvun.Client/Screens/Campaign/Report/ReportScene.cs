@@ -169,9 +169,7 @@ internal static class ReportScene
         {
             var (card, exp) = (CharacterCards.Tile(size: 92), CardParts.Value().Tinted(Palette.GoodOnPaper));
             if (inParty)
-                card.FilledObject?.Holding(
-                    card.HeroJob = Kit.Picture("副将").Scaled(0.6f).Anchored(Align.TopRight, 2, 4)
-                );
+                card.FilledObject?.Holding(card.HeroJob = Kit.Picture("副将").Anchored(Align.TopRight, 8, 8));
             return (card.Holding(card.SdExp = Kit.Bar(BarKind.Experience, 92, 14), exp), exp);
         }
     }

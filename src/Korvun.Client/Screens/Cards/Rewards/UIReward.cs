@@ -17,7 +17,7 @@ public sealed class UIReward : RewardView
     public static void PlayRewardFx(string rewardInfo)
     {
         var effect = GameDate.Instance.InitGameObjWithZ("fx_dropNumber", GameDate.ResType.特效)?.Scaled(NumberScale);
-        effect?.Child("number")?.Get<Label>()?.Text = $"[01941A]{rewardInfo}[-]";
+        effect?.Child("number")?.Get<Label>()?.Text = $"[{Palette.GoodOnPaper.ToHex()}]{rewardInfo}[-]";
     }
 
     /// <summary>Shows a reward string that has already been credited.</summary>

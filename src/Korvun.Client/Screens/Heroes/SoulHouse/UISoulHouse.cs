@@ -37,7 +37,7 @@ public sealed class UISoulHouse : Component
     public static void PlayFx(uint pill) =>
         StoveArt.ShowGain(
             GameDate.Instance.InitGameObjWithZ(StoveArt.DropNumber, GameDate.ResType.特效),
-            $"[01941A]+{pill}[-]"
+            $"[{Palette.GoodOnPaper.ToHex()}]+{pill}[-]"
         );
 
     public void OnSelectGrid(UICorpsGrid cell) => SelectSoul(cell.UISoul?.baseItem);
