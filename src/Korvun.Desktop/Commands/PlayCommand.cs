@@ -41,11 +41,12 @@ internal sealed class PlayCommand : RootCommand
         // A machine without a display seldom has the font either, and needs no save made by a server of its own.
         DesktopWindow.RequireDisplay();
 
-        // The server gets ready, and the game reads its tables, while the window opens.
+        // The server gets ready, the game reads its tables and the font is looked up, while the window opens.
+        var fontFound = Task.Run(SystemFont.Find);
         using var ownServer = settings.NamesServer ? null : new ServerProcess(folder, log.Write);
         var files = PackagedFiles.Locate();
         KorvunGame.BeginReading(files);
-        var font = SystemFont.Find();
+        var font = fontFound.GetAwaiter().GetResult();
         using var window = DesktopWindow.Open(font);
         using var sound = new SoundCard();
         var host = new Host

@@ -33,6 +33,15 @@ internal sealed class RasterCache(string folder)
         }
     }
 
+    /// <summary>Loads what reading a raster needs, which takes longer the first time than all the rest.</summary>
+    public static void Prime()
+    {
+        SHA256.HashData([]);
+        var packed = new byte[BrotliEncoder.GetMaxCompressedLength(1)];
+        BrotliEncoder.TryCompress([0], packed, out var length, FastCompression, CompressionWindowBits);
+        BrotliDecoder.TryDecompress(packed.AsSpan(0, length), new byte[1], out _);
+    }
+
     /// <summary>Deletes what was used longest ago, until the rest fits in so many bytes.</summary>
     public void Trim(long bytes) =>
         TryDisk(() =>

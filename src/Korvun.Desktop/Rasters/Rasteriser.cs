@@ -19,6 +19,7 @@ internal sealed class Rasteriser : IDisposable
     {
         (this.font, this.cache) = (font, cache);
         workers = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).Select(_ => Start(Work))];
+        Start(Prime);
     }
 
     /// <summary>How many orders have not been taken back yet.</summary>
@@ -64,6 +65,23 @@ internal sealed class Rasteriser : IDisposable
         var thread = new Thread(work) { IsBackground = true, Name = nameof(Rasteriser) };
         thread.Start();
         return thread;
+    }
+
+    /// <summary>
+    /// Makes a throwaway raster of each kind while the window opens, since the first of each loads libraries and
+    /// tables that every worker would otherwise wait for together, with the first screen waiting on them.
+    /// </summary>
+    private void Prime()
+    {
+        try
+        {
+            RasterCache.Prime();
+            font.Rasterise(new Glyph('国', Size: 24, Bold: true, Outline: 1), zoom: 1);
+        }
+        catch (Exception)
+        {
+            // A fault here shows again, and is reported, with the first real raster.
+        }
     }
 
     private void Work()

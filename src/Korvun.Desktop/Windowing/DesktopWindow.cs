@@ -15,7 +15,14 @@ internal sealed class DesktopWindow : Xna.Game
 
     // While a frame lacks art the one before it stays on screen, but never for so long that the game seems hung.
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(25);
+
+    // A new scene's first frame may wait longer: it follows the loading panel, and its art comes in all at once, so
+    // that holding the frame over and stepping the world again would only show the scene later.
+    private static readonly TimeSpan PatienceForNewScene = TimeSpan.FromMilliseconds(80);
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(2);
+
+    // Once the new scene is on screen, so that its first frame is not the one that waits.
+    private const int TidyAfterFrames = 2;
 
     private readonly DrawList list = new();
     private readonly FramePacer pacer = new();
@@ -23,6 +30,8 @@ internal sealed class DesktopWindow : Xna.Game
     private readonly WindowInput input;
     private float warmedScale;
     private bool hasDrawn;
+    private string shownScene = "";
+    private int framesShown;
 
     private DesktopWindow(SystemFont font)
     {
@@ -111,7 +120,7 @@ internal sealed class DesktopWindow : Xna.Game
     {
         GameLoop.Draw(list);
         held.Start();
-        if (Renderer.Prepare(list, View, PatiencePerFrame))
+        if (Renderer.Prepare(list, View, shownScene == Scenes.Current ? PatiencePerFrame : PatienceForNewScene))
         {
             held.Reset();
         }
@@ -134,10 +143,28 @@ internal sealed class DesktopWindow : Xna.Game
     {
         Renderer.Draw(list, View);
         hasDrawn = true;
+        TidyAfterSceneChange();
         if (warmedScale != View.Scale)
         {
             warmedScale = View.Scale;
             Renderer.WarmCache(View);
+        }
+    }
+
+    /// <summary>
+    /// A change of scene leaves the last one's objects and images behind at once, and the heaps that held them would
+    /// otherwise keep their pages for the next scene, which seldom needs as many.
+    /// </summary>
+    private void TidyAfterSceneChange()
+    {
+        if (shownScene != Scenes.Current)
+        {
+            (shownScene, framesShown) = (Scenes.Current, 0);
+        }
+        else if (++framesShown == TidyAfterFrames)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            NativeHeap.Trim();
         }
     }
 
