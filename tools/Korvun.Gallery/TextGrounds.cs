@@ -100,7 +100,14 @@ internal sealed partial class TextGrounds
             return [surface.IsPaper ? (PaperGround, "paper") : (DarkGround, "lacquer")];
         }
 
-        if (alpha < Opaque)
+        // A veil or a dim lets what lies under it show through, whatever its node's alpha.
+        var fillAlpha = widget switch
+        {
+            ColourBox box => box.Colour.A,
+            Sprite sprite => sprite.Colour.A,
+            _ => 1,
+        };
+        if (alpha * fillAlpha < Opaque)
         {
             return [];
         }
