@@ -125,11 +125,7 @@ public sealed class DispatcherTests : IDisposable
 
         AssertHeard("reconnecting", "disconnected");
         late.AssertClosedByPeer();
-        _server = Connect();
-        AssertHeard("connected");
-        _dispatcher.SendRequestToServer(TqNwkPacket.Request(7));
-        AssertHeard("sent");
-        Assert.Equal(7u, _server.Receive().GetPacketID());
+        AssertANewLoginsFirstPacketIsItsOwnRequest();
     }
 
     [Fact]
@@ -149,11 +145,7 @@ public sealed class DispatcherTests : IDisposable
         _dispatcher.SendRequestToServer(TqNwkPacket.Request(6));
         Assert.False(_dispatcher.IsAwaitingServer);
 
-        _server = Connect();
-        AssertHeard("connected");
-        _dispatcher.SendRequestToServer(TqNwkPacket.Request(7));
-        AssertHeard("sent");
-        Assert.Equal(7u, _server.Receive().GetPacketID());
+        AssertANewLoginsFirstPacketIsItsOwnRequest();
     }
 
     [Fact]
@@ -192,6 +184,16 @@ public sealed class DispatcherTests : IDisposable
         _dispatcher.Dispose();
         _server.Dispose();
         _listener.Dispose();
+    }
+
+    // Nothing from before the session ended goes out ahead of what the next login asks.
+    private void AssertANewLoginsFirstPacketIsItsOwnRequest()
+    {
+        _server = Connect();
+        AssertHeard("connected");
+        _dispatcher.SendRequestToServer(TqNwkPacket.Request(7));
+        AssertHeard("sent");
+        Assert.Equal(7u, _server.Receive().GetPacketID());
     }
 
     private Wire Connect()
