@@ -47,9 +47,19 @@ require_sdk() {
 
 # build PROJECT CONFIGURATION: says nothing unless the build fails.
 build() {
+  quietly dotnet build "$root/$1" -c "$2" -v:q -nodeReuse:false
+}
+
+# publish PROJECT: a release program for this machine, with its own runtime, in artifacts/publish/NAME.
+publish() {
+  quietly dotnet publish "$root/$1" -c Release --use-current-runtime --self-contained -v:q -nodeReuse:false \
+    -o "$root/artifacts/publish/$(basename "$1")"
+}
+
+quietly() {
   require_sdk
   local output
-  if ! output=$(dotnet build "$root/$1" -c "$2" -v:q -nodeReuse:false 2>&1); then
+  if ! output=$("$@" 2>&1); then
     { grep -E ": (error|warning) " <<<"$output" || echo "$output"; } | awk '!seen[$0]++' >&2
     fail "the build failed"
   fi

@@ -6,15 +6,24 @@ namespace Korvun.Bench;
 /// <summary>A process under measurement: the game's real executable, or a probe with the same runtime settings.</summary>
 internal sealed class Child : IDisposable
 {
-    private static readonly string GamePath = typeof(CommandLine).Assembly.Location;
+    // Published beside the bench, each with its own runtime: see scripts/bench.
+    private static readonly string GamePath = Path.Combine(
+        AppContext.BaseDirectory,
+        "..",
+        "Korvun.Desktop",
+        OperatingSystem.IsWindows() ? "Korvun.Desktop.exe" : "Korvun.Desktop"
+    );
+
+    private static readonly string BenchPath =
+        Environment.ProcessPath ?? throw new StartException("the bench cannot find itself");
 
     private readonly Process process;
 
-    private Child(string cache, string[] arguments)
+    private Child(string cache, string program, string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
         start.Environment["XDG_CACHE_HOME"] = cache;
-        process = Process.Start(start) ?? throw new StartException("cannot start dotnet");
+        process = Process.Start(start) ?? throw new StartException($"cannot start {program}");
     }
 
     /// <summary>An art cache that is kept from one run to the next, apart from the player's own.</summary>
@@ -24,19 +33,12 @@ internal sealed class Child : IDisposable
 
     public long ResidentBytes => process.WorkingSet64;
 
-    public static Child Game(string cache, params string[] arguments) => new(cache, [GamePath, .. arguments]);
+    public static Child Game(string cache, params string[] arguments) =>
+        File.Exists(GamePath)
+            ? new(cache, GamePath, arguments)
+            : throw new StartException($"the game is not published at {GamePath}; run scripts/bench");
 
-    public static Child Probe(params string[] arguments) =>
-        new(
-            WarmCache,
-            [
-                "exec",
-                "--runtimeconfig",
-                Path.ChangeExtension(GamePath, "runtimeconfig.json"),
-                typeof(Child).Assembly.Location,
-                .. arguments,
-            ]
-        );
+    public static Child Probe(params string[] arguments) => new(WarmCache, BenchPath, arguments);
 
     /// <summary>Runs a probe to its end, and gives the figures that it printed.</summary>
     public static Dictionary<string, double> Measure(params string[] arguments)

@@ -8,7 +8,7 @@ namespace Korvun.Bench;
 /// <summary>Times the game, with its own server, and an empty window by turns, each from launch to its first picture.</summary>
 internal static class Launches
 {
-    private const int Rounds = 5;
+    private const int Rounds = 9;
 
     public static double Ratio(bool isCacheWarm)
     {

@@ -43,11 +43,17 @@ internal sealed class PlayCommand : RootCommand
 
         // The server gets ready, the game reads its tables and the font is looked up, while the window opens.
         var fontFound = Task.Run(SystemFont.Find);
-        using var ownServer = settings.NamesServer ? null : new ServerProcess(folder, log.Write);
-        var files = PackagedFiles.Locate();
-        KorvunGame.BeginReading(files);
-        var font = fontFound.GetAwaiter().GetResult();
-        using var window = DesktopWindow.Open(font);
+        var serverStarted = Task.Run(() => settings.NamesServer ? null : new ServerProcess(folder, log.Write));
+        var filesFound = Task.Run(() =>
+        {
+            var found = PackagedFiles.Locate();
+            KorvunGame.BeginReading(found);
+            return found;
+        });
+        using var window = OpenWindow(fontFound, serverStarted);
+        var font = fontFound.Result;
+        using var ownServer = serverStarted.GetAwaiter().GetResult();
+        var files = filesFound.GetAwaiter().GetResult();
         using var sound = new SoundCard();
         var host = new Host
         {
@@ -86,6 +92,32 @@ internal sealed class PlayCommand : RootCommand
         {
             window.Drawn -= NoteFirstScreen;
             Log.Info(FirstScreenLine);
+        }
+    }
+
+    /// <summary>A game that cannot open its window, or lacks the font, leaves no server of its own behind.</summary>
+    private static DesktopWindow OpenWindow(Task<SystemFont> fontFound, Task<ServerProcess?> serverStarted)
+    {
+        try
+        {
+            return DesktopWindow.Open(fontFound.GetAwaiter().GetResult());
+        }
+        catch (StartException)
+        {
+            StopIfStarted(serverStarted);
+            throw;
+        }
+    }
+
+    private static void StopIfStarted(Task<ServerProcess?> serverStarted)
+    {
+        try
+        {
+            serverStarted.GetAwaiter().GetResult()?.Dispose();
+        }
+        catch (StartException)
+        {
+            // It never started, so there is nothing to stop.
         }
     }
 }

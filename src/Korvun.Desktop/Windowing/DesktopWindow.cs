@@ -153,7 +153,8 @@ internal sealed class DesktopWindow : Xna.Game
 
     /// <summary>
     /// A change of scene leaves the last one's objects and images behind at once, and the heaps that held them would
-    /// otherwise keep their pages for the next scene, which seldom needs as many.
+    /// otherwise keep their pages for the next scene, which seldom needs as many. The collector is asked to give back
+    /// all that it can, not only what it would keep in reserve for the allocations to come, some 20 MB.
     /// </summary>
     private void TidyAfterSceneChange()
     {
@@ -163,7 +164,7 @@ internal sealed class DesktopWindow : Xna.Game
         }
         else if (++framesShown == TidyAfterFrames)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
         }
     }
