@@ -39,6 +39,18 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void TheFontIsReadThroughAStreamRatherThanKeptMapped()
+    {
+        var font = SystemFont.Find();
+        var pixels = font.Rasterise(new Glyph('国', Size: 24, Bold: true, Outline: 1), zoom: 1);
+        Assert.Contains(pixels.Bytes, value => value != 0);
+
+        var file = FontConfig.FileOf("LXGW WenKai:bold");
+        Assert.True(File.Exists(file));
+        Assert.DoesNotContain(file, File.ReadAllText("/proc/self/maps"));
+    }
+
+    [Fact]
     public void PackedImagesStayOnThePageAndNeverOverlap() =>
         Gen.Select(Gen.Int[1, 140], Gen.Int[1, 70])
             .Array[1, 60]

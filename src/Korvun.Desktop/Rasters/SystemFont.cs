@@ -23,7 +23,8 @@ internal sealed class SystemFont : IFontMetrics
     {
         try
         {
-            var face = SKFontManager.Default.MatchFamily(Family, SKFontStyle.Bold) ?? FaceWith(SampleCharacter);
+            var face =
+                Streamed() ?? SKFontManager.Default.MatchFamily(Family, SKFontStyle.Bold) ?? FaceWith(SampleCharacter);
             return face is null
                 ? throw new StartException("no Chinese font was found; install LXGW WenKai (Debian: fonts-lxgw-wenkai)")
                 : new SystemFont(face);
@@ -72,6 +73,28 @@ internal sealed class SystemFont : IFontMetrics
     }
 
     private static SKTypeface? FaceWith(int codePoint) => SKFontManager.Default.MatchCharacter(codePoint);
+
+    /// <summary>
+    /// The family's bold face, read through a stream. One that the drawing library opens maps its whole file, 16 MB,
+    /// and the few thousand characters that the screens use lie scattered over it, so that some 10 MB of it would stay
+    /// in memory; through a stream only what the rasterisers ask for is read. Null if the family is not there.
+    /// </summary>
+    private static SKTypeface? Streamed()
+    {
+        if (FontConfig.FileOf($"{Family}:bold") is not { } file || !File.Exists(file))
+        {
+            return null;
+        }
+
+        var face = SKTypeface.FromStream(new SKFileStream(file));
+        if (face is { FamilyName: Family })
+        {
+            return face;
+        }
+
+        face?.Dispose();
+        return null;
+    }
 
     private static SKFont Unhinted(SKTypeface typeface, float size) =>
         new(typeface, size)
