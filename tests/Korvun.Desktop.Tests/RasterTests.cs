@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using CsCheck;
 using Korvun.Desktop.Rasters;
 using Korvun.Desktop.Rendering;
@@ -22,17 +23,21 @@ public sealed class RasterTests
         );
         var cache = new RasterCache(folder["cache"]);
 
-        var red = cache.Get(drawing, 1.53f);
+        using var red = cache.Get(drawing, 1.53f);
         Assert.Equal((15, 9), (red.Width, red.Height));
-        Assert.All(red.Bytes.Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
-        Assert.Equal(red.Bytes, cache.Get(drawing, 1.53f).Bytes);
+        Assert.All(red.Bytes.ToArray().Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
+        Assert.Equal(red.Bytes.ToArray(), BytesOf(cache.Get(drawing, 1.53f)));
 
         var entry = Assert.Single(Directory.GetFiles(folder["cache"]));
-        File.WriteAllBytes(entry, File.ReadAllBytes(entry)[..^3]);
-        Assert.Equal(red.Bytes, cache.Get(drawing, 1.53f).Bytes);
+        byte[][] damaged = [File.ReadAllBytes(entry)[..^3], [.. File.ReadAllBytes(entry), 7], [1, 2, 3, 4, 5, 6, 7, 8]];
+        foreach (var content in damaged)
+        {
+            File.WriteAllBytes(entry, content);
+            Assert.Equal(red.Bytes.ToArray(), BytesOf(cache.Get(drawing, 1.53f)));
+        }
 
         colour = "#0000ff";
-        Assert.Equal([0, 0, 255, 255], cache.Get(drawing, 1.53f).Bytes[..4]);
+        Assert.Equal([0, 0, 255, 255], BytesOf(cache.Get(drawing, 1.53f))[..4]);
 
         cache.Trim(bytes: 0);
         Assert.Empty(Directory.GetFiles(folder["cache"]));
@@ -42,12 +47,41 @@ public sealed class RasterTests
     public void TheFontIsReadThroughAStreamRatherThanKeptMapped()
     {
         var font = SystemFont.Find();
-        var pixels = font.Rasterise(new Glyph('国', Size: 24, Bold: true, Outline: 1), zoom: 1);
-        Assert.Contains(pixels.Bytes, value => value != 0);
+        var pixels = BytesOf(font.Rasterise(new Glyph('国', Size: 24, Bold: true, Outline: 1), zoom: 1));
+        Assert.Contains(pixels, value => value != 0);
 
         var file = FontConfig.FileOf("LXGW WenKai:bold");
         Assert.True(File.Exists(file));
         Assert.DoesNotContain(file, File.ReadAllText("/proc/self/maps"));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(true, 3)]
+    [InlineData(false, 2)]
+    [InlineData(false, 100)]
+    public void AnImageIsCopiedOutInBandsOfRowsWithItsRimIfAsked(bool withRim, int rowsABand)
+    {
+        using var pixels = new Pixels(3, 2);
+        var values = MemoryMarshal.Cast<byte, uint>(pixels.Bytes);
+        for (var i = 0; i < values.Length; i++)
+        {
+            values[i] = (uint)i + 1;
+        }
+
+        uint[] expected = withRim ? [1, 1, 2, 3, 3, 1, 1, 2, 3, 3, 4, 4, 5, 6, 6, 4, 4, 5, 6, 6] : [1, 2, 3, 4, 5, 6];
+        var width = withRim ? 5 : 3;
+        var band = new uint[(width * rowsABand) + 1];
+        List<uint> copied = [];
+        for (var row = 0; copied.Count < expected.Length; )
+        {
+            var rows = pixels.CopyRows(row, MemoryMarshal.AsBytes(band.AsSpan()), withRim);
+            Assert.InRange(rows, 1, rowsABand);
+            copied.AddRange(band[..(rows * width)]);
+            row += rows;
+        }
+
+        Assert.Equal(expected, copied);
     }
 
     [Fact]
@@ -69,4 +103,12 @@ public sealed class RasterTests
                     }
                 }
             });
+
+    private static byte[] BytesOf(Pixels pixels)
+    {
+        using (pixels)
+        {
+            return pixels.Bytes.ToArray();
+        }
+    }
 }

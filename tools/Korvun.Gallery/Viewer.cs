@@ -38,7 +38,8 @@ internal sealed class Viewer : IDisposable
 
     public void Save(string path, float scale)
     {
-        window.Capture(scale).SavePng(path);
+        using var shot = window.Capture(scale);
+        shot.SavePng(path);
         Console.WriteLine($"{path} ({window.Renderer.DrawCalls} draw calls)");
         Attempt(game.ThrowIfErrorsWereLogged);
     }

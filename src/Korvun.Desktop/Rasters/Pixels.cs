@@ -3,54 +3,114 @@ using SkiaSharp;
 
 namespace Korvun.Desktop.Rasters;
 
-/// <summary>An image in memory: rows from the top, four bytes of RGBA a pixel, with the alpha multiplied in.</summary>
-internal sealed record Pixels(int Width, int Height)
+/// <summary>
+/// An image in memory: rows from the top, four bytes of RGBA a pixel, with the alpha multiplied in. Its bytes lie
+/// outside the collected heap, and go back to the system when it is disposed: a screen's art arrives as hundreds of
+/// images at once, each used only until it is on the GPU, and as arrays they would set off a full collection at
+/// every change of scene.
+/// </summary>
+internal sealed unsafe class Pixels : IDisposable
 {
     private const int PixelBytes = 4;
 
-    public byte[] Bytes { get; } = new byte[Width * Height * PixelBytes];
+    // Freed by the finalizer too, so a method that reads it through a span keeps the object alive until it is done.
+    private byte* bytes;
+
+    public Pixels(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Length = checked(width * height * PixelBytes);
+        bytes = (byte*)NativeMemory.AllocZeroed((nuint)Length);
+    }
+
+    ~Pixels() => Free();
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>How many bytes the image takes.</summary>
+    public int Length { get; }
+
+    public Span<byte> Bytes => new(Address, Length);
+
+    private byte* Address => bytes != null ? bytes : throw new ObjectDisposedException(nameof(Pixels));
 
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public static Pixels Paint(int width, int height, Action<SKCanvas> paint)
     {
         var pixels = new Pixels(width, height);
-        using var pin = new PinnedGCHandle<byte[]>(pixels.Bytes);
-        using var surface = SKSurface.Create(pixels.Format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels.Bytes, 0));
-        paint(surface.Canvas);
-        return pixels;
+        try
+        {
+            using var surface = SKSurface.Create(pixels.Format, (nint)pixels.Address);
+            paint(surface.Canvas);
+            return pixels;
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
     }
 
     public void RemoveColours()
     {
-        for (var i = 0; i < Bytes.Length; i += PixelBytes)
+        var all = Bytes;
+        for (var i = 0; i < all.Length; i += PixelBytes)
         {
-            var brightness = (0.3f * Bytes[i]) + (0.59f * Bytes[i + 1]) + (0.11f * Bytes[i + 2]);
-            Bytes[i] = Bytes[i + 1] = Bytes[i + 2] = (byte)brightness;
+            var brightness = (0.3f * all[i]) + (0.59f * all[i + 1]) + (0.11f * all[i + 2]);
+            all[i] = all[i + 1] = all[i + 2] = (byte)brightness;
         }
+
+        GC.KeepAlive(this);
     }
 
-    /// <summary>A copy with its outermost pixels repeated once all round, so that filtering never reads a neighbour.</summary>
-    public Pixels WithRim()
+    /// <summary>
+    /// Copies the rows from <paramref name="top"/> on that fit into <paramref name="target"/>, with the outermost pixels
+    /// repeated once all round when <paramref name="withRim"/>, so that filtering never reads a neighbour. Gives the
+    /// number of rows written, rim included.
+    /// </summary>
+    public int CopyRows(int top, Span<byte> target, bool withRim)
     {
-        var framed = new Pixels(Width + 2, Height + 2);
-        for (var y = 0; y < framed.Height; y++)
+        var rim = withRim ? 1 : 0;
+        var (width, height) = (Width + (2 * rim), Height + (2 * rim));
+        var rows = Math.Min(height - top, target.Length / (width * PixelBytes));
+        var into = MemoryMarshal.Cast<byte, uint>(target);
+        for (var y = 0; y < rows; y++)
         {
-            var source = Row(Math.Clamp(y - 1, 0, Height - 1));
-            var target = framed.Row(y);
-            source.CopyTo(target[1..]);
-            (target[0], target[^1]) = (source[0], source[^1]);
+            var source = Row(Math.Clamp(top + y - rim, 0, Height - 1));
+            var row = into.Slice(y * width, width);
+            source.CopyTo(row[rim..]);
+            if (withRim)
+            {
+                (row[0], row[^1]) = (source[0], source[^1]);
+            }
         }
 
-        return framed;
+        GC.KeepAlive(this);
+        return rows;
     }
 
     public void SavePng(string path)
     {
-        using var image = SKImage.FromPixelCopy(Format.WithAlphaType(SKAlphaType.Opaque), Bytes);
+        using var image = SKImage.FromPixelCopy(Format.WithAlphaType(SKAlphaType.Opaque), (nint)Address, Width * 4);
+        GC.KeepAlive(this);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    private Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan()).Slice(y * Width, Width);
+    private Span<uint> Row(int y) => MemoryMarshal.Cast<byte, uint>(Bytes).Slice(y * Width, Width);
+
+    private void Free()
+    {
+        NativeMemory.Free(bytes);
+        bytes = null;
+    }
 }

@@ -29,7 +29,7 @@ internal sealed class RasterCache(string folder)
         var (svg, size) = (drawing.ToSvg(), SizeOf(drawing, zoom));
         if (!File.Exists(PathOf(svg, size)))
         {
-            RasteriseAndKeep(svg, size);
+            RasteriseAndKeep(svg, size).Dispose();
         }
     }
 
@@ -64,16 +64,34 @@ internal sealed class RasterCache(string folder)
 
     private static Pixels? Read(string path, (int Width, int Height) size)
     {
-        byte[] packed = [];
-        if (!File.Exists(path) || !TryDisk(() => packed = File.ReadAllBytes(path)))
+        Pixels? pixels = null;
+        return File.Exists(path) && TryDisk(() => pixels = Unpack(path, size)) ? pixels : null;
+    }
+
+    /// <summary>
+    /// Null if the file does not hold a whole image of that size. It is unpacked as it is read, so that no array the
+    /// size of the file is made for each image, nor kept for the next.
+    /// </summary>
+    private static Pixels? Unpack(string path, (int Width, int Height) size)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        using var unpacked = new BrotliStream(file, CompressionMode.Decompress);
+        var pixels = new Pixels(size.Width, size.Height);
+        try
         {
-            return null;
+            unpacked.ReadExactly(pixels.Bytes);
+            if (unpacked.ReadByte() < 0)
+            {
+                return pixels;
+            }
+        }
+        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
+        {
+            // Damaged, or cut short: drawn again.
         }
 
-        var pixels = new Pixels(size.Width, size.Height);
-        var isWhole =
-            BrotliDecoder.TryDecompress(packed, pixels.Bytes, out var length) && length == pixels.Bytes.Length;
-        return isWhole ? pixels : null;
+        pixels.Dispose();
+        return null;
     }
 
     private static Pixels Rasterise(string svg, (int Width, int Height) size)
@@ -107,7 +125,7 @@ internal sealed class RasterCache(string folder)
     private Pixels RasteriseAndKeep(string svg, (int Width, int Height) size)
     {
         var pixels = Rasterise(svg, size);
-        var packed = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(pixels.Bytes.Length));
+        var packed = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(pixels.Length));
         if (BrotliEncoder.TryCompress(pixels.Bytes, packed, out var length, FastCompression, CompressionWindowBits))
         {
             TryDisk(() =>

@@ -58,6 +58,10 @@ internal sealed class Rasteriser : IDisposable
         warming.Cancel();
         orders.CompleteAdding();
         Array.ForEach(workers, worker => worker.Join());
+        while (results.TryTake(out var result))
+        {
+            result.Pixels?.Dispose();
+        }
     }
 
     private static Thread Start(ThreadStart work)
@@ -76,7 +80,7 @@ internal sealed class Rasteriser : IDisposable
         try
         {
             RasterCache.Prime();
-            font.Rasterise(new Glyph('国', Size: 24, Bold: true, Outline: 1), zoom: 1);
+            font.Rasterise(new Glyph('国', Size: 24, Bold: true, Outline: 1), zoom: 1).Dispose();
         }
         catch (Exception)
         {

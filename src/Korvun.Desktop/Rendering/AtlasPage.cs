@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Korvun.Desktop.Rasters;
 using Microsoft.Xna.Framework.Graphics;
-using Region = Microsoft.Xna.Framework.Rectangle;
 
 namespace Korvun.Desktop.Rendering;
 
@@ -10,10 +9,12 @@ internal sealed class AtlasPage : IDisposable
 {
     private const int ImagesAtLeast = 16;
 
+    private readonly Uploader uploader;
     private ShelfPacker packer;
 
-    public AtlasPage(GraphicsDevice device, int width, int height)
+    public AtlasPage(GraphicsDevice device, Uploader uploader, int width, int height)
     {
+        this.uploader = uploader;
         Texture = new Texture2D(device, width, height);
         Clear();
     }
@@ -34,14 +35,14 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Gives the centre of the image on the page; null when the page is full.</summary>
     public Vector2? Add(Pixels pixels)
     {
-        var framed = pixels.WithRim();
-        if (packer.Place(framed.Width, framed.Height) is not var (x, y))
+        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
+        if (packer.Place(width, height) is not var (x, y))
         {
             return null;
         }
 
-        Texture.SetData(0, new Region(x, y, framed.Width, framed.Height), framed.Bytes, 0, framed.Bytes.Length);
-        return new Vector2(x + (framed.Width / 2f), y + (framed.Height / 2f));
+        uploader.Upload(pixels, Texture, x, y, withRim: true);
+        return new Vector2(x + (width / 2f), y + (height / 2f));
     }
 
     [MemberNotNull(nameof(packer), nameof(White))]
@@ -50,8 +51,8 @@ internal sealed class AtlasPage : IDisposable
         packer = new ShelfPacker(Texture.Width, Texture.Height);
 
         // Filled by hand, so that opening the window does not wait for the drawing library to start.
-        var white = new Pixels(1, 1);
-        white.Bytes.AsSpan().Fill(byte.MaxValue);
+        using var white = new Pixels(1, 1);
+        white.Bytes.Fill(byte.MaxValue);
         var centre = Add(white);
         White = new Raster(Texture, centre.GetValueOrDefault(), Vector2.Zero, zoom: 1);
     }

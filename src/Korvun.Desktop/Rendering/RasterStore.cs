@@ -7,7 +7,8 @@ namespace Korvun.Desktop.Rendering;
 /// Keeps on the GPU what recent frames have shown. Small images share one page, which is emptied when it is full and
 /// so comes to hold only what is still in use; each large one has a texture of its own until it has gone unused.
 /// </summary>
-internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Rasteriser rasteriser) : IDisposable
+internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Rasteriser rasteriser, Uploader uploader)
+    : IDisposable
 {
     private const int FirstPageSide = 2048;
     private const int PageSideInDesignPixels = 1800;
@@ -17,7 +18,7 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
 
     private readonly Dictionary<Subject, RasterSet> sets = [];
     private readonly List<(RasterSet Set, Raster Raster)> large = [];
-    private AtlasPage page = new(device, FirstPageSide, FirstPageSide);
+    private AtlasPage page = new(device, uploader, FirstPageSide, FirstPageSide);
     private long emptiedAt = -FramesKeptUnused;
 
     public long Frame { get; private set; }
@@ -42,10 +43,16 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         var wantedArea = MathF.Pow(PageSideInDesignPixels * canvasScale, 2);
         while (page.Area < wantedArea && TryDoublePage()) { }
 
+        ForgetLargeUnusedSince(Frame - FramesKeptUnused);
+    }
+
+    /// <summary>Frees the textures of the large images that no frame since this one has used.</summary>
+    public void ForgetLargeUnusedSince(long frame)
+    {
         for (var i = large.Count - 1; i >= 0; i--)
         {
             var (set, raster) = large[i];
-            if (Frame - raster.LastUsed > FramesKeptUnused)
+            if (raster.LastUsed < frame)
             {
                 raster.Texture.Dispose();
                 set.Ready.Remove(raster);
@@ -101,6 +108,7 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         {
             LastUsed = Frame,
         };
+        pixels.Dispose();
         set.Ready.Add(raster);
         if (onPage is null)
         {
@@ -111,7 +119,7 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
     private Texture2D Upload(Pixels pixels)
     {
         var texture = new Texture2D(device, pixels.Width, pixels.Height);
-        texture.SetData(pixels.Bytes);
+        uploader.Upload(pixels, texture, 0, 0, withRim: false);
         return texture;
     }
 
@@ -146,7 +154,10 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
 
         ForgetPage();
         page.Dispose();
-        page = width > height ? new AtlasPage(device, width, width) : new AtlasPage(device, 2 * width, height);
+        page =
+            width > height
+                ? new AtlasPage(device, uploader, width, width)
+                : new AtlasPage(device, uploader, 2 * width, height);
         return true;
     }
 

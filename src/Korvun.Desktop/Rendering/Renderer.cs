@@ -18,13 +18,18 @@ internal sealed class Renderer : IDisposable
     {
         this.device = device;
         rasteriser = new Rasteriser(font, cache);
-        store = new RasterStore(device, font, rasteriser);
+        store = new RasterStore(device, font, rasteriser, new Uploader());
         chooser = new RasterChooser(store);
         batch = new QuadBatch(device);
     }
 
     /// <summary>Of the last frame drawn.</summary>
     public int DrawCalls => batch.DrawCalls;
+
+    /// <summary>The number of the frame being prepared or drawn.</summary>
+    public long Frame => store.Frame;
+
+    public void ForgetLargeImagesUnusedSince(long frame) => store.ForgetLargeUnusedSince(frame);
 
     /// <summary>Rasterises all art in the background, for screens that have not been opened yet.</summary>
     public void WarmCache(Letterbox view) =>
@@ -80,8 +85,10 @@ internal sealed class Renderer : IDisposable
         device.SetRenderTarget(target);
         Draw(list, view);
         device.SetRenderTarget(null);
+        var shown = GC.AllocateUninitializedArray<byte>(view.Width * view.Height * 4);
+        target.GetData(shown);
         var pixels = new Pixels(view.Width, view.Height);
-        target.GetData(pixels.Bytes);
+        shown.CopyTo(pixels.Bytes);
         return pixels;
     }
 

@@ -21,8 +21,11 @@ internal sealed class DesktopWindow : Xna.Game
     private static readonly TimeSpan PatienceForNewScene = TimeSpan.FromMilliseconds(80);
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(2);
 
-    // Once the new scene is on screen, so that its first frame is not the one that waits.
+    // Once the new scene is on screen, so that its first frame is not the one that waits, and once it has built itself:
+    // a scene often builds the most a frame or two later, when the server has answered.
     private const int TidyAfterFrames = 2;
+    private const int TidyAtTheLatest = 30;
+    private const long QuietFrameBytes = 64 << 10;
 
     private readonly DrawList list = new();
     private readonly FramePacer pacer = new();
@@ -31,7 +34,10 @@ internal sealed class DesktopWindow : Xna.Game
     private float warmedScale;
     private bool hasDrawn;
     private string shownScene = "";
+    private long shownSince;
     private int framesShown;
+    private bool isTidy;
+    private long allocated;
 
     private DesktopWindow(SystemFont font)
     {
@@ -154,18 +160,26 @@ internal sealed class DesktopWindow : Xna.Game
     /// <summary>
     /// A change of scene leaves the last one's objects and images behind at once, and the heaps that held them would
     /// otherwise keep their pages for the next scene, which seldom needs as many. The collector is asked to give back
-    /// all that it can, not only what it would keep in reserve for the allocations to come, some 20 MB.
+    /// all that it can, not only what it would keep in reserve for the allocations to come, some 20 MB; and the large
+    /// images that the new scene has not shown are let go without waiting for them to age.
     /// </summary>
     private void TidyAfterSceneChange()
     {
+        var allocatedBefore = allocated;
+        allocated = GC.GetTotalAllocatedBytes();
         if (shownScene != Scenes.Current)
         {
-            (shownScene, framesShown) = (Scenes.Current, 0);
+            (shownScene, shownSince, framesShown, isTidy) = (Scenes.Current, Renderer.Frame, 0, false);
         }
-        else if (++framesShown == TidyAfterFrames)
+        else if (!isTidy && ++framesShown >= TidyAfterFrames)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.Trim();
+            isTidy = allocated - allocatedBefore < QuietFrameBytes || framesShown >= TidyAtTheLatest;
+            if (isTidy)
+            {
+                Renderer.ForgetLargeImagesUnusedSince(shownSince);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.Trim();
+            }
         }
     }
 
