@@ -29,7 +29,13 @@ public sealed class RasterTests
         Assert.Equal(red.Bytes.ToArray(), BytesOf(cache.Get(drawing, 1.53f)));
 
         var entry = Assert.Single(Directory.GetFiles(folder["cache"]));
-        byte[][] damaged = [File.ReadAllBytes(entry)[..^3], [.. File.ReadAllBytes(entry), 7], [1, 2, 3, 4, 5, 6, 7, 8]];
+        byte[][] damaged =
+        [
+            File.ReadAllBytes(entry)[..^3],
+            [.. File.ReadAllBytes(entry), 7],
+            [1, 2, 3, 4, 5, 6, 7, 8],
+            [255, 255, 255, 255, 255, 255, 255, 255],
+        ];
         foreach (var content in damaged)
         {
             File.WriteAllBytes(entry, content);

@@ -82,6 +82,11 @@ internal sealed unsafe class Pixels : IDisposable
         var rim = withRim ? 1 : 0;
         var (width, height) = (Width + (2 * rim), Height + (2 * rim));
         var rows = Math.Min(height - top, target.Length / (width * PixelBytes));
+        if (rows <= 0 && top < height)
+        {
+            throw new ArgumentException($"{target.Length} bytes hold no row of {width} pixels", nameof(target));
+        }
+
         var into = MemoryMarshal.Cast<byte, uint>(target);
         for (var y = 0; y < rows; y++)
         {

@@ -77,21 +77,26 @@ internal sealed class RasterCache(string folder)
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
         using var unpacked = new BrotliStream(file, CompressionMode.Decompress);
         var pixels = new Pixels(size.Width, size.Height);
+        var isWhole = false;
         try
         {
             unpacked.ReadExactly(pixels.Bytes);
-            if (unpacked.ReadByte() < 0)
+            isWhole = unpacked.ReadByte() < 0;
+        }
+        catch (Exception exception)
+            when (exception is InvalidOperationException or InvalidDataException or EndOfStreamException)
+        {
+            // Damaged or cut short, and so drawn again.
+        }
+        finally
+        {
+            if (!isWhole)
             {
-                return pixels;
+                pixels.Dispose();
             }
         }
-        catch (Exception exception) when (exception is InvalidDataException or EndOfStreamException)
-        {
-            // Damaged, or cut short: drawn again.
-        }
 
-        pixels.Dispose();
-        return null;
+        return isWhole ? pixels : null;
     }
 
     private static Pixels Rasterise(string svg, (int Width, int Height) size)

@@ -101,6 +101,8 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
             return;
         }
 
+        // Once they are on the GPU, the pixels themselves are needed no more.
+        using var uploaded = pixels;
         var whole = new Vector2(pixels.Width, pixels.Height);
         var size = result.Subject.Drawing is null ? set.NaturalSize * result.Zoom : whole;
         var onPage = page.Suits(pixels) ? page.Add(pixels) ?? MakeRoomFor(pixels) : null;
@@ -108,7 +110,7 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         {
             LastUsed = Frame,
         };
-        pixels.Dispose();
+
         set.Ready.Add(raster);
         if (onPage is null)
         {
