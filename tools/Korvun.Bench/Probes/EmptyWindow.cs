@@ -29,8 +29,9 @@ internal sealed class EmptyWindow : Xna.Game
         }
         else if (shown == Frames)
         {
-            Figure.Explain($"the empty window holds {Figure.ResidentMegabytes:0} MB");
-            Figure.Print(Figure.Resident, Figure.ResidentMegabytes);
+            var resident = Figure.ResidentMegabytes;
+            Figure.Explain($"the empty window holds {resident:0} MB");
+            Figure.Print(Figure.Resident, resident);
             Exit();
         }
     }
