@@ -4,7 +4,7 @@ namespace Korvun.Client.Messages;
 public sealed partial class CharacterMsg
 {
     [Handles(MsgId.GET_PVE_MAP_MARK)]
-    private static void OnParseGetPvEMapMark(TqNwkPacket push)
+    internal static void OnParseGetPvEMapMark(TqNwkPacket push)
     {
         var (chapter, elite) = (push.ReadUInt8(), push.ReadBool());
         for (var left = push.ReadCount8(); left > 0; left--)

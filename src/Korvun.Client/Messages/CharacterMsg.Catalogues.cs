@@ -14,7 +14,7 @@ public sealed partial class CharacterMsg
     public void SubmitGetItemGear() => Request(MsgId.GET_ITEM_GEAR);
 
     [Handles(MsgId.GET_ITEM_INVENTORY)]
-    private static void OnParseGetItemInventory(TqNwkPacket push)
+    internal static void OnParseGetItemInventory(TqNwkPacket push)
     {
         ReadRates(push);
         ReadItemCatalogues(push);
@@ -28,11 +28,11 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.GET_ITEM_MOUNTS)]
-    private static void OnParseGetItemMounts(TqNwkPacket push) =>
+    internal static void OnParseGetItemMounts(TqNwkPacket push) =>
         ReadItems(push, BaseItem.Write, Emptied(BaseItem.MountItemList));
 
     [Handles(MsgId.GET_ITEM_FETTERS)]
-    private static void OnParseGetItemFetters(TqNwkPacket push)
+    internal static void OnParseGetItemFetters(TqNwkPacket push)
     {
         ReadItems(push, BaseItem.Write, Emptied(BaseItem.FetterItemList));
         foreach (var bond in BaseItem.FetterItemList.Values)
@@ -40,19 +40,19 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.GET_ITEM_GEAR)]
-    private static void OnParseGetItemGear(TqNwkPacket reply) =>
+    internal static void OnParseGetItemGear(TqNwkPacket reply) =>
         ReadItems(reply, BaseEquip.WriteEquip, Emptied(BaseItem.GearList));
 
     [Handles(MsgId.GET_NPC_HERO)]
-    private static void OnParseGetNpcHero(TqNwkPacket reply) =>
+    internal static void OnParseGetNpcHero(TqNwkPacket reply) =>
         ReadCharacters(reply, Emptied(BaseCharacter.CharacterList));
 
     [Handles(MsgId.GET_NPC_MONSTER)]
-    private static void OnParseGetNpcMonster(TqNwkPacket reply) =>
+    internal static void OnParseGetNpcMonster(TqNwkPacket reply) =>
         ReadCharacters(reply, Emptied(BaseCharacter.MonsterList));
 
     [Handles(MsgId.GET_NPC_GUARD)]
-    private static void OnParseGetNpcGuard(TqNwkPacket reply)
+    internal static void OnParseGetNpcGuard(TqNwkPacket reply)
     {
         PurchasetMsg.Instance().UnlockGuardGold = reply.ReadUInt16();
         ReadCharacters(reply, Emptied(BaseCharacter.GuardList));

@@ -8,7 +8,7 @@ public sealed partial class CharacterMsg
     public void SubmitSelectCorpsForm(string name) => Request(MsgId.SELECT_CORPS_FORM, name);
 
     [Handles(MsgId.SAVE_CORPS)]
-    private static void OnParseSaveCorps(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseSaveCorps(TqNwkPacket reply, TqNwkPacket request)
     {
         _ = reply.ReadUInt8();
         var corps = Lord.RaceCorps.Clone();
@@ -22,5 +22,5 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.SELECT_CORPS_FORM)]
-    private static void OnParseSelectCorpsForm(TqNwkPacket reply) => Lord.RaceCorps.RaceFormName = reply.ReadString();
+    internal static void OnParseSelectCorpsForm(TqNwkPacket reply) => Lord.RaceCorps.RaceFormName = reply.ReadString();
 }

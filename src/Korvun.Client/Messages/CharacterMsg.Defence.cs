@@ -6,5 +6,5 @@ public sealed partial class CharacterMsg
     public void SubmitGetDefendData() => Request(MsgId.GET_DEFEND_DATA);
 
     [Handles(MsgId.GET_DEFEND_DATA)]
-    private static void OnParseGetDefendData(TqNwkPacket reply) => Lord.defendData = DefendData.Write(reply);
+    internal static void OnParseGetDefendData(TqNwkPacket reply) => Lord.defendData = DefendData.Write(reply);
 }

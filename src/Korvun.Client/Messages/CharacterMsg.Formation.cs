@@ -30,5 +30,5 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.SAVE_FORMATION)]
-    private static void OnParseSaveFormation(TqNwkPacket reply) => Lord.SetFormation(reply.ReadString().Split(','));
+    internal static void OnParseSaveFormation(TqNwkPacket reply) => Lord.SetFormation(reply.ReadString().Split(','));
 }

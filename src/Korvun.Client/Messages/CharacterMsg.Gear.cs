@@ -26,7 +26,7 @@ public sealed partial class CharacterMsg
     [Handles(MsgId.AMULET_CHANGE)]
     [Handles(MsgId.BOOTS_CHANGE)]
     [Handles(MsgId.MOUNTS_CHANGE)]
-    private static void OnParseGearChange(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseGearChange(TqNwkPacket reply, TqNwkPacket request)
     {
         var slot = GearSlot.All.First(slot => slot.ChangeMessage == reply.GetPacketID());
         var (general, equipName) = (Lord.GetHero(request.ReadString()), request.ReadString());
@@ -47,7 +47,7 @@ public sealed partial class CharacterMsg
 
     [Handles(MsgId.EQUIP_LV_UP)]
     [Handles(MsgId.EQUIP_LV_UP_AUTO)]
-    private static void OnParseEquipLvUp(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseEquipLvUp(TqNwkPacket reply, TqNwkPacket request)
     {
         var (slot, general) = (GearSlot.Of(request.ReadEnum<BaseItem.ITEM_TYPE>()), Lord.GetHero(request.ReadString()));
         _ = reply.ReadUInt64();
@@ -65,7 +65,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.EQUIP_UNDO)]
-    private static void OnParseUnEquip(TqNwkPacket reply)
+    internal static void OnParseUnEquip(TqNwkPacket reply)
     {
         var (slot, general) = (GearSlot.Of(reply.ReadEnum<BaseItem.ITEM_TYPE>()), Lord.GetHero(reply.ReadString()));
         Lord.AddEquip(reply.ReadString(), 1);
@@ -76,7 +76,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.SALE_EQUIP)]
-    private static void OnParseSaleEquip(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseSaleEquip(TqNwkPacket reply, TqNwkPacket request)
     {
         Lord.AddEquip(request.ReadString(), -1);
         CommunicationMsg.Instance().AddReward($"黄金X{reply.ReadUInt32()}", equipList: null, showUI: true);
@@ -84,7 +84,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.ITEM_SYNTHESIS)]
-    private static void OnParseItemSynthesis(TqNwkPacket reply)
+    internal static void OnParseItemSynthesis(TqNwkPacket reply)
     {
         var name = reply.ReadString();
         if (BaseItem.SynthesisItemList.TryGetValue(name, out var recipe))

@@ -38,7 +38,7 @@ public sealed partial class CharacterMsg
     public void SubmitRenameServant(string srcName, string newName) => Request(MsgId.RENAME_SERVANT, srcName, newName);
 
     [Handles(MsgId.GENERIC_HERO)]
-    private static void OnParseGenericHero(TqNwkPacket reply)
+    internal static void OnParseGenericHero(TqNwkPacket reply)
     {
         var (soulName, soulsLeft, grade) = (reply.ReadString(), reply.ReadUInt32(), reply.ReadUInt8());
         _ = (reply.ReadUInt32(), reply.ReadUInt32());
@@ -62,7 +62,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.EAT_SOUL)]
-    private static void OnParseEatSoul(TqNwkPacket reply)
+    internal static void OnParseEatSoul(TqNwkPacket reply)
     {
         var (soulName, soulsLeft, life) = (reply.ReadString(), reply.ReadUInt32(), reply.ReadInt32());
         Lord.GetHero(CardText.GeneralOfSoul(soulName))?.Life = life;
@@ -70,7 +70,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.HERO_DEVELOP)]
-    private static void OnParseHeroDevelop(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseHeroDevelop(TqNwkPacket reply, TqNwkPacket request)
     {
         var general = Lord.GetHero(request.ReadString());
         if (request.ReadInt32() > 0)
@@ -95,7 +95,7 @@ public sealed partial class CharacterMsg
 
     [Handles(MsgId.HERO_EAT_PILL)]
     [Handles(MsgId.HERO_EAT_PILL_FAST)]
-    private static void OnParseHeroEatPill(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseHeroEatPill(TqNwkPacket reply, TqNwkPacket request)
     {
         (Lord.expPill, var exp, var level) = (reply.ReadUInt64(), reply.ReadUInt64(), reply.ReadUInt8());
         if (Lord.GetHero(request.ReadString()) is not { } general)
@@ -111,7 +111,7 @@ public sealed partial class CharacterMsg
 
     [Handles(MsgId.SKILL_LV_UP)]
     [Handles(MsgId.SKILL_LV_UP2)]
-    private static void OnParseSkillLvUp(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseSkillLvUp(TqNwkPacket reply, TqNwkPacket request)
     {
         var (general, slot) = (Lord.GetHero(request.ReadString()), request.ReadUInt8() - 1);
         (_, Lord.money, var level) = (reply.ReadUInt32(), reply.ReadUInt64(), reply.ReadUInt8());
@@ -124,7 +124,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.RENAME_SERVANT, EvenOnFailure = true)]
-    private static void OnParseRenameServant(TqNwkPacket reply)
+    internal static void OnParseRenameServant(TqNwkPacket reply)
     {
         if (reply.GetPacketResult() != 0)
         {

@@ -31,7 +31,7 @@ public sealed partial class CharacterMsg
     public void SubmiteGetRandomAttList() => Request(MsgId.ATT_XILIAN_LIST);
 
     [Handles(MsgId.CREATE_ACCOUNT)]
-    private static void OnParseCreateAccount(TqNwkPacket reply)
+    internal static void OnParseCreateAccount(TqNwkPacket reply)
     {
         var status = reply.ReadInt32();
         if (status == AccountAnswer.Made)
@@ -46,7 +46,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.GET_MANSION3, EvenOnFailure = true)]
-    private static void OnParseGetMansion(TqNwkPacket reply)
+    internal static void OnParseGetMansion(TqNwkPacket reply)
     {
         switch (reply.GetPacketResult())
         {
@@ -64,7 +64,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.CREATE_MANSION5)]
-    private static void OnParseCreateMansion(TqNwkPacket reply)
+    internal static void OnParseCreateMansion(TqNwkPacket reply)
     {
         Mansion.Write(Lord, reply);
         ReadCorps(reply);
@@ -74,7 +74,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.GET_MANSION_BASE)]
-    private static void OnParseGetMansionBase(TqNwkPacket push)
+    internal static void OnParseGetMansionBase(TqNwkPacket push)
     {
         Mansion.Main = Mansion.WriteBaseData(push);
         GiftPlan.GiftPlanList.Clear(); // They may be another lord's.
@@ -83,17 +83,17 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.GET_MANSION_EQUIP)]
-    private static void OnParseGetMansionEquip(TqNwkPacket push) => Mansion.WriteEquipData(Lord, push);
+    internal static void OnParseGetMansionEquip(TqNwkPacket push) => Mansion.WriteEquipData(Lord, push);
 
     [Handles(MsgId.GET_MANSION_HERO2)]
-    private static void OnParseGetMansionHero(TqNwkPacket push)
+    internal static void OnParseGetMansionHero(TqNwkPacket push)
     {
         push.ApplyRandomAttTable(owner: push.ReadString());
         Mansion.WriteCharacterData(Lord, push);
     }
 
     [Handles(MsgId.ATT_XILIAN_LIST)]
-    private static void OnParseGetRandomAttList(TqNwkPacket reply)
+    internal static void OnParseGetRandomAttList(TqNwkPacket reply)
     {
         reply.ApplyRandomAttTable(Lord.name);
         foreach (var general in Lord.HeroNpces.Values)
@@ -101,21 +101,21 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.GET_RANDOM_NAME)]
-    private static void OnParseGetRandomName(TqNwkPacket reply) => BtnCreateCharacter.RandomName = reply.ReadString();
+    internal static void OnParseGetRandomName(TqNwkPacket reply) => BtnCreateCharacter.RandomName = reply.ReadString();
 
     [Handles(MsgId.UPDATE_USER_INFO)]
-    private static void OnParseUpdateUserInfo(TqNwkPacket push)
+    internal static void OnParseUpdateUserInfo(TqNwkPacket push)
     {
         UIServerList.userName = UIServerList.uid = push.ReadString();
         UIServerList.token = push.ReadString();
     }
 
     [Handles(MsgId.GETFLAG, EvenOnFailure = true)]
-    private static void OnParseGetFlag(TqNwkPacket push) => Mansion.FlagString = push.ReadString();
+    internal static void OnParseGetFlag(TqNwkPacket push) => Mansion.FlagString = push.ReadString();
 
     /// <summary>The server may echo these; there is nothing in them.</summary>
     [Handles(MsgId.PING), Handles(MsgId.LEAVE_MANSION)]
-    private static void OnParseEcho() { }
+    internal static void OnParseEcho() { }
 
     private static void ReadLogin(TqNwkPacket reply)
     {

@@ -18,7 +18,7 @@ public sealed partial class CharacterMsg
     public void SubmitGetMineReward(byte mineIndex) => Request(MsgId.GET_MINE_REWARD, mineIndex);
 
     [Handles(MsgId.GET_MINE_LIST)]
-    private static void OnParseGetMineList(TqNwkPacket reply)
+    internal static void OnParseGetMineList(TqNwkPacket reply)
     {
         MineData.sMineLimitLv1 = reply.ReadUInt8();
         MineData.sMineLimitLv2 = reply.ReadUInt8();
@@ -33,20 +33,20 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.SEARCH_MINE)]
-    private static void OnParseSearchMine(TqNwkPacket reply, TqNwkPacket request) => ReplaceMine(reply, request);
+    internal static void OnParseSearchMine(TqNwkPacket reply, TqNwkPacket request) => ReplaceMine(reply, request);
 
     [Handles(MsgId.GET_MINE_REWARD)]
-    private static void OnParseGetMineReward(TqNwkPacket reply, TqNwkPacket request) => ReplaceMine(reply, request);
+    internal static void OnParseGetMineReward(TqNwkPacket reply, TqNwkPacket request) => ReplaceMine(reply, request);
 
     [Handles(MsgId.MINING_START)]
-    private static void OnParseMiningStart(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseMiningStart(TqNwkPacket reply, TqNwkPacket request)
     {
         RequestedMine(request)?.startTime = WallClock.Now;
         UICorpsOption.NewCorpsData = new CorpsData();
     }
 
     [Handles(MsgId.SET_MINE_FORMATION)]
-    private static void OnParseSetMineFormation(TqNwkPacket reply, TqNwkPacket request) =>
+    internal static void OnParseSetMineFormation(TqNwkPacket reply, TqNwkPacket request) =>
         RequestedMine(request)?.ParserDefendFormation(request.ReadString());
 
     private static MineData? RequestedMine(TqNwkPacket request) =>

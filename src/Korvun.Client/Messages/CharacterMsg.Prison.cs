@@ -9,8 +9,8 @@ public sealed partial class CharacterMsg
 
     // Neither reply changes anything, but a request without a handler would keep the overlay up.
     [Handles(MsgId.TEACH_MM_OVER)]
-    private static void OnParseTeachMMOver(TqNwkPacket reply) => _ = (reply.ReadString(), reply.ReadUInt8());
+    internal static void OnParseTeachMMOver(TqNwkPacket reply) => _ = (reply.ReadString(), reply.ReadUInt8());
 
     [Handles(MsgId.ADD_MM_LIFE)]
-    private static void OnParseAddMMLife(TqNwkPacket reply) { }
+    internal static void OnParseAddMMLife(TqNwkPacket reply) { }
 }

@@ -10,14 +10,14 @@ public sealed partial class CharacterMsg
     public void SubmitUpdateVipInfo(VipContext.INFO_TYPE type) => Request(MsgId.UPDATE_VIP_INFO2, (uint)type);
 
     [Handles(MsgId.GET_VIP_INFO)]
-    private static void OnParseGetVipInfo(TqNwkPacket reply)
+    internal static void OnParseGetVipInfo(TqNwkPacket reply)
     {
         Lord.CurVipInfo = VipInfo.Write(reply);
         CountStaminaPurchases();
     }
 
     [Handles(MsgId.UPDATE_VIP_INFO2)]
-    private static void OnParseUpdateVipInfo(TqNwkPacket reply)
+    internal static void OnParseUpdateVipInfo(TqNwkPacket reply)
     {
         var type = reply.ReadEnum<VipContext.INFO_TYPE>();
         if (Lord.CurVipInfo.instInfos.ElementAtOrDefault((int)type) is not { } use)
@@ -40,7 +40,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.UPDATE_TASK_LIST)]
-    private static void OnParseUpdateTaskList(TqNwkPacket push)
+    internal static void OnParseUpdateTaskList(TqNwkPacket push)
     {
         Lord.TaskList.Clear();
         Lord.TaskList.AddRange(push.ReadList(TaskData.Write));
@@ -48,7 +48,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.UPDATE_STATISTICS_DATA)]
-    private static void OnParseUpdateStatisticsData(TqNwkPacket push)
+    internal static void OnParseUpdateStatisticsData(TqNwkPacket push)
     {
         var counter = push.ReadUInt32();
         if (counter >= StatisticsData.CounterCount)
@@ -59,7 +59,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.ADD_DIGNITARY)]
-    private static void OnParseAddDignitary(TqNwkPacket push)
+    internal static void OnParseAddDignitary(TqNwkPacket push)
     {
         _ = push.ReadUInt32();
         Lord.exp = push.ReadUInt32();

@@ -12,7 +12,7 @@ public sealed partial class CharacterMsg
     public void SubmitGetRecruit10(int index) => Request(MsgId.GET_RECRUIT10, (byte)index);
 
     [Handles(MsgId.GET_RECRUIT)]
-    private static void OnParseGetRecruit(TqNwkPacket reply)
+    internal static void OnParseGetRecruit(TqNwkPacket reply)
     {
         var (name, count) = (reply.ReadString(), reply.ReadUInt16());
         if (name.Contains(CardText.Soul))
@@ -28,7 +28,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.GET_RECRUIT10)]
-    private static void OnParseGetRecruit10(TqNwkPacket reply)
+    internal static void OnParseGetRecruit10(TqNwkPacket reply)
     {
         (Lord.money, Lord.gold) = (reply.ReadUInt64(), reply.ReadUInt64());
         var (_, depExpMax) = (reply.ReadInt32(), reply.ReadUInt32());

@@ -9,7 +9,7 @@ public sealed partial class CharacterMsg
         Request(MsgId.Change_XILIAN, fromName, toName);
 
     [Handles(MsgId.ATT_XILIAN)]
-    private static void OnParseGRandomAtt(TqNwkPacket reply)
+    internal static void OnParseGRandomAtt(TqNwkPacket reply)
     {
         Lord.gold = (ulong)reply.ReadInt32();
         var (heroName, attributes) = (reply.ReadString(), reply.ReadString());
@@ -21,7 +21,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.Change_XILIAN)]
-    private void OnParseChangeRandomAtt(TqNwkPacket reply)
+    internal void OnParseChangeRandomAtt(TqNwkPacket reply)
     {
         Lord.gold = (ulong)reply.ReadInt32();
         SubmiteGetRandomAttList();

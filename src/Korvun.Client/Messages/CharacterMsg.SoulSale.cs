@@ -8,7 +8,7 @@ public sealed partial class CharacterMsg
     public void SubmitSaleSoul(string soulName, ushort count) => Request(MsgId.SALE_SOUL, soulName, count);
 
     [Handles(MsgId.SALE_SOUL)]
-    private static void OnParseSaleSoul(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseSaleSoul(TqNwkPacket reply, TqNwkPacket request)
     {
         var gained = reply.ReadUInt32();
         Lord.expPill = reply.ReadUInt64();

@@ -13,7 +13,7 @@ public sealed partial class CharacterMsg
     public void SubmitUpdateStoveComplete() => Request(MsgId.UPDATE_STOVE_COMPLETE);
 
     [Handles(MsgId.COLLECT_PILL)]
-    private static void OnParseCollectPill(TqNwkPacket reply)
+    internal static void OnParseCollectPill(TqNwkPacket reply)
     {
         var gained = reply.ReadUInt32();
         Lord.expPill = reply.ReadUInt64();
@@ -22,14 +22,14 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.UPDATE_STOVE)]
-    private static void OnParseUpdateStove(TqNwkPacket reply)
+    internal static void OnParseUpdateStove(TqNwkPacket reply)
     {
         UIUpdateStove.sCurDev = HouseDevice.Write(reply);
         UIUpdateStove.sUpdateDev = reply.ReadOptional(HouseDevice.Write);
     }
 
     [Handles(MsgId.UPDATE_STOVE_COMPLETE)]
-    private static void OnParseUpdateStoveComplete(TqNwkPacket reply)
+    internal static void OnParseUpdateStoveComplete(TqNwkPacket reply)
     {
         Lord.money = reply.ReadUInt64();
         Lord.PillDevice = HouseDevice.Write(reply);

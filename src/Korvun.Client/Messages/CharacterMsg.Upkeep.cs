@@ -18,7 +18,7 @@ public sealed partial class CharacterMsg
     public void SubmitGetPrimerPhase(uint type, int phase) => Request(MsgId.GET_PRIMER_PHASE, type, phase);
 
     [Handles(MsgId.UPDATE_MANSION_SKILL)]
-    private static void OnParseUpdateMansionSkill(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseUpdateMansionSkill(TqNwkPacket reply, TqNwkPacket request)
     {
         var (hostSkill, soulName, count) = (request.ReadString(), request.ReadString(), request.ReadUInt32());
         if (Lord.GetHeroSoul(soulName) is { } souls)
@@ -33,10 +33,10 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.SELECT_MANSION_SKILL)]
-    private static void OnParseSelectMansionSkill(TqNwkPacket reply) => Lord.curHostSkill = reply.ReadString();
+    internal static void OnParseSelectMansionSkill(TqNwkPacket reply) => Lord.curHostSkill = reply.ReadString();
 
     [Handles(MsgId.GET_MANSION_UPDATE_DATA)]
-    private static void OnParseGetMansionUpdateData(TqNwkPacket reply)
+    internal static void OnParseGetMansionUpdateData(TqNwkPacket reply)
     {
         UIMansionUpdate.sCompleteGold = reply.ReadUInt16();
         UIMansionUpdate.CurLvData = Mansion.UpdateData.Write(reply);
@@ -44,7 +44,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.GET_TASK_REWARD)]
-    private static void OnParseGetTaskReward(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseGetTaskReward(TqNwkPacket reply, TqNwkPacket request)
     {
         reply.ApplyRewardBlock();
         UITaskList.Instance?.OnCompleteTask(
@@ -55,5 +55,5 @@ public sealed partial class CharacterMsg
 
     // The reply changes nothing, but only a handler takes the wait overlay down.
     [Handles(MsgId.GET_PRIMER_PHASE)]
-    private static void OnParseGetPrimerPhase() { }
+    internal static void OnParseGetPrimerPhase() { }
 }

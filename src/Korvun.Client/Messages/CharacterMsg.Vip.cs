@@ -8,7 +8,7 @@ public sealed partial class CharacterMsg
     public void SubmitGetVipContextList() => Request(MsgId.GET_VIP_CONTEXT_LIST);
 
     [Handles(MsgId.GET_VIP_CONTEXT_LIST)]
-    private static void OnParseGetVipContextList(TqNwkPacket reply)
+    internal static void OnParseGetVipContextList(TqNwkPacket reply)
     {
         UIVipContextList.VipContextList.Clear();
         UIVipContextList.VipContextList.AddRange(reply.ReadList(VipContext.Write));

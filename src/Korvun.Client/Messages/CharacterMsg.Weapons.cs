@@ -15,7 +15,7 @@ public sealed partial class CharacterMsg
 
     [Handles(MsgId.WEAPON_LV_UP)]
     [Handles(MsgId.WEAPON_LV_UP2)]
-    private static void OnParseWeaponLvUp(TqNwkPacket reply)
+    internal static void OnParseWeaponLvUp(TqNwkPacket reply)
     {
         var general = Lord.GetHero(reply.ReadString());
         _ = reply.ReadUInt64();
@@ -30,7 +30,7 @@ public sealed partial class CharacterMsg
     }
 
     [Handles(MsgId.WEAPON_LV_SWAP)]
-    private static void OnParseWeaponLvSwap(TqNwkPacket reply)
+    internal static void OnParseWeaponLvSwap(TqNwkPacket reply)
     {
         var (first, second) = (Lord.GetHero(reply.ReadString()), Lord.GetHero(reply.ReadString()));
         if (first?.instWeapon is { } left && second?.instWeapon is { } right)

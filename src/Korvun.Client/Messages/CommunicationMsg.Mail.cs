@@ -25,7 +25,7 @@ public sealed partial class CommunicationMsg
     public void SubmitGetAnnouncement() => Request(MsgId.GET_ANNOUNCEMENT);
 
     [Handles(MsgId.GET_EMAIL_LIST)]
-    private void OnParseGetEmailList(TqNwkPacket reply)
+    internal void OnParseGetEmailList(TqNwkPacket reply)
     {
         // Two polls that were under way together bring the same mail.
         var held = Lord.EmailList.ConvertAll(mail => mail.sendDate);
@@ -41,7 +41,7 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.GET_EMAIL_CONTEXT)]
-    private static void OnParseGetEmailContext(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseGetEmailContext(TqNwkPacket reply, TqNwkPacket request)
     {
         if (ReadMail(request) is not { } mail)
             return;
@@ -54,10 +54,10 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.SEND_EMAIL)]
-    private static void OnParseSendEmail() => UIShowMsgError.ShowErrorInfo("发送成功!");
+    internal static void OnParseSendEmail() => UIShowMsgError.ShowErrorInfo("发送成功!");
 
     [Handles(MsgId.DELETE_EMAIL)]
-    private static void OnParseDeleteEmail(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseDeleteEmail(TqNwkPacket reply, TqNwkPacket request)
     {
         if (ReadMail(request) is not { } mail)
             return;
@@ -67,7 +67,7 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.RECIEVE_EMAIL_GIFT)]
-    private static void OnParseRecieveEmailGift(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseRecieveEmailGift(TqNwkPacket reply, TqNwkPacket request)
     {
         reply.ApplyRewardBlock();
         var (mail, giftId) = (ReadMail(request), request.ReadString());
@@ -76,7 +76,7 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.GET_ANNOUNCEMENT)]
-    private static void OnParseGetAnnouncement(TqNwkPacket reply)
+    internal static void OnParseGetAnnouncement(TqNwkPacket reply)
     {
         UIAnnouncementMgr.ShowTime = reply.ReadInt64();
         ReadNotices(reply, UIAnnouncementMgr.sListActivites);

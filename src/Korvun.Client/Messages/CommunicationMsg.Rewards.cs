@@ -30,10 +30,10 @@ public sealed partial class CommunicationMsg
     public void SubmitGetGiftCdkey(string cdkey) => Request(MsgId.GET_GIFT_CDKEY, cdkey);
 
     [Handles(MsgId.GET_SIGN_IN_DATA)]
-    private static void OnParseGetSignInData(TqNwkPacket reply) => SignInData.InstData = SignInData.Write(reply);
+    internal static void OnParseGetSignInData(TqNwkPacket reply) => SignInData.InstData = SignInData.Write(reply);
 
     [Handles(MsgId.RECIEVE_REWARD_OF_DAY)]
-    private static void OnParseRecieveRewardOfDay(TqNwkPacket reply)
+    internal static void OnParseRecieveRewardOfDay(TqNwkPacket reply)
     {
         SignInData.InstData?.SignInDay(WallClock.Now.DayOfWeek);
         SignInData.InstData?.signInContinuousNum = reply.ReadUInt8();
@@ -41,25 +41,25 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.RECIEVE_REWARD_OF_ACHIEVEMENT)]
-    private static void OnParseRecieveRewardOfAchievement(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseRecieveRewardOfAchievement(TqNwkPacket reply, TqNwkPacket request)
     {
         SignInData.InstData?.recieveAchievements += $"{request.ReadString()},";
         reply.ApplyRewardBlock();
     }
 
     [Handles(MsgId.RECIEVE_REWARD_OF_ALL_DAY), Handles(MsgId.USE_REWARD_BAG), Handles(MsgId.GET_GIFT_CDKEY)]
-    private static void OnParseReward(TqNwkPacket reply) => reply.ApplyRewardBlock();
+    internal static void OnParseReward(TqNwkPacket reply) => reply.ApplyRewardBlock();
 
     // No screen lists the bags, but only a handler takes the wait overlay down.
     [Handles(MsgId.GET_REWARD_BAG_LIST)]
-    private static void OnParseGetRewardBagList() { }
+    internal static void OnParseGetRewardBagList() { }
 
     [Handles(MsgId.GET_ACHIEVEMENT_LIST)]
-    private static void OnParseGetAchievementList(TqNwkPacket reply) =>
+    internal static void OnParseGetAchievementList(TqNwkPacket reply) =>
         Lord.AchievementList = AchievementInfo.Write(reply);
 
     [Handles(MsgId.ACHIEVEMENT_COMPLETE)]
-    private static void OnParseAchievementComplete(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseAchievementComplete(TqNwkPacket reply, TqNwkPacket request)
     {
         var (type, step) = (request.ReadEnum<ACHIEVEMENT_TYPE>(), reply.ReadInt32());
         if ((uint)step < AchievementData.StepCount)
@@ -69,7 +69,7 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.ACHIEVEMENT_UPDATE)]
-    private static void OnParseAchievementUpdate(TqNwkPacket push)
+    internal static void OnParseAchievementUpdate(TqNwkPacket push)
     {
         if (Mansion.Main?.AchievementList is not { } table)
             return;
@@ -80,7 +80,7 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.GET_GIFT_LIST)]
-    private static void OnParseGetGiftList(TqNwkPacket reply)
+    internal static void OnParseGetGiftList(TqNwkPacket reply)
     {
         foreach (var plan in reply.ReadList(GiftPlan.Write))
             GiftPlan.GiftPlanList[plan.name] = plan;
@@ -88,7 +88,7 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.GET_GIFT)]
-    private static void OnParseGetGift(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseGetGift(TqNwkPacket reply, TqNwkPacket request)
     {
         reply.ApplyRewardBlock();
         var (plan, giftId) = (GiftPlan.GiftPlanList.GetValueOrDefault(request.ReadString()), request.ReadString());

@@ -27,17 +27,17 @@ public sealed partial class CommunicationMsg
     public void SubmitShowFriendCorps(string name) => Request(MsgId.SHOW_FRIEND_CORPS, name);
 
     [Handles(MsgId.BROADCAST_USER), Handles(MsgId.SEND_BROADCAST_USER, EvenOnFailure = true)]
-    private static void OnParseBroadcastUser(TqNwkPacket reply)
+    internal static void OnParseBroadcastUser(TqNwkPacket reply)
     {
         var isRefused = reply.GetPacketResult() != 0;
         UIChatInput.Instance?.OnSendChat(isRefused, isRefused ? [] : reply.ReadStrings());
     }
 
     [Handles(MsgId.GET_FRIENDS_LIST)]
-    private static void OnParseGetFriendsList(TqNwkPacket reply) => Lord.FriendsList.UnionWith(ReadNames(reply));
+    internal static void OnParseGetFriendsList(TqNwkPacket reply) => Lord.FriendsList.UnionWith(ReadNames(reply));
 
     [Handles(MsgId.ADD_FRIEND)]
-    private static void OnParseAddFriend(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseAddFriend(TqNwkPacket reply, TqNwkPacket request)
     {
         var name = request.ReadString();
         if (Lord.FriendsList.Add(name))
@@ -45,14 +45,14 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.FIND_FRIEND)]
-    private static void OnParseFindFriend(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseFindFriend(TqNwkPacket reply, TqNwkPacket request)
     {
         UIFriendMgr.Instance?.RandFriendsList = [request.ReadString()];
         UIFriendMgr.Instance?.UpdateRandList();
     }
 
     [Handles(MsgId.RAND_FRIENDS)]
-    private static void OnParseRandFriends(TqNwkPacket reply)
+    internal static void OnParseRandFriends(TqNwkPacket reply)
     {
         if (UIFriendMgr.Instance is not { } screen)
             return;
@@ -62,7 +62,7 @@ public sealed partial class CommunicationMsg
     }
 
     [Handles(MsgId.SHOW_FRIEND_CORPS)]
-    private static void OnParseShowFriendCorps(TqNwkPacket reply)
+    internal static void OnParseShowFriendCorps(TqNwkPacket reply)
     {
         UICorpsRank.sFriendCorps = CorpsRank.Write(reply);
         UILoading.LoadScene(SceneNames.CorpsRanking);

@@ -58,10 +58,10 @@ public sealed partial class CommunicationMsg : MessageFamily
     }
 
     [Handles(MsgId.BROADCAST_SYSTEM)]
-    private void OnParseBroadcastSystem(TqNwkPacket push) => BroadcastSystemList.AddRange(push.ReadStrings());
+    internal void OnParseBroadcastSystem(TqNwkPacket push) => BroadcastSystemList.AddRange(push.ReadStrings());
 
     [Handles(MsgId.UPDATE_COMMUNICATION_DATA)]
-    private static void OnParseUpdateCommunicationData(TqNwkPacket push)
+    internal static void OnParseUpdateCommunicationData(TqNwkPacket push)
     {
         SignInData.InstData = SignInData.Write(push);
         Lord.AchievementList = AchievementInfo.Write(push);

@@ -59,10 +59,10 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_MAP_LIST)]
-    private static void OnParsePVEMapList(TqNwkPacket reply) => UIMapList.Instance?.UpdateMapList(reply.ReadStrings());
+    internal static void OnParsePVEMapList(TqNwkPacket reply) => UIMapList.Instance?.UpdateMapList(reply.ReadStrings());
 
     [Handles(MsgId.PVE_MAP)]
-    private static void OnParsePVEMap(TqNwkPacket reply)
+    internal static void OnParsePVEMap(TqNwkPacket reply)
     {
         _ = reply.ReadString();
         var chapter = reply.ReadUInt8();
@@ -85,10 +85,10 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_MAP_LEVEL)]
-    private static void OnParsePVEMapLevel(TqNwkPacket reply) => UIMap.UpdateLevel(LevelData.Write(reply));
+    internal static void OnParsePVEMapLevel(TqNwkPacket reply) => UIMap.UpdateLevel(LevelData.Write(reply));
 
     [Handles(MsgId.PVE_GET_MAP_REWARD)]
-    private static void OnParsePVEGetMapReward(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParsePVEGetMapReward(TqNwkPacket reply, TqNwkPacket request)
     {
         reply.ApplyRewardBlock();
         var (chapter, _, elite) = (request.ReadString(), request.ReadInt32(), request.ReadBool());
@@ -99,7 +99,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_START)]
-    private static void OnParsePVEStart(TqNwkPacket reply)
+    internal static void OnParsePVEStart(TqNwkPacket reply)
     {
         ReadStamina(reply);
         var stage = BaseStage.Write(reply);
@@ -109,7 +109,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_OVER)]
-    private void OnParsePVEOver(TqNwkPacket reply, TqNwkPacket request)
+    internal void OnParsePVEOver(TqNwkPacket reply, TqNwkPacket request)
     {
         var (chapter, level) = (request.ReadUInt8(), request.ReadUInt8());
         var (hasReport, elite) = (reply.ReadBool(), reply.ReadBool());
@@ -137,7 +137,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_SWEEP)]
-    private void OnParsePVESweep(TqNwkPacket reply, TqNwkPacket request)
+    internal void OnParsePVESweep(TqNwkPacket reply, TqNwkPacket request)
     {
         _ = request.ReadString();
         var (chapter, level, elite) = (request.ReadUInt8(), request.ReadUInt8(), request.ReadBool());
@@ -156,7 +156,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_HERO_NUM_RESET2)]
-    private static void OnParsePVEHeroNumReset(TqNwkPacket reply)
+    internal static void OnParsePVEHeroNumReset(TqNwkPacket reply)
     {
         Progress.heroLevelNumInfo = reply.ReadString();
         Progress.parseHeroLevelNumInfo(Progress.heroLevelNumInfo);

@@ -57,15 +57,15 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_STAGE_BOSS_INFO)]
-    private static void OnParsePVEStageBossInfo(TqNwkPacket reply) =>
+    internal static void OnParsePVEStageBossInfo(TqNwkPacket reply) =>
         UIPVE_Boss.InstData = PVEStageGetMoney.Write(reply);
 
     [Handles(MsgId.PVE_STAGE_MONEY_INFO)]
-    private static void OnParsePVEStageMoneyInfo(TqNwkPacket reply) =>
+    internal static void OnParsePVEStageMoneyInfo(TqNwkPacket reply) =>
         UIPVE_GetMoney.InstData = PVEStageGetMoney.Write(reply);
 
     [Handles(MsgId.PVE_GET_BOSS)]
-    private void OnParsePVEBoss(TqNwkPacket reply, TqNwkPacket request)
+    internal void OnParsePVEBoss(TqNwkPacket reply, TqNwkPacket request)
     {
         var (id, _, sentAccount) = (request.ReadString(), request.ReadBool(), request.ReadBool());
         var (level, hasReport, gold) = (reply.ReadUInt8(), reply.ReadBool(), reply.ReadUInt64());
@@ -78,7 +78,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_GET_MONEY)]
-    private void OnParsePVEGetMoney(TqNwkPacket reply, TqNwkPacket request)
+    internal void OnParsePVEGetMoney(TqNwkPacket reply, TqNwkPacket request)
     {
         var (_, _, sentAccount) = (request.ReadString(), request.ReadBool(), request.ReadBool());
         UIPVE_GetMoney.SelfLevel = (uint)reply.ReadInt64();
@@ -90,7 +90,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_GET_GUARD)]
-    private void OnParsePVEGetGuard(TqNwkPacket reply)
+    internal void OnParsePVEGetGuard(TqNwkPacket reply)
     {
         UIPVE_GetGuard.SelfLevel = (uint)reply.ReadInt64();
         if (!reply.ReadBool())

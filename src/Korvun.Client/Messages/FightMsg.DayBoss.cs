@@ -14,7 +14,7 @@ public sealed partial class FightMsg
         Request(MsgId.SAVE_CORPS_DAY_BOSS, body => body.WriteSeats(data));
 
     [Handles(MsgId.PVE_DAY_BOSS)]
-    private void OnParsePVEDayBoss(TqNwkPacket reply)
+    internal void OnParsePVEDayBoss(TqNwkPacket reply)
     {
         DayBoss.BossName = reply.ReadString();
         DayBoss.LastBossHP = Math.Max(reply.ReadUInt64(), reply.ReadUInt64());
@@ -23,7 +23,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_DAY_BOSS_RANK)]
-    private static void OnParsePVEDayBossRank(TqNwkPacket reply)
+    internal static void OnParsePVEDayBossRank(TqNwkPacket reply)
     {
         DayBoss.BossName = reply.ReadString();
         DayBoss.LastBossHP = reply.ReadUInt64();
@@ -46,7 +46,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.SAVE_CORPS_DAY_BOSS)]
-    private static void OnParseSaveCorpsDayBoss(TqNwkPacket reply)
+    internal static void OnParseSaveCorpsDayBoss(TqNwkPacket reply)
     {
         Lord.corpsDataDayBoss = CorpsData.Write(reply, Lord.name);
         foreach (var member in Lord.corpsDataDayBoss.MemberInfos)

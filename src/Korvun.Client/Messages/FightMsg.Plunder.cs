@@ -15,7 +15,7 @@ public sealed partial class FightMsg
         Request(MsgId.PLUNDER_MINE_OVER, isWin, mineIndex, formation);
 
     [Handles(MsgId.PLUNDER_GET_MINE2)]
-    private static void OnParsePlunderGetMine(TqNwkPacket reply)
+    internal static void OnParsePlunderGetMine(TqNwkPacket reply)
     {
         var victim = UIPlunderMgr.sPlunderName = reply.ReadString();
         if (victim == "")
@@ -40,7 +40,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PLUNDER_MINE_START)]
-    private static void OnParsePlunderMineStart(TqNwkPacket reply)
+    internal static void OnParsePlunderMineStart(TqNwkPacket reply)
     {
         var (guards, reward) = (reply.ReadString(), reply.ReadString());
         ReadPlunderProgress(reply);
@@ -63,7 +63,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PLUNDER_MINE_OVER)]
-    private static void OnParsePlunderMineOver(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParsePlunderMineOver(TqNwkPacket reply, TqNwkPacket request)
     {
         UIPlunderMgr.sPlunderMines = reply.ReadString();
         if (request.ReadBool())

@@ -20,7 +20,7 @@ public sealed partial class FightMsg
     public void SubmitPVPRaceRank10() => Request(MsgId.PVP_RACE_RANK10);
 
     [Handles(MsgId.PVP_RACE_START_New4)]
-    private static void OnParsePVPRaceStartNew2(TqNwkPacket reply)
+    internal static void OnParsePVPRaceStartNew2(TqNwkPacket reply)
     {
         var opponent = reply.ReadString();
         reply.ApplyRandomAttTable(opponent);
@@ -29,7 +29,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVP_RACE_New2)]
-    private void OnParsePVPRaceNew2(TqNwkPacket reply)
+    internal void OnParsePVPRaceNew2(TqNwkPacket reply)
     {
         Lord.RaceCorps.Rank = (uint)reply.ReadInt64();
         _ = reply.ReadString();
@@ -40,7 +40,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVP_RACE_LIST_New2)]
-    private static void OnParsePVPRaceListNew2(TqNwkPacket reply)
+    internal static void OnParsePVPRaceListNew2(TqNwkPacket reply)
     {
         Lord.RaceCorps.Ranking.Clear();
         Lord.corpsData = CorpsData.Write(reply, Lord.name);
@@ -48,7 +48,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVP_RANK_LIST2)]
-    private static void OnParsePVPRankList2(TqNwkPacket reply)
+    internal static void OnParsePVPRankList2(TqNwkPacket reply)
     {
         Lord.RaceCorps.Rank = (uint)reply.ReadInt32();
         Lord.RaceCorps.Points = reply.ReadInt32();
@@ -61,7 +61,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVP_RACE_RANK10)]
-    private static void OnParsePVPRaceRank10(TqNwkPacket reply)
+    internal static void OnParsePVPRaceRank10(TqNwkPacket reply)
     {
         foreach (var (place, row) in reply.ReadList(CorpsRank.Write).Take(CorpsData.TopCount).Index())
             Lord.RaceCorps.Rank10[place] = row;

@@ -24,7 +24,7 @@ public sealed partial class FightMsg
     public void SubmitPVPTestDefend() => Request(MsgId.PVP_TEST_DEFEND);
 
     [Handles(MsgId.PVP_GET_LIST)]
-    private static void OnParsePVPGetList(TqNwkPacket reply)
+    internal static void OnParsePVPGetList(TqNwkPacket reply)
     {
         var price = reply.ReadUInt32();
         UIPvPDefendInfo.SetTarget(PvPDefendInfo.Write(reply), isRevenge: false);
@@ -32,7 +32,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVP_UPDATE_LIST, EvenOnFailure = true)]
-    private void OnParsePVPUpdateList(TqNwkPacket reply)
+    internal void OnParsePVPUpdateList(TqNwkPacket reply)
     {
         if (reply.GetPacketResult() == 0)
             UIPvPDefendInfo.SetTarget(PvPDefendInfo.Write(reply), isRevenge: false);
@@ -41,7 +41,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVP_START)]
-    private static void OnParsePVPStart(TqNwkPacket reply)
+    internal static void OnParsePVPStart(TqNwkPacket reply)
     {
         _ = reply.ReadUInt32();
         Lord.gold = reply.ReadUInt64();
@@ -52,7 +52,7 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVP_OVER)]
-    private void OnParsePVPOver(TqNwkPacket reply)
+    internal void OnParsePVPOver(TqNwkPacket reply)
     {
         var (hasReport, continues) = (reply.ReadBool(), reply.ReadBool());
         Date.Instance.ReceiveReport(
@@ -65,11 +65,11 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVP_REVENGE)]
-    private static void OnParsePVPRevenge(TqNwkPacket reply) =>
+    internal static void OnParsePVPRevenge(TqNwkPacket reply) =>
         UIPVPSystemInfo.ShowRevengeInfo(PvPDefendInfo.Write(reply));
 
     [Handles(MsgId.PVP_TEST_DEFEND)]
-    private static void OnParsePVPTestDefend(TqNwkPacket reply) => EnterMansion(reply);
+    internal static void OnParsePVPTestDefend(TqNwkPacket reply) => EnterMansion(reply);
 
     private static void EnterMansion(TqNwkPacket reply)
     {

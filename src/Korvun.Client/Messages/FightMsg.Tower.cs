@@ -14,7 +14,7 @@ public sealed partial class FightMsg
     public void SubmitPVEInfiniteRank() => Request(MsgId.PVE_GET_INFINITE_RANK);
 
     [Handles(MsgId.PVE_INFINITE)]
-    private static void OnParsePVEInfinite(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParsePVEInfinite(TqNwkPacket reply, TqNwkPacket request)
     {
         UIPVE_Infinite.SelfLevel = (uint)reply.ReadInt32();
         if (!reply.ReadBool())
@@ -29,10 +29,10 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_INFINITE_LIST)]
-    private static void OnParsePVEInfiniteList(TqNwkPacket reply) => UITowerMgr.CurTowerData = TowerData.Write(reply);
+    internal static void OnParsePVEInfiniteList(TqNwkPacket reply) => UITowerMgr.CurTowerData = TowerData.Write(reply);
 
     [Handles(MsgId.PVE_GET_INFINITE_REWARD)]
-    private static void OnParsePVEGetInfiniteReward(TqNwkPacket reply)
+    internal static void OnParsePVEGetInfiniteReward(TqNwkPacket reply)
     {
         var (total, gained) = (reply.ReadUInt32(), reply.ReadUInt16());
         CommunicationMsg.Instance().AddReward($"点券X{gained}", null, showUI: true);
@@ -40,6 +40,6 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PVE_GET_INFINITE_RANK)]
-    private static void OnParsePVEGetInfiniteRank(TqNwkPacket reply) =>
+    internal static void OnParsePVEGetInfiniteRank(TqNwkPacket reply) =>
         UITowerMgr.TowerRankData = reply.ReadTextPairs();
 }

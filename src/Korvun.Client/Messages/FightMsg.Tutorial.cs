@@ -15,7 +15,7 @@ public sealed partial class FightMsg
         Request(MsgId.PRIMER_STAGE_OVER, name, Account(rt));
 
     [Handles(MsgId.PRIMER_GET_STAGE)]
-    private static void OnParsePrimerGetStage(TqNwkPacket reply)
+    internal static void OnParsePrimerGetStage(TqNwkPacket reply)
     {
         Assign.Instance().CreateStage(BaseStage.Write(reply));
         Assign.Instance().Battletype = BaseStage.BATTLE_TYPE.新手教程;
@@ -23,5 +23,5 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PRIMER_STAGE_OVER)]
-    private void OnParsePrimerStageOver(TqNwkPacket reply) => Date.Instance.ReceiveReport(ReadCreditedReport(reply));
+    internal void OnParsePrimerStageOver(TqNwkPacket reply) => Date.Instance.ReceiveReport(ReadCreditedReport(reply));
 }

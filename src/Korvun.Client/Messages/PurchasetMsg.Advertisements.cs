@@ -16,7 +16,7 @@ public sealed partial class PurchasetMsg
     public void SubmitADComplete() => Request(MsgId.PAYMENT_COMPLETE_AD);
 
     [Handles(MsgId.PAYMENT_BUY_GOLD_AD_COUNT2)]
-    private static void OnParseBuyGoldADCount(TqNwkPacket reply)
+    internal static void OnParseBuyGoldADCount(TqNwkPacket reply)
     {
         if (Init.Instance is not { } init)
             return;
@@ -29,7 +29,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.PAYMENT_FOR_GOLD2)]
-    private static void OnParsePaymentForGold(TqNwkPacket reply)
+    internal static void OnParsePaymentForGold(TqNwkPacket reply)
     {
         if (SDKPluginWrapper.Instance is not { } bridge)
             return;
@@ -39,7 +39,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.PAYMENT_COMPLETE2)]
-    private void OnParsePaymentComplete(TqNwkPacket reply)
+    internal void OnParsePaymentComplete(TqNwkPacket reply)
     {
         if (Init.Instance is not { } init || SDKPluginWrapper.Instance is not { } bridge)
             return;
@@ -61,7 +61,7 @@ public sealed partial class PurchasetMsg
 
     /// <summary>A reward that the server grants unasked, on the advertiser's word.</summary>
     [Handles(MsgId.PAYMENT_BUY_GOLD_AD_NEW, EvenOnFailure = true)]
-    private void OnParseBuyGoldAD(TqNwkPacket push)
+    internal void OnParseBuyGoldAD(TqNwkPacket push)
     {
         Log.Info("OnParseBuyGoldAD ");
         if (push.GetPacketResult() != 0 || Init.Instance is not { } init)
@@ -76,7 +76,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.PAYMENT_COMPLETE_AD)]
-    private static void OnParseADComplete(TqNwkPacket reply)
+    internal static void OnParseADComplete(TqNwkPacket reply)
     {
         var vip = Lord.CurVipInfo;
         var before = vip.lv;

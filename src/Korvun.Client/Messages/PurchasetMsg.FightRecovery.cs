@@ -9,7 +9,7 @@ public sealed partial class PurchasetMsg
     public void SubmitFightRecover(byte num) => Request(MsgId.FIGHT_RECOVER, num);
 
     [Handles(MsgId.FIGHT_RECOVER)]
-    private static void OnParseFightRecover(TqNwkPacket reply)
+    internal static void OnParseFightRecover(TqNwkPacket reply)
     {
         var (granted, _) = (reply.ReadUInt8(), reply.ReadUInt16());
         Lord.gold = reply.ReadUInt64();

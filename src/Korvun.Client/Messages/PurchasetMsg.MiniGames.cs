@@ -25,10 +25,10 @@ public sealed partial class PurchasetMsg
     public void SubmitMGameSpanking(bool successful) => Request(MsgId.MINI_GAME_SPANKING, successful);
 
     [Handles(MsgId.MINI_GAME_GET_GOLD)]
-    private static void OnParseMGameGetGold(TqNwkPacket reply) => jiebaoshi_ctrl.isBg = true;
+    internal static void OnParseMGameGetGold(TqNwkPacket reply) => jiebaoshi_ctrl.isBg = true;
 
     [Handles(MsgId.MINI_GAME_GET_GOLD_COMPLETE)]
-    private static void OnParseMGameGetGoldComplete(TqNwkPacket reply) =>
+    internal static void OnParseMGameGetGoldComplete(TqNwkPacket reply) =>
         (_, Lord.gold, _, Lord.money) = (
             reply.ReadUInt32(),
             reply.ReadUInt64(),
@@ -37,12 +37,12 @@ public sealed partial class PurchasetMsg
         );
 
     [Handles(MsgId.MINI_GAME_GET_TURNTABLE)]
-    private static void OnParseMGameGetTurntable(TqNwkPacket reply) =>
+    internal static void OnParseMGameGetTurntable(TqNwkPacket reply) =>
         TurntableData.CurTurntable = TurntableData.Write(reply);
 
     // A refused spin leaves the result unknown, so the wheel keeps waiting and takes no further taps.
     [Handles(MsgId.MINI_GAME_TURNTABLE)]
-    private static void OnParseMGameTurntable(TqNwkPacket reply)
+    internal static void OnParseMGameTurntable(TqNwkPacket reply)
     {
         var index = reply.ReadInt32();
         Instance().AddReward((TurntableData.REWARD_TYPE)reply.ReadUInt32(), reply.ReadUInt32());
@@ -50,10 +50,10 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.MINI_GAME_SPANKING_START)]
-    private static void OnParseMGameSpankingStart(TqNwkPacket reply) => dapigu_ctl.Instance?.Begin();
+    internal static void OnParseMGameSpankingStart(TqNwkPacket reply) => dapigu_ctl.Instance?.Begin();
 
     [Handles(MsgId.MINI_GAME_SPANKING)]
-    private static void OnParseMGameSpanking(TqNwkPacket reply)
+    internal static void OnParseMGameSpanking(TqNwkPacket reply)
     {
         var (total, won) = (reply.ReadUInt64(), reply.ReadUInt32());
         CommunicationMsg.Instance().AddReward($"宝石X{won}", equipList: null, showUI: true);

@@ -12,7 +12,7 @@ public sealed partial class PurchasetMsg
     public void SubmitStoreListPVP() => Request(MsgId.STORE_LIST_PVP);
 
     [Handles(MsgId.INCREASE_DEFEND_COUNT)]
-    private static void OnParseIncreaseDefendCount(TqNwkPacket reply)
+    internal static void OnParseIncreaseDefendCount(TqNwkPacket reply)
     {
         _ = reply.ReadUInt16();
         Lord.gold = reply.ReadUInt64();
@@ -21,7 +21,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.INCREASE_DEFEND_FLOOR)]
-    private static void OnParseIncreaseDefendFloor(TqNwkPacket reply)
+    internal static void OnParseIncreaseDefendFloor(TqNwkPacket reply)
     {
         _ = reply.ReadUInt32();
         Lord.gold = reply.ReadUInt64();
@@ -30,7 +30,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.INCREASE_GUARD_LV)]
-    private static void OnParseIncreaseGuardLv(TqNwkPacket reply, TqNwkPacket request)
+    internal static void OnParseIncreaseGuardLv(TqNwkPacket reply, TqNwkPacket request)
     {
         var nextPrice = reply.ReadUInt32();
         Lord.expPill = reply.ReadUInt64();
@@ -43,7 +43,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.STORE_LIST_PVP)]
-    private static void OnParseStoreListPVP(TqNwkPacket reply)
+    internal static void OnParseStoreListPVP(TqNwkPacket reply)
     {
         BaseItem.PVPItemList.Clear();
         foreach (var item in reply.ReadList(BaseItem.Write))

@@ -41,7 +41,7 @@ public sealed partial class PurchasetMsg
     public void SubmitPaymentGetTreeReward() => Request(MsgId.PAYMENT_GET_TREE_REWARD);
 
     [Handles(MsgId.SPEND_GOLD_LIST)]
-    private static void OnParseSpendGoldList(TqNwkPacket reply)
+    internal static void OnParseSpendGoldList(TqNwkPacket reply)
     {
         UIPurchaseSpendGold.Goods.Clear();
         for (var left = reply.ReadCount32(minEntrySize: 4 * sizeof(uint)); left > 0; left--)
@@ -49,7 +49,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.SPEND_GOLD)]
-    private static void OnParseSpendGold(TqNwkPacket reply)
+    internal static void OnParseSpendGold(TqNwkPacket reply)
     {
         Lord.gold = reply.ReadUInt64();
         var (kind, amount) = (reply.ReadEnum<PurchaseData.PURCHASE_TYPE>(), reply.ReadUInt32());
@@ -62,7 +62,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.ADD_GEAR)]
-    private static void OnParseAddGear(TqNwkPacket reply)
+    internal static void OnParseAddGear(TqNwkPacket reply)
     {
         _ = reply.ReadUInt16();
         Lord.gold = reply.ReadUInt64();
@@ -70,21 +70,21 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.STORE_LIST_FUNCTION)]
-    private static void OnParseStoreListFunction(TqNwkPacket reply)
+    internal static void OnParseStoreListFunction(TqNwkPacket reply)
     {
         UIStoreList.StoreFunction = reply.ReadString();
         Restock(StoreData.FunctionList, reply.ReadList(StoreData.Write), offer => offer.name);
     }
 
     [Handles(MsgId.STORE_LIST_FIGHT)]
-    private static void OnParseStoreListFight(TqNwkPacket reply)
+    internal static void OnParseStoreListFight(TqNwkPacket reply)
     {
         UIStoreList.StoreFight = reply.ReadString();
         Restock(StoreData.FightList, reply.ReadList(StoreData.Write), offer => offer.name);
     }
 
     [Handles(MsgId.STORE_USE_ITEM)]
-    private static void OnParseStoreUseItem(TqNwkPacket reply)
+    internal static void OnParseStoreUseItem(TqNwkPacket reply)
     {
         var price = reply.ReadUInt16();
         itemLogic.UseBought(reply.ReadString());
@@ -92,7 +92,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.STORE_LIST_POINT)]
-    private static void OnParseStoreListPoint(TqNwkPacket reply)
+    internal static void OnParseStoreListPoint(TqNwkPacket reply)
     {
         UIStoreList.StorePointRefreshTimes = reply.ReadString().Split(',');
         Restock(StoreData.PointList, reply.ReadList(StoreData.Write), offer => offer.name.Split('X')[0]);
@@ -100,7 +100,7 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.STORE_POINT_BUY)]
-    private static void OnParseStorePointBuy(TqNwkPacket reply)
+    internal static void OnParseStorePointBuy(TqNwkPacket reply)
     {
         var (name, count, points, _) = (reply.ReadString(), reply.ReadUInt16(), reply.ReadUInt32(), reply.ReadUInt32());
         CommunicationMsg
@@ -111,14 +111,14 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.STORE_POINT_REFRESH)]
-    private static void OnParseStorePointRefresh(TqNwkPacket reply)
+    internal static void OnParseStorePointRefresh(TqNwkPacket reply)
     {
         OnParseStoreListPoint(reply);
         CharacterMsg.Instance().SubmitUpdateVipInfo(VipContext.INFO_TYPE.点券商店刷新);
     }
 
     [Handles(MsgId.PAYMENT_GET_LIST)]
-    private static void OnParsePaymentGetList(TqNwkPacket reply)
+    internal static void OnParsePaymentGetList(TqNwkPacket reply)
     {
         UIStoreList.StoreRMB = reply.ReadString();
         var known = reply.ReadList(StoreDataRMB.WriteRMB).Where(offer => KnownPaidGoods.Contains(offer.name));
@@ -128,14 +128,14 @@ public sealed partial class PurchasetMsg
     }
 
     [Handles(MsgId.PAYMENT_GET_MONEY_TREE)]
-    private static void OnParsePaymentGetMoneyTree(TqNwkPacket reply)
+    internal static void OnParsePaymentGetMoneyTree(TqNwkPacket reply)
     {
         UIMoneyTree.MoneyTreeData = StoreDataRMB.WriteRMB(reply);
         ReadTreeDates(reply);
     }
 
     [Handles(MsgId.PAYMENT_GET_TREE_REWARD)]
-    private static void OnParsePaymentGetTreeReward(TqNwkPacket reply)
+    internal static void OnParsePaymentGetTreeReward(TqNwkPacket reply)
     {
         Lord.gold = reply.ReadUInt64();
         UIMoneyTree.NeedRefresh = true;

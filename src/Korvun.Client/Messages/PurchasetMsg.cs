@@ -45,7 +45,7 @@ public sealed partial class PurchasetMsg : MessageFamily
     public void SubmitUnlockGuard(string name) => Request(MsgId.UNLOCK_GUARD, name);
 
     [Handles(MsgId.UNLOCK_GUARD)]
-    private static void OnParseUnlockGuard(TqNwkPacket reply)
+    internal static void OnParseUnlockGuard(TqNwkPacket reply)
     {
         _ = reply.ReadUInt16();
         Lord.gold = reply.ReadUInt64();
