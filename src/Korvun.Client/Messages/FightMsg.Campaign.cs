@@ -128,12 +128,7 @@ public sealed partial class FightMsg
             (Progress.heroMap, Progress.heroLevel) = reached;
         }
         else
-        {
-            var unlock = PvEStageInfo.GetUnlockIndex(Progress.map, Progress.level);
-            if (reached.Item2 != Progress.level && UIUnlockGameFuncMgr.Instance?.NeedUnlockFunc(unlock) == true)
-                Progress.unlockIndex.Add(unlock);
             (Progress.map, Progress.level) = reached;
-        }
     }
 
     [Handles(MsgId.PVE_SWEEP)]

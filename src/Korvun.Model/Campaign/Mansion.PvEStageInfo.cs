@@ -14,9 +14,6 @@ public partial class Mansion
         public byte heroMap { get; set; } = 1;
         public byte heroLevel { get; set; } = 1;
 
-        /// <summary>The stage keys whose clearing unlocked a game function.</summary>
-        public List<int> unlockIndex { get; set; } = [];
-
         // The level last started on this device.
         public byte lastMap { get; set; }
         public byte lastLevel { get; set; }

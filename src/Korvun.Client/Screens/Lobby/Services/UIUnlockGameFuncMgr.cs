@@ -16,9 +16,6 @@ public sealed class UIUnlockGameFuncMgr : Component
 
     public bool HaseLockedFunc() => mUnlockFuncList.Count > 0;
 
-    /// <summary>Whether reaching a campaign level opens a gate; none does, as gates open by the lord's level alone.</summary>
-    public bool NeedUnlockFunc(int index) => false;
-
     public void ShowOverlap(bool show) => OverlapObject.SetActive(show);
 
     protected override void OnCreate() => Instance = this;
