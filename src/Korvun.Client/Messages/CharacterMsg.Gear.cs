@@ -79,7 +79,7 @@ public sealed partial class CharacterMsg
     internal static void OnParseSaleEquip(TqNwkPacket reply, TqNwkPacket request)
     {
         Lord.AddEquip(request.ReadString(), -1);
-        CommunicationMsg.Instance().AddReward($"黄金X{reply.ReadUInt32()}", equipList: null, showUI: true);
+        CommunicationMsg.Instance().AddReward($"黄金X{reply.ReadUInt32()}", showUI: true);
         Lord.money = reply.ReadUInt64();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class CharacterMsg
 
     private static void ReplaceMine(TqNwkPacket reply, TqNwkPacket request)
     {
-        CommunicationMsg.Instance().AddReward(reply.ReadString(), null, showUI: true);
+        CommunicationMsg.Instance().AddReward(reply.ReadString(), showUI: true);
         var entry = request.ReadUInt8() - 1;
         if (Lord.mineList is { } mines && entry >= 0 && entry < mines.Count)
             mines[entry] = MineData.Write(reply);

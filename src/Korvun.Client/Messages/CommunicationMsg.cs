@@ -18,7 +18,7 @@ public sealed partial class CommunicationMsg : MessageFamily
     public void SubmitGetBroadcastSystem() => Message(MsgId.BROADCAST_SYSTEM);
 
     /// <summary>Credits a reward string to the lord.</summary>
-    public void AddReward(string? rewardInfo, List<InstItem>? equipList, bool showUI)
+    public void AddReward(string? rewardInfo, bool showUI)
     {
         if (string.IsNullOrEmpty(rewardInfo))
             return;

@@ -18,7 +18,7 @@ public sealed partial class FightMsg
     {
         DayBoss.BossName = reply.ReadString();
         DayBoss.LastBossHP = Math.Max(reply.ReadUInt64(), reply.ReadUInt64());
-        CommunicationMsg.Instance().AddReward(reply.ReadString(), null, showUI: true);
+        CommunicationMsg.Instance().AddReward(reply.ReadString(), showUI: true);
         SubmitPVEDayBossRank();
     }
 

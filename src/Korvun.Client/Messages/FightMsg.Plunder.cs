@@ -46,7 +46,7 @@ public sealed partial class FightMsg
         ReadPlunderProgress(reply);
         if (guards == "")
         {
-            CommunicationMsg.Instance().AddReward(reward, null, showUI: true);
+            CommunicationMsg.Instance().AddReward(reward, showUI: true);
             return;
         }
 
@@ -67,7 +67,7 @@ public sealed partial class FightMsg
     {
         UIPlunderMgr.sPlunderMines = reply.ReadString();
         if (request.ReadBool())
-            CommunicationMsg.Instance().AddReward(reply.ReadString(), null, showUI: true);
+            CommunicationMsg.Instance().AddReward(reply.ReadString(), showUI: true);
     }
 
     private static void ReadPlunderProgress(TqNwkPacket reply)

@@ -34,7 +34,7 @@ public sealed partial class FightMsg
         Lord.RaceCorps.Rank = (uint)reply.ReadInt64();
         _ = reply.ReadString();
         var isListStale = reply.ReadBool();
-        CommunicationMsg.Instance().AddReward(reply.ReadString(), null, showUI: true);
+        CommunicationMsg.Instance().AddReward(reply.ReadString(), showUI: true);
         if (isListStale)
             SubmitPVPRaceList2();
     }

@@ -35,7 +35,7 @@ public sealed partial class FightMsg
     internal static void OnParsePVEGetInfiniteReward(TqNwkPacket reply)
     {
         var (total, gained) = (reply.ReadUInt32(), reply.ReadUInt16());
-        CommunicationMsg.Instance().AddReward($"点券X{gained}", null, showUI: true);
+        CommunicationMsg.Instance().AddReward($"点券X{gained}", showUI: true);
         Lord.heroPoint = total;
     }
 

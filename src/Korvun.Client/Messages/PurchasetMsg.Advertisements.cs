@@ -88,7 +88,7 @@ public sealed partial class PurchasetMsg
         if (vip.lv == before)
             return;
 
-        CommunicationMsg.Instance().AddReward(vip.vipContext.reward, null, showUI: false);
+        CommunicationMsg.Instance().AddReward(vip.vipContext.reward, showUI: false);
         UIVipContextList.ShowVipLivUp();
     }
 

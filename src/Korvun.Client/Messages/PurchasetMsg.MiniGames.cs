@@ -56,7 +56,7 @@ public sealed partial class PurchasetMsg
     internal static void OnParseMGameSpanking(TqNwkPacket reply)
     {
         var (total, won) = (reply.ReadUInt64(), reply.ReadUInt32());
-        CommunicationMsg.Instance().AddReward($"宝石X{won}", equipList: null, showUI: true);
+        CommunicationMsg.Instance().AddReward($"宝石X{won}", showUI: true);
         Lord.gold = total;
     }
 }

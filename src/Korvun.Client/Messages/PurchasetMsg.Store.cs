@@ -103,9 +103,8 @@ public sealed partial class PurchasetMsg
     internal static void OnParseStorePointBuy(TqNwkPacket reply)
     {
         var (name, count, points, _) = (reply.ReadString(), reply.ReadUInt16(), reply.ReadUInt32(), reply.ReadUInt32());
-        CommunicationMsg
-            .Instance()
-            .AddReward($"{name}X{count}", reply.ReadList(WireBlocks.ReadOwnedItem), showUI: true);
+        reply.ReadList(WireBlocks.ReadOwnedItem);
+        CommunicationMsg.Instance().AddReward($"{name}X{count}", showUI: true);
         Lord.heroPoint = points;
         StoreData.PointList.GetValueOrDefault(name)?.isSaled = true;
     }

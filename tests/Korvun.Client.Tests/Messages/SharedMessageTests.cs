@@ -194,5 +194,5 @@ public sealed class SharedMessageTests : MessageTest
             });
     }
 
-    private static void Reward(string rewards) => CommunicationMsg.Instance().AddReward(rewards, null, showUI: false);
+    private static void Reward(string rewards) => CommunicationMsg.Instance().AddReward(rewards, showUI: false);
 }

@@ -62,7 +62,7 @@ public sealed class LobbyJourneys
         {
             game.EnterLobbyMidGame();
             var popup = UIReward.Instance!;
-            CommunicationMsg.Instance().AddReward("黄金X500,吕布X2,赵云将魂X10", null, showUI: true);
+            CommunicationMsg.Instance().AddReward("黄金X500,吕布X2,赵云将魂X10", showUI: true);
             game.Step();
             Assert.Equal(["500", "黄金", "吕布", "赵云将魂X10"], game.Texts(popup.Grid));
 

@@ -5,9 +5,16 @@ namespace Korvun.Client.Messages;
 /// <summary>The blocks that many replies share.</summary>
 public static class WireBlocks
 {
-    /// <summary>Reads a reward string with its items, credits it to the lord and shows it.</summary>
-    public static void ApplyRewardBlock(this TqBuffer reply) =>
-        CommunicationMsg.Instance().AddReward(reply.ReadString(), reply.ReadList(ReadOwnedItem), showUI: true);
+    /// <summary>
+    /// Reads a reward string with its items, credits it to the lord and shows it. The items are those of the string,
+    /// which says all that the lord gets, so they are read past.
+    /// </summary>
+    public static void ApplyRewardBlock(this TqBuffer reply)
+    {
+        var rewards = reply.ReadString();
+        reply.ReadList(ReadOwnedItem);
+        CommunicationMsg.Instance().AddReward(rewards, showUI: true);
+    }
 
     /// <summary>Reads an owned item and the template that follows it.</summary>
     public static InstItem ReadOwnedItem(this TqBuffer reply)
