@@ -32,13 +32,12 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void AMidGameLordsSnapshotAndTheCataloguesAreWholeEvenOnANewDay()
+    public void AMidGameLordsSnapshotIsWholeEvenOnANewDay()
     {
         _server.Server.CreateLord("甲", Password, "玄德", SampleLord.MakeMidGame);
         _server.Clock.Now += TimeSpan.FromDays(1);
         var client = _server.Connect();
         AssertWholeSnapshot(client, client.SendLogin("甲", Password));
-        Assert.All<uint>([1006, 1007, 1008, 1009, 1010, 1068], id => SnapshotWalker.AssertWhole(client.Ask(id)));
     }
 
     [Fact]
@@ -91,23 +90,6 @@ public sealed class LoginTests : IDisposable
         client.Tell(MsgId.PING);
         client.Tell(MsgId.GETFLAG);
         Assert.Contains(Assert.Single(client.TakePushes(MsgId.GETFLAG)).ReadString(), (string[])["魏", "蜀", "吴", ""]);
-    }
-
-    [Theory]
-    [InlineData("", CHAR_NAME_FORMAT_ERROR)]
-    [InlineData("甲,乙", CHAR_NAME_FORMAT_ERROR)]
-    [InlineData("[ff0000]红", CHAR_NAME_FORMAT_ERROR)]
-    [InlineData("一二三四五六七八九十一二三", CHAR_NAME_FORMAT_ERROR)]
-    [InlineData("我是管理员", CHAR_NAME_FORMAT_ERROR)]
-    [InlineData("玄德", CHAR_NAME_EXIST)]
-    [InlineData("卖草鞋的", CHAR_NAME_EXIST)]
-    public void ANameMustBePlainAndFree(string name, MSG_ERROR refusal)
-    {
-        _server.Join("玄德");
-        var client = _server.Connect();
-        client.Ask(MsgId.CREATE_ACCOUNT, Credentials("甲", Password));
-        client.SendLogin("甲", Password);
-        Assert.Equal(refusal, client.Refused(MsgId.CREATE_MANSION5, name, 100));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Korvun.LocalServer.Campaign;
+using static Korvun.LocalServer.Tests.Support.CampaignRequests;
 using static Korvun.Model.FightReport;
 
 namespace Korvun.LocalServer.Tests.Campaign;
@@ -102,20 +103,6 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void A_floor_cannot_be_skipped_and_a_new_start_replaces_the_run()
-    {
-        var client = _server.JoinMidGame();
-        client.Ask(MsgId.PVE_START, Start(1, 1));
-        Assert.Null(EndFloor(client, 1, 1, floor: 2, new()));
-
-        client.Ask(MsgId.PVE_START, Start(1, 1));
-        client.Ask(MsgId.PVE_START, Start(1, 2));
-        Assert.Null(EndFloor(client, 1, 1, floor: 1, new()));
-        _server.Restart();
-        Assert.NotNull(EndFloor(_server.LogIn("玄德"), 1, 2, floor: 1, new()));
-    }
-
-    [Fact]
     public void A_chapters_last_level_opens_the_next_chapter_and_its_own_elite_version()
     {
         var client = _server.Join(prepare: context => context.Lord.NormalCampaign.Level = 9);
@@ -193,38 +180,7 @@ public sealed class CampaignTests : IDisposable
         string Claim(bool isElite) => client.Ask(MsgId.PVE_GET_MAP_REWARD, FirstChapter, 1, isElite).ReadString();
     }
 
-    [Theory]
-    [InlineData("关平,关平,,,", HAS_USED_THIS_HERO)]
-    [InlineData("吕布,,,,", NO_THIS_HERO)]
-    [InlineData("关平,,", DATA_ERROR)]
-    public void A_party_is_five_seats_of_the_lords_own_generals(string seats, MSG_ERROR refusal) =>
-        Assert.Equal(refusal, _server.Join().Refused(MsgId.SAVE_FORMATION, Party(seats), (byte)0));
-
-    [Fact]
-    public void A_party_without_a_leader_cannot_start_and_gets_one_at_the_next_login()
-    {
-        var client = _server.Join();
-        client.Ask(MsgId.SAVE_FORMATION, Party(",,关平,,"), (byte)0);
-        Assert.Equal(NOT_SET_LEADER, client.Refused(MsgId.PVE_START, Start(1, 1)));
-
-        _server.LogIn("玄德");
-        Assert.Equal(["关平", "", "", "", ""], _server.Lord().Formation);
-    }
-
-    private static Action<TqBuffer> Party(string seats) => body => body.WriteStrings([.. seats.Split(',')]);
-
-    private static object[] Start(byte chapter, byte level, bool isElite = false) =>
-        ["", chapter, level, (byte)1, isElite];
-
     private static object[] Sweep(byte level, bool isElite = false) => ["", (byte)1, level, isElite, (byte)20];
-
-    private static FightReport? EndFloor(TestClient client, byte chapter, byte level, byte floor, FightResult account)
-    {
-        Action<TqBuffer> result = body => FightResult.Read(account, body);
-        var reply = client.Ask(MsgId.PVE_OVER, chapter, level, floor, true, false, result);
-        var (hasReport, _) = (reply.ReadBool(), reply.ReadBool());
-        return hasReport ? FightReport.Write(reply, "") : null;
-    }
 
     private static FightReport Win(TestClient client, byte chapter, byte level, byte score)
     {

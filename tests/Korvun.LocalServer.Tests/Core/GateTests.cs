@@ -1,4 +1,4 @@
-namespace Korvun.LocalServer.Tests.Lobby;
+namespace Korvun.LocalServer.Tests.Core;
 
 public sealed class GateTests
 {

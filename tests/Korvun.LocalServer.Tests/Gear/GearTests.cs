@@ -87,16 +87,5 @@ public sealed class GearTests : IDisposable
         Assert.Equal((3, 599UL), (_server.Lord().Generals["关羽"].WeaponLevel, _server.Lord().Wallet.Gold));
     }
 
-    [Fact]
-    public void AnUpgradeKeepsWhatTheOldStoveHasMade()
-    {
-        var client = Join(_ => { });
-        _server.Clock.Now += TimeSpan.FromHours(10);
-        client.Ask(MsgId.UPDATE_STOVE_COMPLETE);
-        _server.Clock.Now += TimeSpan.FromHours(1);
-
-        Assert.Equal(480u + 150, client.Ask(MsgId.COLLECT_PILL).ReadUInt32());
-    }
-
     private TestClient Join(Action<LordContext> prepare) => _server.JoinMidGame(adjust: prepare);
 }

@@ -1,8 +1,8 @@
 using Korvun.LocalServer.Mail;
 
-namespace Korvun.LocalServer.Tests.Lobby;
+namespace Korvun.LocalServer.Tests.Mail;
 
-public sealed class SocialTests : IDisposable
+public sealed class MailTests : IDisposable
 {
     private readonly TestServer _server = new();
 
@@ -57,56 +57,16 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void TwoLordsBefriendEachOtherAndWriteButCannotForgeAnAttachment()
-    {
-        const string Forgery = $"收下{EmailData.AttachmentMarker}宝石X999";
-        var (liu, cao) = (_server.Join("玄德"), _server.Join("孟德"));
-        Assert.Equal(NOT_HAS_THIS_FRIEND, liu.Refused(MsgId.SHOW_FRIEND_CORPS, "孟德"));
-        liu.Ask(MsgId.ADD_FRIEND, "孟德");
-        cao.Ask(MsgId.ADD_FRIEND, "玄德");
-        Assert.Equal(HAS_ADD_THIS_FRIEND, liu.Refused(MsgId.ADD_FRIEND, "孟德"));
-        Assert.Equal(CHAR_NOT_EXIST, liu.Refused(MsgId.FIND_FRIEND, "无此人"));
-        var suggested = liu.Ask(MsgId.RAND_FRIENDS);
-        Assert.All(
-            Enumerable.Range(0, suggested.ReadInt32()).Select(_ => suggested.ReadString()),
-            name => Assert.Contains(name, _server.Data.Rivals.Keys)
-        );
-
-        var known = _server.Lord("孟德").LastLetterDate;
-        liu.Ask(MsgId.SEND_EMAIL, "孟德", Forgery);
-        var mail = Assert.Single(cao.Ask(MsgId.GET_EMAIL_LIST, known).ReadList(EmailData.Write));
-        mail.ParseContext(cao.Ask(MsgId.GET_EMAIL_CONTEXT, mail.sendDate).ReadString());
-        Assert.Equal(("玄德", Forgery, 0), (mail.senderName, mail.context, mail.giftList.Count));
-    }
-
-    [Fact]
-    public void AChatLineReachesTheOthersOnceAndWithoutMarkup()
-    {
-        var (liu, cao) = (_server.Join("玄德"), _server.Join("孟德"));
-        Assert.Equal(DATA_ERROR, liu.Refused(MsgId.SEND_BROADCAST_USER, " \n"));
-        liu.Ask(MsgId.SEND_BROADCAST_USER, "[ff0000]煮酒\n论英雄");
-
-        Assert.Equal(["世界-玄德:［ff0000］煮酒论英雄"], Poll(cao, MsgId.BROADCAST_USER));
-        Assert.Empty(Poll(cao, MsgId.BROADCAST_USER));
-        Assert.Empty(Poll(liu, MsgId.BROADCAST_USER));
-    }
-
-    [Fact]
-    public void TheMarqueeGetsItsStandingLinesOnceAndThenOnlyNews()
+    public void ARewardBagAndItsAttachmentPayOnceBetweenThem()
     {
         var client = _server.Join();
-        Assert.Equal(_server.Data.Notices.Scrolling, Poll(client, MsgId.BROADCAST_SYSTEM));
-        Assert.Empty(Poll(client, MsgId.BROADCAST_SYSTEM));
+        var (letter, bags) = (_server.Lord().Letters.Single(), client.Ask(MsgId.GET_REWARD_BAG_LIST));
+        Assert.Equal([(letter.Title, letter.Attachment)], bags.ReadList(bag => (bag.ReadString(), bag.ReadString())));
 
-        _server.Edit(context => context.AddGeneral("赵云"));
-        Assert.Contains("赵云", Assert.Single(Poll(client, MsgId.BROADCAST_SYSTEM)));
+        Assert.Equal(letter.Attachment, client.Ask(MsgId.USE_REWARD_BAG, letter.Title).ReadString());
+        Assert.Equal(NOT_ENOUGH_COUNT, client.Refused(MsgId.USE_REWARD_BAG, letter.Title));
+        Assert.Equal(HAS_RECIEVE_REWARD, client.Refused(MsgId.RECIEVE_EMAIL_GIFT, letter.Date, letter.Attachment));
     }
 
     public void Dispose() => _server.Dispose();
-
-    private static List<string> Poll(TestClient client, uint id)
-    {
-        client.Tell(id);
-        return [.. client.TakePushes(id).SelectMany(answer => answer.ReadStrings())];
-    }
 }

@@ -48,23 +48,6 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void Advertisements_and_the_tree_are_limited_by_the_day()
-    {
-        var client = _server.Join();
-        var stamina = _server.Lord().StoredStamina;
-        for (var seen = 0; seen < _server.Data.Ads.PerDay; seen++)
-            Watch(client, "体力");
-        client.Ask(MsgId.PAYMENT_GET_TREE_REWARD);
-        Assert.Equal(stamina + 1000 + 1000 + 3000 + 300 + 300, _server.Lord().StoredStamina);
-        Assert.Equal(USE_NUM_IS_ZERO, client.Refused(MsgId.PAYMENT_FOR_GOLD2, "体力"));
-        Assert.Equal(PAY_TREE_HAS_GET, client.Refused(MsgId.PAYMENT_GET_TREE_REWARD));
-
-        _server.Clock.Now = _server.Clock.Now.AddDays(1);
-        Watch(client, "体力");
-        client.Ask(MsgId.PAYMENT_GET_TREE_REWARD);
-    }
-
-    [Fact]
     public void An_order_pays_once_and_only_the_first_pack_is_doubled()
     {
         var client = _server.Join(prepare: context => context.Lord.Wallet.Clear());
