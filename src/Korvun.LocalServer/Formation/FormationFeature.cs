@@ -1,7 +1,7 @@
-namespace Korvun.LocalServer.Party;
+namespace Korvun.LocalServer.Formation;
 
 /// <summary>The seats of the party that fights on the board.</summary>
-internal sealed class PartyFeature : Feature
+internal sealed class FormationFeature : Feature
 {
     public override void Register(Routes routes) => routes.On(MsgId.SAVE_FORMATION, SaveFormation);
 

@@ -1,7 +1,7 @@
-namespace Korvun.LocalServer.Party;
+namespace Korvun.LocalServer.Formation;
 
 /// <summary>The party's seats as they travel.</summary>
-internal static class PartyRecords
+internal static class FormationRecords
 {
     public static void WriteFormation(this LordContext context, TqBuffer packet) =>
         packet.Write(string.Join(',', context.Lord.Formation));

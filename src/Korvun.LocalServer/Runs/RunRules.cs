@@ -1,5 +1,5 @@
+using Korvun.LocalServer.Formation;
 using Korvun.LocalServer.LordSkills;
-using Korvun.LocalServer.Party;
 using Korvun.LocalServer.Stages;
 using static Korvun.Model.BaseStage;
 

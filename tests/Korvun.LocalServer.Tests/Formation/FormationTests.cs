@@ -1,8 +1,8 @@
 using static Korvun.LocalServer.Tests.Support.CampaignRequests;
 
-namespace Korvun.LocalServer.Tests.Party;
+namespace Korvun.LocalServer.Tests.Formation;
 
-public sealed class PartyTests : IDisposable
+public sealed class FormationTests : IDisposable
 {
     private readonly TestServer _server = new();
 
