@@ -9,8 +9,6 @@ public sealed class Atlas(string name)
 
     public IReadOnlyCollection<Drawing> Drawings => drawings.Values;
 
-    public bool Has(string sprite) => drawings.ContainsKey(sprite);
-
     public Drawing? Find(string sprite) => drawings.GetValueOrDefault(sprite);
 
     internal void Add(Drawing drawing) => drawings[drawing.Name] = drawing;

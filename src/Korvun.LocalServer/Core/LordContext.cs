@@ -12,7 +12,6 @@ internal class LordContext(Transaction transaction, LordSave? lord)
     public DateOnly Today => DateOnly.FromDateTime(Now);
     public GameData Data => Transaction.Data;
     public Random Random => Transaction.Random;
-    public WorldSave World => Transaction.World;
 
     public LordContext? FindLord(string name) =>
         Transaction.FindLord(name) is { } found ? Transaction.For(found) : null;
