@@ -1,6 +1,5 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
-using Korvun.Client.Screens.Lobby;
 using static Korvun.Model.Mansion;
 
 namespace Korvun.Client.Messages;
