@@ -6,8 +6,8 @@ namespace Korvun.Client.Messages;
 public static class WireBlocks
 {
     /// <summary>
-    /// Reads a reward string with its items, credits it to the lord and shows it. The items are those of the string,
-    /// which says all that the lord gets, so they are read past.
+    /// Reads a reward string with its items, credits it to the lord and shows it. The string says all that the lord
+    /// gets, so the items that follow it are read past.
     /// </summary>
     public static void ApplyRewardBlock(this TqBuffer reply)
     {
