@@ -69,9 +69,10 @@ internal static class InformationBar
             .Sized(RibbonWidth, LimitHeight)
             .Holding(Kit.Icon("沙漏", LimitHeight + 2).Anchored(Align.Left, -4, 0));
         countdown.With(new PvPTime { LbTime = countdown, DlgOver = quit.Node });
-        var limit = Kit.Box(RibbonWidth, LimitHeight, tag, turns, countdown).Named("Limit");
-        limit.SetActive(isLimited);
-        return limit;
+        tag.SetActive(isLimited);
+
+        // Empty and flat in other battles, where the countdown still runs and finds nothing to count.
+        return Kit.Box(RibbonWidth, isLimited ? LimitHeight : 0, tag, turns, countdown).Named("Limit");
     }
 
     private static Label LimitLabel()
