@@ -42,6 +42,9 @@ public static class Input
     /// <summary>The node of the nearest enabled collider at a point of the canvas.</summary>
     public static Node? Pick(Vector2 point) => Picker.Pick(point);
 
+    /// <summary>The same, as if the colliders of the nodes that the test picks out were not there.</summary>
+    public static Node? Pick(Vector2 point, Predicate<Node> seesThrough) => Picker.Pick(point, seesThrough);
+
     /// <summary>Clicks a node as if the player had, wherever it is.</summary>
     public static void Click(Node node) => node.Send<IClickHandler>(static handler => handler.OnClick());
 

@@ -3,12 +3,12 @@ namespace Korvun.Engine;
 /// <summary>Finds the collider in front at a point, by the same order in which things are drawn.</summary>
 internal static class Picker
 {
-    public static Node? Pick(Vector2 point)
+    public static Node? Pick(Vector2 point, Predicate<Node>? seesThrough = null)
     {
         (Node? Node, float Z) nearest = (null, float.MaxValue);
         if (Canvas.Bounds.Contains(point))
         {
-            Search(Scenes.Roots, point, 0, ref nearest);
+            Search(Scenes.Roots, point, 0, seesThrough, ref nearest);
         }
 
         return nearest.Node;
@@ -18,6 +18,7 @@ internal static class Picker
         IReadOnlyList<Node> nodes,
         Vector2 inParent,
         float parentZ,
+        Predicate<Node>? seesThrough,
         ref (Node? Node, float Z) nearest
     )
     {
@@ -30,14 +31,19 @@ internal static class Picker
             }
 
             var (point, z) = (Vector2.Transform(inParent, toLocal), parentZ + node.Z);
-            if (z <= nearest.Z && node.Get<Collider>() is { Enabled: true } collider && collider.Area.Contains(point))
+            if (
+                z <= nearest.Z
+                && node.Get<Collider>() is { Enabled: true } collider
+                && collider.Area.Contains(point)
+                && seesThrough?.Invoke(node) != true
+            )
             {
                 nearest = (node, z);
             }
 
             if (node.Get<Clip>() is not { Enabled: true } || node.Bounds.Contains(point))
             {
-                Search(node.Children, point, z, ref nearest);
+                Search(node.Children, point, z, seesThrough, ref nearest);
             }
         }
     }

@@ -191,6 +191,13 @@ public sealed class BoardJourneys
             game.Reach("继续战斗");
             Assert.False(game.Sees("撤退"));
 
+            // Aiming a skill is no idling.
+            game.Tap("继续战斗");
+            game.OpenEnergySkill(room.HeroDate!);
+            game.Wait(9);
+            Assert.False(room.Finger.Exists());
+            game.Tap("取消");
+
             room = game.StartBattle(Floor, _ => Mansion.Lord.lv = 3);
             game.Wait(9);
             Assert.False(room.Finger.Exists());

@@ -71,6 +71,8 @@ public sealed class CampaignFloorJourneys
             game.OpenChallenge("通天塔");
             game.Tap("登塔");
             game.UntilSeen("剩余回合45");
+            var limit = game.Find<Label>(label => label.Text == "剩余回合45").Node.Parent!;
+            Assert.True(limit.WorldBounds.Bottom >= BattleLayout.Board.Top, "The count of turns hides the top row.");
             var room = ClearFloor(game);
             game.Tap("出口");
             game.UntilSeen("层数 2/2");

@@ -44,6 +44,33 @@ public sealed class FightJourneys
         });
 
     [Fact]
+    public void TheNumbersOfBlowsOnOneFighterReadEachOnItsOwn() =>
+        Journey.Run(game =>
+        {
+            // As the blows of a skill that strikes three times.
+            var enemy = Meet(game, "黄巾兵");
+            Enumerable.Range(0, 3).ToList().ForEach(_ => enemy.Hurt(212, TYPE.真实, "", null));
+            var most = 0;
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Step();
+                var lines = enemy
+                    .FxAnchor.Subtree()
+                    .Where(node => node.ActiveInScene && node.Get<Label>()?.Text.StartsWith('-') == true)
+                    .Select(node => (node.WorldPosition.Y, node.Height))
+                    .OrderBy(line => line.Y)
+                    .ToList();
+                most = Math.Max(most, lines.Count);
+                Assert.All(
+                    lines.Zip(lines.Skip(1)),
+                    pair => Assert.True(pair.Second.Y - pair.First.Y >= pair.First.Height * 0.9f)
+                );
+            }
+
+            Assert.True(most >= 2, $"{most} numbers at once");
+        });
+
+    [Fact]
     public void AFormationsDropsLieUnderItsTombsUntilTheLastFalls() =>
         Journey.Run(game =>
         {

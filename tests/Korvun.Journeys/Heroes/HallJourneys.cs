@@ -114,6 +114,30 @@ public sealed class HallJourneys
     }
 
     [Fact]
+    public void ARefusalLeavesTheTitleAndTheControlsOfItsPanelInSight() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.EnterHall("关羽");
+            game.Tap("升品");
+            game.Tap("提升品质");
+            game.UntilSeen("没有足够的数量!");
+            game.Tap("提升品质");
+            game.Until(() => Scenes.FindAll<Msgbx>().Count() == 2);
+
+            var dialog = game.Find<Client.Look.Dialog>(dialog => dialog.Title.Text == "升品");
+            Rect[] kept = [dialog.Title.Node.WorldBounds, dialog.CloseButton.WorldBounds, .. Controls(dialog.Body)];
+            var toasts = Scenes.FindAll<Msgbx>().Select(box => box.Panel!.WorldBounds).ToList();
+            Assert.All(toasts, toast => Assert.All(kept, clear => Assert.True(toast.Intersect(clear).IsEmpty)));
+            Assert.True(toasts[0].Intersect(toasts[1]).IsEmpty);
+
+            static IEnumerable<Rect> Controls(Node body) =>
+                body.Subtree()
+                    .Where(node => node.ActiveInScene && node.Get<Collider>() is not null)
+                    .Select(node => node.WorldBounds);
+        });
+
+    [Fact]
     public void SoulsMakeAGeneralAndRaiseHimAndGoldRaisesHisSkill()
     {
         var left = "";

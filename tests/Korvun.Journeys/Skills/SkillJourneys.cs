@@ -21,7 +21,6 @@ public sealed class SkillJourneys
         {
             var (lead, foes) = Start(game, "张飞");
             var button = lead.Node.Require<HeroLogic>().HeroSkills[0];
-            Assert.False(game.CanTap(button));
             while (!button.fx.Exists())
             {
                 game.TapCell(4, 2);
@@ -84,7 +83,7 @@ public sealed class SkillJourneys
         });
 
     [Fact]
-    public void AButtonFillsWithEnergyAndOnlyThenGlowsAndTakesTaps() =>
+    public void AButtonFillsWithEnergyAndOnlyThenGlowsAndOpensTheSkill() =>
         Journey.Run(game =>
         {
             var (lead, _) = Start(game, "关羽");
@@ -96,16 +95,23 @@ public sealed class SkillJourneys
                 game.Step();
                 var isFull = energy == cooldown;
                 Assert.Equal(
-                    (!isFull, isFull, isFull, cooldown - energy),
-                    (
-                        button.SkillSLD.Node.Active,
-                        button.Node.Require<Collider>().Enabled,
-                        button.fx.Exists(),
-                        (int)skill.CurrentCoolDown
-                    )
+                    (!isFull, isFull, cooldown - energy),
+                    (button.SkillSLD.Node.Active, button.fx.Exists(), (int)skill.CurrentCoolDown)
                 );
                 Assert.Equal((float)energy / cooldown, button.SkillSLD.Value, 3);
+
+                // A tap on a filling button is answered, and opens no dialog.
+                game.Tap(button);
+                if (!isFull)
+                {
+                    game.UntilSeen("技能还在冷却中!");
+                    Assert.False(Scenes.FindAll<SkillDialogView>().Any() || SkillManager.Instance.IsReady);
+                    game.UntilGone("技能还在冷却中!");
+                }
             }
+
+            Assert.True(game.Sees(skill.mSkill.name) && SkillManager.Instance.IsReady);
+            Assert.False(game.Sees("技能还在冷却中!"));
         });
 
     [Fact]

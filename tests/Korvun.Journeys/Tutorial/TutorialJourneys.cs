@@ -187,7 +187,18 @@ public sealed class TutorialJourneys
             Room.RaiseComfirmNewer("山贼");
             Assert.Equal(STEP_TYPE.战斗等待, game.TutorialStep?.Type);
             UIStory.Instance!.ShowStory(["别人的故事"], 0);
-            Room.RaiseComfirmNewer("野狼");
+            game.UntilSeen("别人的故事");
+            game.TapAt(Vector2.Zero);
+            game.UntilGone("别人的故事");
+            Assert.Equal(STEP_TYPE.战斗等待, game.TutorialStep?.Type);
+
+            // The step waits for the wolf's card in the review of the board to be read.
+            game.TapCell(2, 1);
+            game.Tap("战利品");
+            game.Tap(
+                "Info",
+                within: game.Find<Client.Screens.Cards.UICharacter>(card => card.InstChar?.name == "野狼")
+            );
             game.UntilSeen("轮到我了");
             game.FollowTutorial();
         });

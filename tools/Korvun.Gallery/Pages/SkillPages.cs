@@ -24,6 +24,16 @@ internal static class SkillPages
         game.Wait(1);
     }
 
+    [Page("skill-cooling")]
+    public static void Cooling(GameDriver game)
+    {
+        var lead = Start(game, "张飞");
+        lead.Energy = 2;
+        game.Wait(1);
+        game.Tap(lead.Node.Require<HeroLogic>().HeroSkills[0]);
+        game.Wait(0.5f);
+    }
+
     [Page("skill-aim", "张飞")]
     [Page("skill-aim-cross", "郭嘉")]
     public static void Aim(GameDriver game, string general)

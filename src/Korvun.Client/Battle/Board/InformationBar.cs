@@ -4,14 +4,22 @@ namespace Korvun.Client.Battle;
 internal static class InformationBar
 {
     private const float CounterWidth = 164;
+    private const float RibbonWidth = 168;
+    private const float RibbonHeight = 48;
+    private const float LimitedRibbonHeight = 42;
+    private const float LimitHeight = 30;
 
     public static Node Build(Room room, Dialog quit)
     {
-        var floor = Kit.Ribbon("", 168).Sized(168, 48).Tappable().With(new BtnBattleGuanQia());
+        var isLimited = IsLimited(Assign.Stage);
+        var floor = Kit.Ribbon("", RibbonWidth)
+            .Sized(RibbonWidth, isLimited ? LimitedRibbonHeight : RibbonHeight)
+            .Tappable()
+            .With(new BtnBattleGuanQia());
         room.StageName = floor.Label.Styled(style => style with { Size = 27 });
         var bar = Kit.Band(
             BattleLayout.InfoBar.Size.Y,
-            floor,
+            Kit.Column(floor, Limits(room, quit, isLimited)).Spaced(2),
             EnemyCounter(room).As(out var enemies),
             Takings(room),
             Kit.Spacer(),
@@ -21,7 +29,6 @@ internal static class InformationBar
             .Named("top-Lilian")
             .At(0, BattleLayout.InfoBar.Centre.Y)
             .AtDepth(BattleDepth.Controls)
-            .Holding(Limits(room, quit))
             .With(new BattleInfo { EnemyCount = enemies.Label });
     }
 
@@ -45,20 +52,27 @@ internal static class InformationBar
         return Kit.Box(CounterWidth, 34, room.GoldLabel, room.ExpLable, amount).Named("Takings");
     }
 
-    // A tag that hangs from the bar in the battles that run against a clock or a count of turns.
-    private static Node Limits(Room room, Dialog quit)
+    private static bool IsLimited(BaseStage? stage) =>
+        stage switch
+        {
+            { battleType: BaseStage.BATTLE_TYPE.排行榜, wincondition: not BaseStage.WIN_CONDITION.MAX } => true,
+            _ => stage?.battleType == BaseStage.BATTLE_TYPE.PVP,
+        };
+
+    // The battles that run against a clock or a count of turns show it under the floor, inside the bar, so that it
+    // hides nothing of the board's top row.
+    private static Node Limits(Room room, Dialog quit, bool isLimited)
     {
         var (turns, countdown) = (LimitLabel(), LimitLabel());
         room.TimeRecoder = turns;
-        var isLimited = Assign.Stage switch
-        {
-            { battleType: BaseStage.BATTLE_TYPE.排行榜, wincondition: not BaseStage.WIN_CONDITION.MAX } => true,
-            var stage => stage?.battleType == BaseStage.BATTLE_TYPE.PVP,
-        };
-        var tag = Kit.Picture("kit-counter").Sized(190, 34).Holding(Kit.Icon("沙漏", 38).Anchored(Align.Left, -6, 0));
-        tag.SetActive(isLimited);
+        var tag = Kit.Picture("kit-counter")
+            .Sized(RibbonWidth, LimitHeight)
+            .Holding(Kit.Icon("沙漏", LimitHeight + 2).Anchored(Align.Left, -4, 0));
         countdown.With(new PvPTime { LbTime = countdown, DlgOver = quit.Node });
-        return Kit.Box(190, 34, tag, turns, countdown).Anchored(Align.Bottom, 0, -22);
+        tag.SetActive(isLimited);
+
+        // Empty and flat in other battles, where the countdown still runs and finds nothing to count.
+        return Kit.Box(RibbonWidth, isLimited ? LimitHeight : 0, tag, turns, countdown).Named("Limit");
     }
 
     private static Label LimitLabel()

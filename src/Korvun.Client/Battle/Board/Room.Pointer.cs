@@ -19,6 +19,9 @@ public sealed partial class Room
 
     private bool CanPoint => !IsAutoMode && !IsOver && !Finger.Exists();
 
+    /// <summary>A skill or an item is being aimed, or its dialog is open.</summary>
+    private bool IsAiming => SkillMode || SkillManager.Instance.IsReady;
+
     /// <summary>The player has acted: the idle wait starts again and the hand goes.</summary>
     public void NotePlayerAction()
     {
@@ -30,6 +33,7 @@ public sealed partial class Room
     {
         if (
             CanPoint
+            && !IsAiming
             && IsInit
             && Assign.Stage?.floor == 1
             && Mansion.Main?.lv == 1
@@ -42,6 +46,12 @@ public sealed partial class Room
 
     public void ShowFingerIdel()
     {
+        if (IsAiming)
+        {
+            WaitOutAim();
+            return;
+        }
+
         if (
             !CanPoint
             || !IsLordGuided
@@ -75,6 +85,16 @@ public sealed partial class Room
         if (!IsAutoMode && Finger?.Name == SkillFinger)
         {
             Finger.DestroyNow();
+        }
+    }
+
+    // Aiming is no idling: the hand that points at the board goes, and the idle wait starts once the aim is over.
+    private void WaitOutAim()
+    {
+        IdelTime = Clock.Now;
+        if (Finger?.Name != SkillFinger)
+        {
+            Finger?.DestroyNow();
         }
     }
 

@@ -12,6 +12,7 @@ public sealed partial class GuarderLogic
     private static readonly Vector3 HealRise = new(0, 100, 0);
 
     private readonly List<Node> m_list_dropNumber = [];
+    private readonly List<Node> hitNumbers = [];
     private float lastNumberAt = float.MinValue;
     private float checkAttTime;
 
@@ -34,7 +35,7 @@ public sealed partial class GuarderLogic
             return;
         }
 
-        if (ShowFirstHidden(Fx_ATT_ls))
+        if (ShowFirstHidden(Fx_ATT_ls) is not null)
         {
             checkAttTime = Clock.Now + TextInterval;
         }
@@ -47,11 +48,11 @@ public sealed partial class GuarderLogic
     private static Node? MakeEffect(string name, Node anchor) =>
         GameDate.Instance.InitGameObjWithZ(name, GameDate.ResType.特效, anchor);
 
-    private static bool ShowFirstHidden(List<Node> waiting)
+    private static Node? ShowFirstHidden(List<Node> waiting)
     {
         var next = waiting.Find(static node => node is { IsDestroyed: false, Active: false });
         next.SetActive(true);
-        return next is not null;
+        return next;
     }
 
     private Node AnchorNamed(string name) => Node.Child(name) ?? Node.AddChild(new Node(name));
@@ -71,11 +72,38 @@ public sealed partial class GuarderLogic
 
     private void ShowNextNumber()
     {
-        if (Clock.Now - lastNumberAt > NumberInterval && ShowFirstHidden(m_list_dropNumber))
+        if (Clock.Now - lastNumberAt > NumberInterval && ShowFirstHidden(m_list_dropNumber) is { } shown)
         {
             lastNumberAt = Clock.Now;
+            StackUnder(shown);
         }
     }
+
+    // A blow's number rises from under those of earlier blows that are still in the air, and pushes them up far
+    // enough that each reads on its own. All rise along the same path from their places, so they never meet later.
+    private void StackUnder(Node newest)
+    {
+        hitNumbers.RemoveAll(static shown => shown.IsDestroyed);
+        if (!hitNumbers.Contains(newest))
+        {
+            return;
+        }
+
+        var below = newest;
+        foreach (var number in hitNumbers.TakeWhile(number => number != newest).Reverse())
+        {
+            var lowest = below.WorldPosition.Y + Math.Max(LineHeight(below), LineHeight(number));
+            if (number.WorldPosition.Y < lowest)
+            {
+                number.WorldPosition = number.WorldPosition with { Y = lowest };
+            }
+
+            below = number;
+        }
+    }
+
+    private static float LineHeight(Node number) =>
+        (number.GetInChildren<Label>()?.Node.Height ?? 0) * number.WorldScale.Y;
 
     private Node? AddNumber(string template, Node anchor, string text)
     {
@@ -107,6 +135,7 @@ public sealed partial class GuarderLogic
             return false;
         }
 
+        hitNumbers.Add(number);
         var shift = NumberScatter * new Vector2(Dice.Range(-1f, 1f), Dice.Range(0f, 1f));
         var place = number.WorldPosition + new Vector3(shift, 0);
         place.X = Math.Clamp(place.X, Canvas.Bounds.Left + NumberMargin, Canvas.Bounds.Right - NumberMargin);

@@ -7,6 +7,9 @@ public sealed class Msgbx : Component
 
     public Label? Title { get; init; }
 
+    /// <summary>The panel of a passing message, which is placed clear of the controls under it.</summary>
+    public Node? Panel { get; init; }
+
     /// <summary>The price on the confirm button.</summary>
     public ShowValue? BtnCmLabel { get; init; }
 

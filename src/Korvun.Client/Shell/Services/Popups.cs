@@ -23,7 +23,8 @@ internal static class Popups
     private static Node Message()
     {
         var text = Kit.Paragraph("", 460, 26).Centred().Verbatim();
-        var box = new Node("MsgBox", Kit.Lacquer(text).Padded(new Insets(36, 28)).At(0, 270).PoppingIn());
+        var panel = Kit.Lacquer(text).Padded(new Insets(36, 28)).At(0, 270).PoppingIn();
+        var box = new Node("MsgBox", panel);
 
         // Real time, so that a message can be read in a battle at four times the speed.
         var timer = new AlphaTween
@@ -32,7 +33,7 @@ internal static class Popups
             Duration = 0.3f,
             UsesRealTime = true,
         };
-        return box.AtDepth(MessageDepth).With(new Msgbx { Msg = text }, timer.Then(() => box.Destroy()));
+        return box.AtDepth(MessageDepth).With(new Msgbx { Msg = text, Panel = panel }, timer.Then(() => box.Destroy()));
     }
 
     private static Dialog NotEnoughGold()

@@ -14,8 +14,20 @@ public sealed class UIShowMsgError : Component
     /// <summary>What celebrates a new level of the lord.</summary>
     public required Template MsgMansion { get; init; }
 
-    public static void ShowErrorInfo(string text) =>
-        Instance?.MsgBox.Make(Instance.Node).Require<Msgbx>().Msg.Set(text);
+    public static void ShowErrorInfo(string text)
+    {
+        if (Instance?.MsgBox.Make(Instance.Node) is not { } box)
+        {
+            return;
+        }
+
+        var message = box.Require<Msgbx>();
+        message.Msg.Set(text);
+        if (message.Panel is { } panel)
+        {
+            MessageSpot.Settle(box, panel);
+        }
+    }
 
     public static void OnShowErrorInfo(MSG_ERROR code) => OnShowErrorInfo((uint)code);
 

@@ -6,6 +6,8 @@ internal static class ReviewPanel
     private const float Width = 540;
     private const float TextWidth = 410;
     private const float EntryWidth = 122;
+    private const float SpoilHeight = 124;
+    private const float EnemyHeight = 140;
 
     public static void Register()
     {
@@ -51,7 +53,8 @@ internal static class ReviewPanel
     {
         var slot = Kit.Slot(size: 88).At(0, 14);
         slot.Count.Named("NUMBER").AtDepth(-1);
-        return Kit.Box(EntryWidth, 124, slot, new Node("Anim").At(0, 8), NameLine().Anchored(Align.Bottom, 0, 4))
+        var name = NameLine().Anchored(Align.Bottom, 0, 4);
+        return Kit.Box(EntryWidth, SpoilHeight, slot, new Node("Anim").At(0, 8), name, Reading(SpoilHeight))
             .With(new IconSlot(slot.Frame, slot.Icon, slot.Count));
     }
 
@@ -59,9 +62,15 @@ internal static class ReviewPanel
     {
         var (figure, name) = (new Node("Anim").At(0, -40).Scaled(0.8f), NameLine().Outlined());
         var fallen = Kit.Seal("阵亡").Named("IsDead").At(40, 26).Rotated(-12).AtDepth(-1);
-        return Kit.Box(EntryWidth, 140, Kit.Glow(110, Palette.PaperShade).At(0, 4), figure, name.At(0, -56), fallen)
+        var glow = Kit.Glow(110, Palette.PaperShade).At(0, 4);
+        return Kit.Box(EntryWidth, EnemyHeight, glow, figure, name.At(0, -56), fallen, Reading(EnemyHeight))
             .With(new UICharacter { PrefabAnchor = figure, LbName = name });
     }
+
+    // Tapping the card of someone or something met on the board says that it has been read, which the tutorial
+    // may wait for.
+    private static Node Reading(float height) =>
+        Kit.Box(EntryWidth, height).Named("Info").With(new npcinfoCallBack()).Tappable();
 
     private static Node Girl() =>
         Kit.ListRow(

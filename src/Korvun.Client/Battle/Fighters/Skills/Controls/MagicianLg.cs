@@ -1,6 +1,9 @@
 namespace Korvun.Client.Battle;
 
-/// <summary>The button of one skill of a general: it fills with energy, lights up, and opens the skill dialog.</summary>
+/// <summary>
+/// The button of one skill of a general: it fills with energy, lights up, and opens the skill dialog. A tap while it
+/// fills says that the skill is still cooling down.
+/// </summary>
 public sealed class MagicianLg : Component, IClickHandler
 {
     private const float HighlightDepth = -15;
@@ -65,7 +68,7 @@ public sealed class MagicianLg : Component, IClickHandler
         }
 
         btnConfirm.CancelSkill();
-        if (mSkillCoolDown.Exists())
+        if (IsCoolingDown)
         {
             UIShowMsgError.OnShowErrorInfo(MSG_ERROR.SKILL_IS_COOLDOWN);
             return false;
@@ -152,7 +155,6 @@ public sealed class MagicianLg : Component, IClickHandler
 
         UpdatCoolDown();
         Unlock.Active = skill is not null;
-        Node.Require<Collider>().Enabled = !SkillSLD.Node.Active;
         if (skill is null || skill.IsPassive || IsCoolingDown)
         {
             RemoveHighlight();
