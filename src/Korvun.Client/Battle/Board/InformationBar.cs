@@ -21,7 +21,7 @@ internal static class InformationBar
             .Named("top-Lilian")
             .At(0, BattleLayout.InfoBar.Centre.Y)
             .AtDepth(BattleDepth.Controls)
-            .Holding(Limits(room, quit))
+            .Holding(Limits(room))
             .With(new BattleInfo { EnemyCount = enemies.Label });
     }
 
@@ -46,7 +46,7 @@ internal static class InformationBar
     }
 
     // A tag that hangs from the bar in the battles that run against a clock or a count of turns.
-    private static Node Limits(Room room, Dialog quit)
+    private static Node Limits(Room room)
     {
         var (turns, countdown) = (LimitLabel(), LimitLabel());
         room.TimeRecoder = turns;
@@ -57,7 +57,7 @@ internal static class InformationBar
         };
         var tag = Kit.Picture("kit-counter").Sized(190, 34).Holding(Kit.Icon("沙漏", 38).Anchored(Align.Left, -6, 0));
         tag.SetActive(isLimited);
-        countdown.With(new PvPTime { LbTime = countdown, DlgOver = quit.Node });
+        countdown.With(new PvPTime { LbTime = countdown, DlgOver = room.FailConfirmDLG });
         return Kit.Box(190, 34, tag, turns, countdown).Anchored(Align.Bottom, 0, -22);
     }
 
