@@ -8,22 +8,23 @@ internal sealed class FloorLayout
     /// <summary>On a first floor the client points a level-1 lord at this cell, so it must be ready to open.</summary>
     public static readonly Cell FirstStep = new(2, 5);
 
-    private const int MinStepsToExit = 5;
-
     private readonly Random _random;
     private readonly List<Cell> _free = [.. Cell.All];
     private readonly HashSet<Cell> _obstacles = [];
 
     /// <param name="hasOneWayOut">Whether the exit can be reached only through <see cref="Doorstep"/>.</param>
-    public FloorLayout(bool isFirstFloor, bool hasOneWayOut, Random random)
+    /// <param name="exitSteps">How far from the entrance the exit may lie, but for a corner that none is as near to.</param>
+    public FloorLayout(bool isFirstFloor, bool hasOneWayOut, StepRange exitSteps, Random random)
     {
         _random = random;
         Entrance = Pick(isFirstFloor ? FirstStep.Sides : Cell.All.Where(cell => cell.IsOnEdge));
-        Exit = Pick(
-            Cell.All.Where(cell =>
-                cell.StepsTo(Entrance) >= MinStepsToExit && (hasOneWayOut ? cell.IsCorner : cell.IsOnEdge)
+        var outs = Cell
+            .All.Where(cell =>
+                (hasOneWayOut ? cell.IsCorner : cell.IsOnEdge) && cell.StepsTo(Entrance) >= exitSteps.Least
             )
-        );
+            .ToList();
+        var most = Math.Max(exitSteps.Most, outs.Min(cell => cell.StepsTo(Entrance)));
+        Exit = Pick(outs.Where(cell => cell.StepsTo(Entrance) <= most));
         Doorstep = Pick(Exit.Sides);
         Put(Entrance, "入口", NPC_TYPE.入口);
         Put(Exit, "出口", NPC_TYPE.出口);

@@ -1,3 +1,7 @@
+using Korvun.LocalServer.Raids;
+using Korvun.LocalServer.Stages;
+using static Korvun.Model.BaseStage;
+
 namespace Korvun.LocalServer.Tests.Raids;
 
 public sealed class RaidTests : IDisposable
@@ -58,6 +62,32 @@ public sealed class RaidTests : IDisposable
         _server.Clock.Now += TimeSpan.FromMinutes(10);
         Assert.Equal((false, false), EndFloor(true));
         Assert.False(Assert.Single(_server.Lord(Victim).RaidLedger.newEnemyInfos).isSuccessful);
+    }
+
+    [Fact]
+    public void Every_floor_of_a_mansion_has_its_door_a_few_steps_from_the_stairs()
+    {
+        _server.Edit(context => (context.Lord.GuardsBought, context.Lord.FloorsBought) = (6, 2), Victim);
+        var plans = new List<StagePlan>();
+        foreach (var mansion in _server.Data.Rivals.Keys.Append(Victim))
+            _server.Edit(context => plans.Add(context.DefencePlan(BATTLE_TYPE.PVP)), mansion);
+
+        var floors = plans.SelectMany(plan =>
+            Enumerable.Range(0, 50).SelectMany(seed => StageGenerator.Generate(_server.Data, plan, new Random(seed)))
+        );
+        Assert.All(floors, floor => Assert.InRange(StepsToExit(floor), 3, 4));
+        Assert.Equal(3, plans[^1].Floors.Count);
+
+        static int StepsToExit(BaseStage floor)
+        {
+            GetRowCol(floor.NpcInfos.Single(entry => entry.type == NPC_TYPE.入口).index, out var row, out var column);
+            GetRowCol(
+                floor.NpcInfos.Single(entry => entry.type == NPC_TYPE.出口).index,
+                out var exitRow,
+                out var exitColumn
+            );
+            return Math.Abs(row - exitRow) + Math.Abs(column - exitColumn);
+        }
     }
 
     [Fact]
