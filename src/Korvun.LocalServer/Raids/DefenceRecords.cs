@@ -6,10 +6,6 @@ namespace Korvun.LocalServer.Raids;
 /// <summary>A mansion's defence, as its owner sees it and as a party meets it.</summary>
 internal static class DefenceRecords
 {
-    // The board gives a raid a minute on each floor, which a search of the whole mansion would not fit into: so its
-    // door lies a few steps from the stairs, with the last of the guards before it.
-    private static readonly StepRange ShortWay = new(3, 4);
-
     public static int GuardCount(this LordContext context) => context.Data.Defence.Guards + context.Lord.GuardsBought;
 
     public static int FloorCount(this LordContext context) => 1 + context.Lord.FloorsBought;
@@ -65,7 +61,8 @@ internal static class DefenceRecords
             Evolution = rival?.Evolution ?? 0,
             Floors = rival?.Defence ?? context.PostedGuards(),
             HasGold = false,
-            ExitSteps = ShortWay,
+            // The board gives a raid a minute on each floor, which a search of the whole mansion would not fit into.
+            HasShortWay = true,
         };
     }
 

@@ -8,23 +8,24 @@ internal sealed class FloorLayout
     /// <summary>On a first floor the client points a level-1 lord at this cell, so it must be ready to open.</summary>
     public static readonly Cell FirstStep = new(2, 5);
 
+    private const int MinStepsToExit = 5;
+    private const int MostStepsOfShortWay = 4;
+
     private readonly Random _random;
+    private readonly bool _hasShortWay;
     private readonly List<Cell> _free = [.. Cell.All];
     private readonly HashSet<Cell> _obstacles = [];
 
     /// <param name="hasOneWayOut">Whether the exit can be reached only through <see cref="Doorstep"/>.</param>
-    /// <param name="exitSteps">How far from the entrance the exit may lie, but for a corner that none is as near to.</param>
-    public FloorLayout(bool isFirstFloor, bool hasOneWayOut, StepRange exitSteps, Random random)
+    /// <param name="hasShortWay">See <see cref="StagePlan.HasShortWay"/>.</param>
+    public FloorLayout(bool isFirstFloor, bool hasOneWayOut, bool hasShortWay, Random random)
     {
         _random = random;
+        _hasShortWay = hasShortWay;
         Entrance = Pick(isFirstFloor ? FirstStep.Sides : Cell.All.Where(cell => cell.IsOnEdge));
-        var outs = Cell
-            .All.Where(cell =>
-                (hasOneWayOut ? cell.IsCorner : cell.IsOnEdge) && cell.StepsTo(Entrance) >= exitSteps.Least
-            )
-            .ToList();
-        var most = Math.Max(exitSteps.Most, outs.Min(cell => cell.StepsTo(Entrance)));
-        Exit = Pick(outs.Where(cell => cell.StepsTo(Entrance) <= most));
+        var outs = Cell.All.Where(cell => hasOneWayOut ? cell.IsCorner : cell.IsOnEdge).ToList();
+        var near = outs.Where(cell => hasShortWay && cell.StepsTo(Entrance) is > 2 and <= MostStepsOfShortWay).ToList();
+        Exit = Pick(near.Count > 0 ? near : outs.Where(cell => cell.StepsTo(Entrance) >= MinStepsToExit));
         Doorstep = Pick(Exit.Sides);
         Put(Entrance, "入口", NPC_TYPE.入口);
         Put(Exit, "出口", NPC_TYPE.出口);
@@ -58,12 +59,14 @@ internal sealed class FloorLayout
     /// <summary>Adds an obstacle on a random cell, unless it would cut a part of the board off there.</summary>
     public void TryAddObstacle()
     {
-        var cell = FreeCell(IsAwayFromEntrance);
+        var cell = FreeCell(free => IsAwayFromEntrance(free) && !(_hasShortWay && IsOnShortestWay(free)));
         if (StaysConnectedWithout(cell))
             PutObstacle(cell);
     }
 
     public bool IsAwayFromEntrance(Cell cell) => cell.StepsTo(Entrance) > 1;
+
+    private bool IsOnShortestWay(Cell cell) => cell.StepsTo(Entrance) + cell.StepsTo(Exit) == Entrance.StepsTo(Exit);
 
     private void PutObstacle(Cell cell)
     {

@@ -32,8 +32,11 @@ public sealed record StagePlan
     public IReadOnlyList<string> Traps { get; init; } = [];
     public IReadOnlyList<Drop> Drops { get; init; } = [];
 
-    /// <summary>How many steps the exit lies from the entrance.</summary>
-    public StepRange ExitSteps { get; init; } = StepRange.Far;
+    /// <summary>
+    /// Whether the exit lies three or four steps from the entrance, with no obstacle between them, for a battle against
+    /// the clock; otherwise it lies farther, and the party has to search for it.
+    /// </summary>
+    public bool HasShortWay { get; init; }
 
     /// <summary>Whether gold and roulettes lie about. Switch it off where the client reports no gold, or something else as gold.</summary>
     public bool HasGold { get; init; } = true;
@@ -43,11 +46,4 @@ public sealed record StagePlan
 
     /// <summary>The story told when the last floor is won.</summary>
     public IReadOnlyList<string> After { get; init; } = [];
-}
-
-/// <summary>The fewest and the most steps between two cells of a floor.</summary>
-public readonly record struct StepRange(int Least, int Most)
-{
-    /// <summary>Across the board: the party has to search it for the way out.</summary>
-    public static StepRange Far { get; } = new(5, BaseStage.Rows + BaseStage.Columns);
 }

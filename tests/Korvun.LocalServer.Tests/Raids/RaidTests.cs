@@ -65,7 +65,7 @@ public sealed class RaidTests : IDisposable
     }
 
     [Fact]
-    public void Every_floor_of_a_mansion_has_its_door_a_few_steps_from_the_stairs()
+    public void Every_floor_of_a_mansion_has_its_door_a_few_clear_steps_from_the_stairs()
     {
         _server.Edit(context => (context.Lord.GuardsBought, context.Lord.FloorsBought) = (6, 2), Victim);
         var plans = new List<StagePlan>();
@@ -75,18 +75,27 @@ public sealed class RaidTests : IDisposable
         var floors = plans.SelectMany(plan =>
             Enumerable.Range(0, 50).SelectMany(seed => StageGenerator.Generate(_server.Data, plan, new Random(seed)))
         );
-        Assert.All(floors, floor => Assert.InRange(StepsToExit(floor), 3, 4));
+        Assert.All(floors, AssertShortWay);
         Assert.Equal(3, plans[^1].Floors.Count);
 
-        static int StepsToExit(BaseStage floor)
+        static void AssertShortWay(BaseStage floor)
         {
-            GetRowCol(floor.NpcInfos.Single(entry => entry.type == NPC_TYPE.入口).index, out var row, out var column);
-            GetRowCol(
-                floor.NpcInfos.Single(entry => entry.type == NPC_TYPE.出口).index,
-                out var exitRow,
-                out var exitColumn
+            var (entrance, exit) = (CellOf(floor, NPC_TYPE.入口).Single(), CellOf(floor, NPC_TYPE.出口).Single());
+            Assert.InRange(Steps(entrance, exit), 3, 4);
+            Assert.DoesNotContain(
+                CellOf(floor, NPC_TYPE.障碍),
+                obstacle => Steps(entrance, obstacle) + Steps(obstacle, exit) == Steps(entrance, exit)
             );
-            return Math.Abs(row - exitRow) + Math.Abs(column - exitColumn);
+        }
+
+        static IEnumerable<int> CellOf(BaseStage floor, NPC_TYPE type) =>
+            floor.NpcInfos.Where(entry => entry.type == type).Select(entry => (int)entry.index);
+
+        static int Steps(int from, int to)
+        {
+            GetRowCol(from, out var row, out var column);
+            GetRowCol(to, out var toRow, out var toColumn);
+            return Math.Abs(row - toRow) + Math.Abs(column - toColumn);
         }
     }
 
