@@ -9,7 +9,7 @@ internal sealed class FloorLayout
     public static readonly Cell FirstStep = new(2, 5);
 
     private const int MinStepsToExit = 5;
-    private const int MostStepsOfShortWay = 4;
+    private const int ShortWaySteps = 3;
 
     private readonly Random _random;
     private readonly bool _hasShortWay;
@@ -24,7 +24,8 @@ internal sealed class FloorLayout
         _hasShortWay = hasShortWay;
         Entrance = Pick(isFirstFloor ? FirstStep.Sides : Cell.All.Where(cell => cell.IsOnEdge));
         var outs = Cell.All.Where(cell => hasOneWayOut ? cell.IsCorner : cell.IsOnEdge).ToList();
-        var near = outs.Where(cell => hasShortWay && cell.StepsTo(Entrance) is > 2 and <= MostStepsOfShortWay).ToList();
+        var near = outs.Where(cell => hasShortWay && cell.StepsTo(Entrance) is ShortWaySteps or ShortWaySteps + 1)
+            .ToList();
         Exit = Pick(near.Count > 0 ? near : outs.Where(cell => cell.StepsTo(Entrance) >= MinStepsToExit));
         Doorstep = Pick(Exit.Sides);
         Put(Entrance, "入口", NPC_TYPE.入口);
