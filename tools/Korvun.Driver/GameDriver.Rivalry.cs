@@ -1,3 +1,4 @@
+using Korvun.Client.Battle;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
 using Korvun.LocalServer.Mines;
@@ -9,6 +10,29 @@ namespace Korvun.Driver;
 // Raids, the mansion's defence, mines and plunder.
 public sealed partial class GameDriver
 {
+    // A player who looks at the board before each tap.
+    private const float PlayersPause = 4;
+
+    /// <summary>
+    /// Plays the running raid as a player would, against its clock: a tap every few seconds, fights where they block
+    /// the way, walls toward the door first. True once it is won.
+    /// </summary>
+    public bool PlayRaid() =>
+        PlayBattle(choose: possible =>
+        {
+            Wait(PlayersPause);
+            return possible[0].Get<wallLogic>() is null ? possible[0] : possible.MinBy(StepsToDoor)!;
+        });
+
+    private float StepsToDoor(Node move)
+    {
+        if (move.Get<wallLogic>() is not { } wall || Board.mOutPoiont is not { } door)
+            return float.MaxValue;
+
+        var exit = Board.posToIndex(door.Position.AsVector2());
+        return Math.Abs(wall.nCol - exit.X) + Math.Abs(wall.nRaw - exit.Y);
+    }
+
     /// <summary>Logs in as a lord of level 30 whom those rivals have raided, the first of them in vain.</summary>
     public void EnterLobbyRaidedBy(params string[] rivals) =>
         EnterLobbyMidGame(context =>

@@ -61,6 +61,8 @@ internal static class DefenceRecords
             Evolution = rival?.Evolution ?? 0,
             Floors = rival?.Defence ?? context.PostedGuards(),
             HasGold = false,
+            // The board gives a raid a minute on each floor, which a search of the whole mansion would not fit into.
+            HasShortWay = true,
         };
     }
 

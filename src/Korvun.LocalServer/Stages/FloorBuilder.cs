@@ -30,7 +30,7 @@ internal sealed class FloorBuilder
         _stage = stage;
         _floor = plan.Floors[stage.floor - 1];
         _boss = _floor.Enemies.LastOrDefault(name => data.Enemies[name].roleType == BaseCharacter.ROLE_TYPE.BOSS);
-        _layout = new FloorLayout(isFirstFloor: stage.floor == 1, hasOneWayOut: _boss is not null, random);
+        _layout = new FloorLayout(isFirstFloor: stage.floor == 1, _boss is not null, plan.HasShortWay, random);
     }
 
     public void Fill(IEnumerable<string> spoils)

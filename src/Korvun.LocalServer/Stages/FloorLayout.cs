@@ -9,21 +9,24 @@ internal sealed class FloorLayout
     public static readonly Cell FirstStep = new(2, 5);
 
     private const int MinStepsToExit = 5;
+    private const int ShortWaySteps = 3;
 
     private readonly Random _random;
+    private readonly bool _hasShortWay;
     private readonly List<Cell> _free = [.. Cell.All];
     private readonly HashSet<Cell> _obstacles = [];
 
     /// <param name="hasOneWayOut">Whether the exit can be reached only through <see cref="Doorstep"/>.</param>
-    public FloorLayout(bool isFirstFloor, bool hasOneWayOut, Random random)
+    /// <param name="hasShortWay">See <see cref="StagePlan.HasShortWay"/>.</param>
+    public FloorLayout(bool isFirstFloor, bool hasOneWayOut, bool hasShortWay, Random random)
     {
         _random = random;
+        _hasShortWay = hasShortWay;
         Entrance = Pick(isFirstFloor ? FirstStep.Sides : Cell.All.Where(cell => cell.IsOnEdge));
-        Exit = Pick(
-            Cell.All.Where(cell =>
-                cell.StepsTo(Entrance) >= MinStepsToExit && (hasOneWayOut ? cell.IsCorner : cell.IsOnEdge)
-            )
-        );
+        var outs = Cell.All.Where(cell => hasOneWayOut ? cell.IsCorner : cell.IsOnEdge).ToList();
+        var near = outs.Where(cell => hasShortWay && cell.StepsTo(Entrance) is ShortWaySteps or ShortWaySteps + 1)
+            .ToList();
+        Exit = Pick(near.Count > 0 ? near : outs.Where(cell => cell.StepsTo(Entrance) >= MinStepsToExit));
         Doorstep = Pick(Exit.Sides);
         Put(Entrance, "入口", NPC_TYPE.入口);
         Put(Exit, "出口", NPC_TYPE.出口);
@@ -57,12 +60,14 @@ internal sealed class FloorLayout
     /// <summary>Adds an obstacle on a random cell, unless it would cut a part of the board off there.</summary>
     public void TryAddObstacle()
     {
-        var cell = FreeCell(IsAwayFromEntrance);
+        var cell = FreeCell(free => IsAwayFromEntrance(free) && !(_hasShortWay && IsOnShortestWay(free)));
         if (StaysConnectedWithout(cell))
             PutObstacle(cell);
     }
 
     public bool IsAwayFromEntrance(Cell cell) => cell.StepsTo(Entrance) > 1;
+
+    private bool IsOnShortestWay(Cell cell) => cell.StepsTo(Entrance) + cell.StepsTo(Exit) == Entrance.StepsTo(Exit);
 
     private void PutObstacle(Cell cell)
     {

@@ -32,6 +32,12 @@ public sealed record StagePlan
     public IReadOnlyList<string> Traps { get; init; } = [];
     public IReadOnlyList<Drop> Drops { get; init; } = [];
 
+    /// <summary>
+    /// Whether the exit lies three or four steps from the entrance, with no obstacle between them, for a battle against
+    /// the clock; otherwise it lies farther, and the party has to search for it.
+    /// </summary>
+    public bool HasShortWay { get; init; }
+
     /// <summary>Whether gold and roulettes lie about. Switch it off where the client reports no gold, or something else as gold.</summary>
     public bool HasGold { get; init; } = true;
 

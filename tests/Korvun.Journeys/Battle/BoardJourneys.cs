@@ -155,16 +155,38 @@ public sealed class BoardJourneys
             LeaveLostBattle(game);
         });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ARaidIsLostWhenItsCountdownEndsWhateverTheSpeed(int speed) =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, speed);
+            var room = game.StartBattle(Corridor, stage => stage.battleType = BATTLE_TYPE.PVP);
+            var countdown = game.Find<PvPTime>().LbTime;
+            game.Until(() => countdown.Text == "0:1", seconds: 60);
+
+            Assert.False(room.IsLost || game.Sees("战斗失败"));
+            Assert.InRange(Clock.Now - room.BeginTimeFloor, 57f * speed, 59f * speed);
+            game.Until(() => room.IsLost, seconds: 1.1f);
+            Assert.Equal(59, (WallClock.Now - Assign.Instance().m_time).Seconds);
+            game.UntilSeen("战斗失败");
+            Assert.False(countdown.Node.ActiveInScene);
+        });
+
     [Fact]
     public void ARaidsCountdownEndsEvenIfItsLastSecondIsSkipped() =>
         Journey.Run(game =>
         {
-            game.StartBattle(Corridor, stage => stage.battleType = BATTLE_TYPE.PVP);
+            var room = game.StartBattle(Corridor, stage => stage.battleType = BATTLE_TYPE.PVP);
             game.UntilSeen("0:56");
 
             game.Time.Advance(TimeSpan.FromSeconds(70));
 
-            game.UntilSeen("掠夺时间已到");
+            game.UntilSeen("战斗失败");
+            Assert.True(room.IsLost);
             Assert.False(game.CanTap("继续战斗"));
         });
 

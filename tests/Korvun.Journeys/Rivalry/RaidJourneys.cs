@@ -1,5 +1,6 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
 
@@ -10,7 +11,7 @@ public sealed class RaidJourneys
     private const string Lord = GameDriver.DefaultLord;
 
     [Fact]
-    public void ARaidWithPranksAndAWagerPaysAndLeadsToANewTarget() =>
+    public void RaidsWonInTimeWithPranksAndAWagerPayAndEarnTheirAchievement() =>
         Journey.Run(game =>
         {
             game.EnterLobbyMidGame();
@@ -41,14 +42,35 @@ public sealed class RaidJourneys
             game.UntilScene(SceneNames.Battle);
             Assert.Equal(gems - 16, Mansion.Lord.gold);
 
-            Assert.True(game.PlayBattle());
+            Assert.True(game.PlayRaid());
             game.LeaveReport();
             Assert.Equal(SceneNames.Raid, Scenes.Current);
             Assert.NotSame(target, UIPvPDefendInfo.instDefendInfo);
             Assert.Equal(gold - (ulong)target.changeGold + target.money, Mansion.Lord.money);
             Assert.Equal(gems + 4, Mansion.Lord.gold);
             Assert.Equal(game.Server.ReadLord(Lord).Wallet.Gold, Mansion.Lord.money);
+
+            // Each floor of the biggest mansion about is beaten before its minute is up, and so is the next one's.
+            for (var searches = 0; UIPvPDefendInfo.instDefendInfo is not { floorCount: 3, defendCount: 9 }; searches++)
+            {
+                Assert.InRange(searches, 0, 10);
+                game.Tap("换一个");
+                game.Settle();
+            }
+            foreach (var _ in Enumerable.Range(0, 2))
+            {
+                game.Tap("备战");
+                game.Enter("开战", SceneNames.Battle);
+                Assert.True(game.PlayRaid());
+                game.LeaveReport();
+            }
+
             game.Enter("Back", SceneNames.Lobby);
+            game.Tap("成就");
+            var row = game.Find<UIAchievement>(row => row.Type == AchievementInfo.ACHIEVEMENT_TYPE.劫富济贫);
+            Assert.Equal("3", row.LbValue.Text);
+            game.Tap("领取", within: row);
+            game.UntilSeen("成就达成");
         });
 
     [Fact]

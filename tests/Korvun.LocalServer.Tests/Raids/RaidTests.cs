@@ -1,3 +1,7 @@
+using Korvun.LocalServer.Raids;
+using Korvun.LocalServer.Stages;
+using static Korvun.Model.BaseStage;
+
 namespace Korvun.LocalServer.Tests.Raids;
 
 public sealed class RaidTests : IDisposable
@@ -58,6 +62,41 @@ public sealed class RaidTests : IDisposable
         _server.Clock.Now += TimeSpan.FromMinutes(10);
         Assert.Equal((false, false), EndFloor(true));
         Assert.False(Assert.Single(_server.Lord(Victim).RaidLedger.newEnemyInfos).isSuccessful);
+    }
+
+    [Fact]
+    public void Every_floor_of_a_mansion_has_its_door_a_few_clear_steps_from_the_stairs()
+    {
+        _server.Edit(context => (context.Lord.GuardsBought, context.Lord.FloorsBought) = (6, 2), Victim);
+        var plans = new List<StagePlan>();
+        foreach (var mansion in _server.Data.Rivals.Keys.Append(Victim))
+            _server.Edit(context => plans.Add(context.DefencePlan(BATTLE_TYPE.PVP)), mansion);
+
+        var floors = plans.SelectMany(plan =>
+            Enumerable.Range(0, 50).SelectMany(seed => StageGenerator.Generate(_server.Data, plan, new Random(seed)))
+        );
+        Assert.All(floors, AssertShortWay);
+        Assert.Equal(3, plans[^1].Floors.Count);
+
+        static void AssertShortWay(BaseStage floor)
+        {
+            var (entrance, exit) = (CellOf(floor, NPC_TYPE.入口).Single(), CellOf(floor, NPC_TYPE.出口).Single());
+            Assert.InRange(Steps(entrance, exit), 3, 4);
+            Assert.DoesNotContain(
+                CellOf(floor, NPC_TYPE.障碍),
+                obstacle => Steps(entrance, obstacle) + Steps(obstacle, exit) == Steps(entrance, exit)
+            );
+        }
+
+        static IEnumerable<int> CellOf(BaseStage floor, NPC_TYPE type) =>
+            floor.NpcInfos.Where(entry => entry.type == type).Select(entry => (int)entry.index);
+
+        static int Steps(int from, int to)
+        {
+            GetRowCol(from, out var row, out var column);
+            GetRowCol(to, out var toRow, out var toColumn);
+            return Math.Abs(row - toRow) + Math.Abs(column - toColumn);
+        }
     }
 
     [Fact]

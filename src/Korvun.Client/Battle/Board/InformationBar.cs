@@ -19,7 +19,7 @@ internal static class InformationBar
         room.StageName = floor.Label.Styled(style => style with { Size = 27 });
         var bar = Kit.Band(
             BattleLayout.InfoBar.Size.Y,
-            Kit.Column(floor, Limits(room, quit, isLimited)).Spaced(2),
+            Kit.Column(floor, Limits(room, isLimited)).Spaced(2),
             EnemyCounter(room).As(out var enemies),
             Takings(room),
             Kit.Spacer(),
@@ -61,14 +61,14 @@ internal static class InformationBar
 
     // The battles that run against a clock or a count of turns show it under the floor, inside the bar, so that it
     // hides nothing of the board's top row.
-    private static Node Limits(Room room, Dialog quit, bool isLimited)
+    private static Node Limits(Room room, bool isLimited)
     {
         var (turns, countdown) = (LimitLabel(), LimitLabel());
         room.TimeRecoder = turns;
         var tag = Kit.Picture("kit-counter")
             .Sized(RibbonWidth, LimitHeight)
             .Holding(Kit.Icon("沙漏", LimitHeight + 2).Anchored(Align.Left, -4, 0));
-        countdown.With(new PvPTime { LbTime = countdown, DlgOver = quit.Node });
+        countdown.With(new PvPTime { LbTime = countdown, DlgOver = room.FailConfirmDLG });
         tag.SetActive(isLimited);
 
         // Empty and flat in other battles, where the countdown still runs and finds nothing to count.

@@ -1,6 +1,9 @@
 namespace Korvun.Client.Battle;
 
-/// <summary>A raid's countdown. It runs by the device's clock, whatever the game's speed.</summary>
+/// <summary>
+/// A raid floor's countdown. It runs by the device's clock, whatever the game's speed, and the raid is lost when it
+/// runs out.
+/// </summary>
 public sealed class PvPTime : Component
 {
     private const int Seconds = 59;
@@ -15,6 +18,10 @@ public sealed class PvPTime : Component
     public static int PvPLevelTime { get; private set; }
 
     public static bool IsTimeUp => PvPLevelTime == TimeUp;
+
+    /// <summary>What the countdown shows of the current floor's minute, from 59 down to 0.</summary>
+    public static int SecondsLeft =>
+        (int)Math.Clamp(Seconds - (long)(WallClock.Now - Assign.Instance().m_time).TotalSeconds, 0, Seconds);
 
     private static bool IsRaid => Assign.Instance().Battletype == BaseStage.BATTLE_TYPE.PVP;
 
@@ -31,7 +38,7 @@ public sealed class PvPTime : Component
             return;
         }
 
-        var left = Math.Clamp(Seconds - (long)(WallClock.Now - Assign.Instance().m_time).TotalSeconds, 0, Seconds);
+        var left = SecondsLeft;
         LbTime.Set($"{PvPLevelTime}:{left}");
         if (left == 0)
         {

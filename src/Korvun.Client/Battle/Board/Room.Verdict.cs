@@ -10,7 +10,6 @@ public sealed partial class Room
     public const int ExitEarned = 1;
     public const int ExitOpen = 2;
 
-    private const float RaidSeconds = 100;
     private const float BlinkSeconds = 0.5f;
 
     private float lastBlink;
@@ -76,7 +75,8 @@ public sealed partial class Room
             CheckTowerLimit();
         }
 
-        IsLost |= BattleType == BATTLE_TYPE.PVP && Clock.Now - BeginTimeFloor > RaidSeconds;
+        // By the countdown's clock, which the game's speed does not hurry.
+        IsLost |= BattleType == BATTLE_TYPE.PVP && PvPTime.SecondsLeft == 0;
         if (IsLost)
         {
             (BattleType == BATTLE_TYPE.PVE ? GameStopWindow.FirstOrDefault() : FailConfirmDLG).SetActive(true);
