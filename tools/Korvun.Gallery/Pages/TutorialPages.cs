@@ -63,6 +63,16 @@ internal static class TutorialPages
         game.Wait(1);
     }
 
+    [Page("tutorial-victory")]
+    public static void Victory(GameDriver game)
+    {
+        Begin(game);
+        game.FollowTutorial(until: () => Assign.Stage is not null);
+        game.PlayBattle(choose: GameDriver.DoorLast);
+        game.AwaitReport();
+        game.Wait(2.5f);
+    }
+
     [Page("tutorial-mask")]
     public static void Mask(GameDriver game)
     {
