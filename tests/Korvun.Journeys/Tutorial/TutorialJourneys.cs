@@ -11,6 +11,7 @@ namespace Korvun.Journeys.Tutorial;
 public sealed class TutorialJourneys
 {
     private const string Ring = "义军铜戒";
+    private const string Charm = "义军木符";
 
     [Fact]
     public void ANewcomerWhoFollowsTheHandFinishesAndIsNeverAskedAgain() =>
@@ -111,6 +112,9 @@ public sealed class TutorialJourneys
                 Begin(game);
                 game.FollowTutorial(until: () => Assign.Stage is not null);
             },
+            // Won, and left on its report: the win was paid, but the step did not end.
+            WinAndSeeTheCharm,
+            WinAndSeeTheCharm,
             game =>
             {
                 Begin(game);
@@ -226,6 +230,19 @@ public sealed class TutorialJourneys
     {
         game.PlaysTutorial = true;
         game.EnterLobby();
+    }
+
+    // The stage's reward is paid once, but what the board lets the lord pick up is his each time.
+    private static void WinAndSeeTheCharm(GameDriver game)
+    {
+        Begin(game);
+        game.UntilSeen("庄外的警钟响了");
+        game.FollowTutorial(until: () => Assign.Stage is not null);
+        var charms = Mansion.Lord.GetEquipCount(Charm);
+        Assert.True(game.PlayBattle(choose: GameDriver.DoorLast));
+        var report = game.AwaitReport();
+        game.Until(() => report.Grid?.Children is [{ Name: Charm, ActiveInScene: true }]);
+        Assert.Equal(charms + 1, Mansion.Lord.GetEquipCount(Charm));
     }
 
     private static void GiveUp(GameDriver game)

@@ -1,5 +1,6 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Tutorial;
+using Korvun.LocalServer;
 
 namespace Korvun.Gallery.Pages;
 
@@ -63,10 +64,13 @@ internal static class TutorialPages
         game.Wait(1);
     }
 
-    [Page("tutorial-victory")]
-    public static void Victory(GameDriver game)
+    [Page("tutorial-victory", false)]
+    [Page("tutorial-victory-again", true)]
+    public static void Victory(GameDriver game, bool isReplayed)
     {
         Begin(game);
+        if (isReplayed)
+            game.Server.EditLord(GameDriver.DefaultLord, lord => lord.Lord.HasWonTutorialStage = true);
         game.FollowTutorial(until: () => Assign.Stage is not null);
         game.PlayBattle(choose: GameDriver.DoorLast);
         game.AwaitReport();
