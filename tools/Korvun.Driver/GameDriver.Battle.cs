@@ -105,6 +105,9 @@ public sealed partial class GameDriver
         return !room.IsLost;
     }
 
+    /// <summary>A choice for <see cref="PlayBattle"/> that opens every wall, and so every chest, before it leaves.</summary>
+    public static Node DoorLast(List<Node> moves) => moves.Find(move => move.Get<doorLogic>() is null) ?? moves[0];
+
     /// <summary>Once the board is calm, the wisest of the moves that suit; null when there is none.</summary>
     public Node? NextMove(Func<Node, bool> suits)
     {

@@ -30,8 +30,8 @@ internal static class GuidePanel
             .AtDepth(CopyDepth)
             .Add(new Collider { Size = new Vector2(FirstFrameSize) });
         var (mask, tip) = (Kit.Dim(Dimming).Named("Mask"), Tip(out var words));
-        var display = new Node("Display", mask, frame, tip);
-        return new Node("Guide", display).With(
+        var display = new Node("Display", frame);
+        return new Node("Guide", mask, display, tip).With(
             new UIHandleTeacher
             {
                 HandleObject = display,

@@ -2,16 +2,15 @@ namespace Korvun.Client.Tutorial;
 
 /// <summary>
 /// The guiding hand. It shows a lit, pulsing copy of each target in a frame above the mask, and passes a tap on the
-/// frame to the real control.
+/// frame to the real control. A stop without a target shows its tip alone, at the foot of the screen, until it is tapped.
 /// </summary>
 public sealed class UIHandleTeacher : Component
 {
     private const float FingerRoom = 100;
+    private const float LoneTipMargin = 40;
     private const float HaloGrowth = 1.6f;
 
     private static readonly Vector2 HaloMargin = new(130);
-
-    private readonly List<Node> hiddenNodes = [];
 
     private Queue<GuideTarget> targets = [];
     private GuideTarget? target;
@@ -27,10 +26,10 @@ public sealed class UIHandleTeacher : Component
 
     public static UIHandleTeacher? Instance { get; private set; }
 
-    /// <summary>Holds all that the guide shows.</summary>
+    /// <summary>Holds the frame, with the copy and the finger.</summary>
     public required Node HandleObject { get; init; }
 
-    /// <summary>Dims the screen and takes its taps.</summary>
+    /// <summary>Dims the screen and takes its taps; a tap on it dismisses a tip without a target.</summary>
     public required Node OverlapObject { get; init; }
 
     /// <summary>The frame, which holds the copy and the finger.</summary>
@@ -49,6 +48,9 @@ public sealed class UIHandleTeacher : Component
 
     /// <summary>The real control that the hand points at now.</summary>
     public Node? mSrcTarget => Copy.Source;
+
+    /// <summary>The current stop has no target, and its tip waits for a tap.</summary>
+    public bool IsTipAlone => target is { Name: "" };
 
     /// <param name="infos">Target strings, see <see cref="GuideTarget"/>. With none, nothing happens.</param>
     public void ShowTeacher(IReadOnlyList<string> infos, uint mask, bool showOverlap)
@@ -72,15 +74,16 @@ public sealed class UIHandleTeacher : Component
     {
         OnTeacherEnd = null;
         ReleaseControl();
-        ShowHiddenNodes();
         End();
     }
 
     protected override void OnCreate()
     {
         Instance = this;
-        HandleObject.Active = false;
+        HandleObject.Active = OverlapObject.Active = TeacherTip.Active = false;
         ColliderObject.Node.OnTap(NextStep);
+        OverlapObject.OnTap(DismissTip);
+        TeacherTip.OnTap(DismissTip);
     }
 
     protected override void OnLateUpdate()
@@ -125,7 +128,6 @@ public sealed class UIHandleTeacher : Component
     {
         var tapped = targetCollider;
         ReleaseControl();
-        ShowHiddenNodes();
         if (tapped.Exists())
         {
             tapped.Enabled = true;
@@ -145,7 +147,23 @@ public sealed class UIHandleTeacher : Component
         if (mWaitTarget)
             LookFor(next);
         else
-            HandleObject.Active = false;
+            ShowTipAlone(next.Tip);
+    }
+
+    // Nothing to point at: the words alone, out of the way of the screen's middle.
+    private void ShowTipAlone(string tip)
+    {
+        HandleObject.Active = false;
+        OverlapObject.Active = mShowOverlap;
+        TeacherTip.Active = tip != "";
+        TeacherTip.At(0, Canvas.Bounds.Min.Y + LoneTipMargin + (TeacherTip.Height / 2));
+    }
+
+    // Only a tip without a target is dismissed by a tap beside the frame.
+    private void DismissTip()
+    {
+        if (IsTipAlone)
+            Advance();
     }
 
     private void End()
@@ -153,6 +171,7 @@ public sealed class UIHandleTeacher : Component
         var endedMask = mMask;
         (target, mMask, mWaitTarget) = (null, 0, false);
         HandleObject.SetActive(false);
+        OverlapObject.SetActive(false);
         OnTeacherEnd?.Invoke(endedMask);
     }
 
@@ -201,21 +220,13 @@ public sealed class UIHandleTeacher : Component
         TeacherTip.SetActive(false);
     }
 
+    // They stay hidden after the guide has moved on; the screen shows them again when it is built anew.
     private void HideNodes(IReadOnlyList<string> names)
     {
         for (var i = 0; i < names.Count; i++)
         {
             if (Scenes.Find(names[i]) is { } node)
-            {
                 node.Active = mWaitHideTarget = false;
-                hiddenNodes.Add(node);
-            }
         }
-    }
-
-    private void ShowHiddenNodes()
-    {
-        hiddenNodes.ForEach(node => node.SetActive(true));
-        hiddenNodes.Clear();
     }
 }

@@ -41,13 +41,13 @@ internal sealed class TutorialFeature : Feature
         FightReport.Read(report, request.Reply);
     }
 
-    // The battle costs nothing and is played again after an interruption, so only the first win pays.
+    // The battle costs nothing and is played again after an interruption, so only the first win pays the stage's
+    // reward. What lay about on its floors is the lord's each time he picks it up, as the board has shown him.
     private static FightReport Pay(Request request, Run run, FightResult account)
     {
-        var isFirstWin = !request.Lord.HasWonTutorialStage;
-        var report = request.FinishRun(run, isFirstWin ? account : null);
+        var report = request.FinishRun(run, account);
         report.mark = FightReport.FIGHT_MARK.S;
-        if (isFirstWin)
+        if (!request.Lord.HasWonTutorialStage)
         {
             var stage = request.Data.TutorialStage;
             report.money += stage.Gold;

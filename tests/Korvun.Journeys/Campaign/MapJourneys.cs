@@ -93,6 +93,13 @@ public sealed class MapJourneys
         {
             game.PlaysTutorial = true;
             game.EnterLobby();
+            game.FollowTutorial(until: () => Assign.Stage is not null);
+
+            // The chest on the battle's last floor holds a charm, which the victory panel lists.
+            Assert.True(game.PlayBattle(choose: GameDriver.DoorLast));
+            var report = game.AwaitReport();
+            game.Until(() => report.Grid?.Children is [{ Name: "义军木符", ActiveInScene: true }]);
+            game.LeaveReport();
             game.FollowTutorial();
             Assert.Null(game.TutorialStep);
 

@@ -11,6 +11,7 @@ namespace Korvun.Journeys.Tutorial;
 public sealed class TutorialJourneys
 {
     private const string Ring = "义军铜戒";
+    private const string Charm = "义军木符";
 
     [Fact]
     public void ANewcomerWhoFollowsTheHandFinishesAndIsNeverAskedAgain() =>
@@ -111,6 +112,9 @@ public sealed class TutorialJourneys
                 Begin(game);
                 game.FollowTutorial(until: () => Assign.Stage is not null);
             },
+            // Won, and left on its report: the win was paid, but the step did not end.
+            WinAndSeeTheCharm,
+            WinAndSeeTheCharm,
             game =>
             {
                 Begin(game);
@@ -149,13 +153,43 @@ public sealed class TutorialJourneys
 
             game.Tap("GuideFrame");
             game.Tap("GuideFrame");
-            Assert.True(mail.Active && game.Sees("返回登录"));
+            Assert.True(!mail.Active && game.Sees("返回登录"));
             Assert.Empty(ends);
 
             var taps = 0;
             game.Show(Kit.Button("稍后", () => taps++).Named("Later"));
             game.Tap("GuideFrame");
             Assert.Equal((1, 7u), (taps, Assert.Single(ends)));
+        });
+
+    [Fact]
+    public void ATipWithoutATargetShowsAloneUntilItIsTapped() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            var (hand, ends) = (game.Find<UIHandleTeacher>(), new List<uint>());
+            hand.OnTeacherEnd += ends.Add;
+            var taps = 0;
+            game.Show(Kit.Button("稍后", () => taps++).Named("Later").At(0, -300));
+            hand.ShowTeacher(["Lobby||先听老夫一言", "Lobby|Later|再点稍后"], mask: 7, showOverlap: true);
+            game.UntilSeen("先听老夫一言");
+            Assert.True(game.ShowsTipAlone && hand.OverlapObject.ActiveInScene);
+            Assert.False(hand.HandleObject.ActiveInScene || game.CanTap("出征"));
+
+            // The frame is not where the hand points, and a tap anywhere moves on.
+            game.TapAt(new Vector2(0, 300));
+            game.UntilSeen("再点稍后");
+            Assert.Equal("Later", game.PointedAt?.Name);
+            game.Tap("GuideFrame");
+            Assert.Equal((1, 7u), (taps, Assert.Single(ends)));
+
+            // Without the mask the screen stays live, and only the tip itself moves on.
+            hand.ShowTeacher(["Lobby||只说一句"], mask: 8, showOverlap: false);
+            game.UntilSeen("只说一句");
+            Assert.True(game.CanTap("Later") && !hand.OverlapObject.ActiveInScene);
+            game.Tap("GuideTip");
+            Assert.Equal([7u, 8u], ends);
+            Assert.False(game.Sees("只说一句"));
         });
 
     [Fact]
@@ -207,6 +241,19 @@ public sealed class TutorialJourneys
     {
         game.PlaysTutorial = true;
         game.EnterLobby();
+    }
+
+    // The stage's reward is paid once, but what the board lets the lord pick up is his each time.
+    private static void WinAndSeeTheCharm(GameDriver game)
+    {
+        Begin(game);
+        game.UntilSeen("庄外的警钟响了");
+        game.FollowTutorial(until: () => Assign.Stage is not null);
+        var charms = Mansion.Lord.GetEquipCount(Charm);
+        Assert.True(game.PlayBattle(choose: GameDriver.DoorLast));
+        var report = game.AwaitReport();
+        game.Until(() => report.Grid?.Children is [{ Name: Charm, ActiveInScene: true }]);
+        Assert.Equal(charms + 1, Mansion.Lord.GetEquipCount(Charm));
     }
 
     private static void GiveUp(GameDriver game)
