@@ -34,6 +34,22 @@ public sealed class KeptPanelJourneys
         });
 
     [Fact]
+    public void AScreenThatFailsToBuildIsLoggedAndLeavesTheLordInTheLobby() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.EnterHall("张飞");
+            Scenes.Register("Broken", () => throw new InvalidOperationException("a missing picture"));
+            UILoading.LoadScene("Broken");
+            var logged = Assert.Throws<DriverException>(() => game.Wait(0.5f));
+            Assert.Contains("Loading scene \"Broken\"", logged.Message, StringComparison.Ordinal);
+
+            game.UntilScene(SceneNames.Lobby);
+            game.Tap("将领");
+            game.UntilScene(SceneNames.GeneralsHall);
+        });
+
+    [Fact]
     public void OnlyTheBigScenesLoadBehindAPictureAndEscapeLeadsBack() =>
         Journey.Run(game =>
         {
