@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Heroes;
+
 namespace Korvun.Gallery.Pages;
 
 /// <summary>The generals' hall with its dialogs, the screens that it leads to, and recruiting.</summary>
@@ -24,6 +26,14 @@ internal static class HeroPages
         game.EnterLobbyMidGame();
         game.EnterHall(general);
         TapThrough(game, taps);
+    }
+
+    [Page("hall-evolved")]
+    public static void Evolved(GameDriver game)
+    {
+        Hall(game, "赵云", "进化");
+        UIHeroDevelop.Instance!.ShowFxDevelopUp();
+        game.Wait(0.4f);
     }
 
     [Page("recruit", "")]
