@@ -28,6 +28,20 @@ internal static class HeroPages
         TapThrough(game, taps);
     }
 
+    [Page("hall-gear-capped")]
+    public static void GearAtItsCap(GameDriver game)
+    {
+        game.EnterLobbyMidGame(context =>
+        {
+            var gear = context.Lord.Generals["赵云"].Gear;
+            var worn = gear[GearSlot.Jewelry.Index]!;
+            var grade = context.Data.Wearables[worn.Name].qualityGrade;
+            gear[GearSlot.Jewelry.Index] = worn with { Level = grade * context.Data.Rates.GearLevelsPerGrade };
+        });
+        game.EnterHall("赵云");
+        TapThrough(game, "饰品Slot");
+    }
+
     [Page("hall-evolved")]
     public static void Evolved(GameDriver game)
     {
