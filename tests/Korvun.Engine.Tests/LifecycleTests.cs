@@ -164,6 +164,28 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(["third"], Scenes.Roots.Select(root => root.Name));
     }
 
+    [Fact]
+    public void AScreenThatFailsToBuildIsLoggedAndTheGameIsToldWhereTheOldOneWasLost()
+    {
+        var failed = new List<string>();
+        Scenes.LoadFailed = failed.Add;
+        Scenes.Register("broken", () => throw new InvalidOperationException());
+        Scenes.Register("extra", () => throw new InvalidOperationException());
+        Scenes.Add(Probed("old"));
+
+        Scenes.LoadAdditive("extra");
+        Step();
+        Assert.Equal(["old"], Scenes.Roots.Select(root => root.Name));
+        Assert.Empty(failed);
+
+        Scenes.Load("broken");
+        Step();
+        Assert.Equal(["broken"], failed);
+        Assert.Empty(Scenes.Roots);
+        Assert.Equal(2, Errors.Count(error => error.StartsWith("Loading scene", StringComparison.Ordinal)));
+        Errors.Clear();
+    }
+
     private Node Probed(string name) => new Node(name).With(new Probe(name, Heard));
 
     private sealed class Farewell(Action action) : Component

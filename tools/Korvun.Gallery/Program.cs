@@ -12,7 +12,8 @@ var file = new Option<string>("--save") { Description = "Save the one page as a 
 var scale = new Option<float>("--scale") { Description = "Pixels to a design pixel", DefaultValueFactory = _ => 1 };
 var checkText = new Option<bool>("--check-text")
 {
-    Description = "Play pages without a window and list each text that is too small or spills onto another",
+    Description =
+        "Play pages without a window and list each text that is too small, spills onto another or is partly covered",
 };
 var checkContrast = new Option<bool>("--check-contrast")
 {

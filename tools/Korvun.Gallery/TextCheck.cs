@@ -10,7 +10,8 @@ namespace Korvun.Gallery;
 /// <summary>
 /// Plays pages without a window and names every text in view that a player would struggle to read: drawn under
 /// <see cref="Label.SmallestSize"/> once the scales of its nodes are counted at rest, or spilling out of its box onto
-/// another text; and, when asked, faint against its outline or the plain picture drawn behind it.
+/// another text, or partly hidden by a picture drawn after it; and, when asked, faint against its outline or the plain
+/// picture drawn behind it.
 /// </summary>
 internal static partial class TextCheck
 {
@@ -79,7 +80,7 @@ internal static partial class TextCheck
             label => label.Node,
             label => label.TextArea.Transformed(label.Node.WorldMatrix)
         );
-        var grounds = contrast ? new TextGrounds() : null;
+        var grounds = new TextGrounds();
 
         foreach (var label in shown)
         {
@@ -92,11 +93,16 @@ internal static partial class TextCheck
 
             if (
                 contrast
-                && Faintest(label, areas[label.Node], grounds!) is var (colour, ground, ratio)
+                && Faintest(label, areas[label.Node], grounds) is var (colour, ground, ratio)
                 && ratio < LeastContrast
             )
             {
                 yield return $"\"{Quoted(label)}\" in {colour.ToHex()} on {ground} has a contrast of only {Rounded(ratio)}";
+            }
+
+            if (grounds.Over(label, areas[label.Node]) is { } cover)
+            {
+                yield return $"\"{Quoted(label)}\" is partly covered by {NameOf(cover)}, drawn after it";
             }
 
             if (SpiltOnto(label, areas) is { } neighbour)
@@ -159,6 +165,9 @@ internal static partial class TextCheck
             }
         }
     }
+
+    private static string NameOf(Widget picture) =>
+        picture is Sprite { Drawing: { } drawing } ? drawing.Name : $"{picture.Node.Name} ({picture.GetType().Name})";
 
     private static string Rounded(float value) => value.ToString("0.#", CultureInfo.InvariantCulture);
 

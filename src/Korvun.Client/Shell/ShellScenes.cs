@@ -14,5 +14,14 @@ public static class ShellScenes
         Templates.Register("Date/ItemDate", () => new Node().With(new ItemDate()));
         Templates.Register(BtnC1P2_Ok.Template, () => new Node().With(new CharacterDate()));
         Templates.Register(testStage.StageTemplate, () => new Node());
+        Scenes.LoadFailed = TakeRefuge;
+    }
+
+    /// <summary>A lord whose screen failed to build goes back to the lobby, and one whose lobby failed to the login.</summary>
+    private static void TakeRefuge(string failed)
+    {
+        var refuge = Mansion.Main != null && failed != SceneNames.Lobby ? SceneNames.Lobby : SceneNames.Login;
+        if (refuge != failed)
+            UILoading.LoadScene(refuge);
     }
 }

@@ -23,6 +23,12 @@ public static class Scenes
     /// <summary>The top nodes of everything that is loaded or kept.</summary>
     public static IReadOnlyList<Node> Roots => TopNodes;
 
+    /// <summary>
+    /// Told the name of a scene whose builder threw after the old scene was gone, so that the game can take the
+    /// player somewhere that they can leave rather than leave them on an empty screen.
+    /// </summary>
+    public static Action<string>? LoadFailed { get; set; }
+
     public static void Register(string name, Func<Node> build) => Builders.Add(name, build);
 
     /// <summary>Replaces everything but the kept nodes at the end of this frame.</summary>
@@ -63,6 +69,7 @@ public static class Scenes
         Pending.Clear();
         keptCount = 0;
         Current = "";
+        LoadFailed = null;
     }
 
     internal static void Remove(Node root)
@@ -133,6 +140,10 @@ public static class Scenes
         catch (Exception exception)
         {
             Log.Error($"Loading scene \"{load.Name}\"", exception);
+            if (!load.IsAdditive)
+            {
+                LoadFailed?.Invoke(load.Name);
+            }
         }
 
         load.IsDone = true;

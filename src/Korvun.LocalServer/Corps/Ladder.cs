@@ -11,7 +11,10 @@ internal static class Ladder
     {
         context.Lord.Corps = members;
         if (members.Count > 0 && context.Lord.CorpsRank == 0)
+        {
             context.Lord.CorpsRank = context.Transaction.SurveyLords().Max(lord => lord.CorpsRank) + 1;
+            Gifts.GiftFeature.PushPlans(context);
+        }
     }
 
     /// <summary>Best first. The saves are for reading only.</summary>

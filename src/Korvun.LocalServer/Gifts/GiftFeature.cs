@@ -1,5 +1,3 @@
-using Korvun.LocalServer.Corps;
-
 namespace Korvun.LocalServer.Gifts;
 
 /// <summary>The gift plans, whose windows count from the day a lord was made, and the gift codes.</summary>
@@ -31,9 +29,8 @@ internal sealed class GiftFeature : Feature
         packet.Write(RankOf(context));
     }
 
-    // A lord who is not on the ladder has rank 0, which would earn the top prize.
-    private static long RankOf(LordContext context) =>
-        context.Lord.CorpsRank > 0 ? context.Lord.CorpsRank : context.RankedLords().Count() + 1;
+    // The place on the corps ladder that the 斗将 screen shows; 0 for a lord who is not on it.
+    private static long RankOf(LordContext context) => context.Lord.CorpsRank;
 
     private static GiftPlan PlanRecord(LordContext context, GiftOffer offer)
     {
@@ -80,7 +77,7 @@ internal sealed class GiftFeature : Feature
         {
             GiftPlan.PLAN_TYPE.封测 => start.AddDays(goal) == context.Now.Date,
             GiftPlan.PLAN_TYPE.冲级 => context.Lord.Level >= goal,
-            GiftPlan.PLAN_TYPE.竞技 => RankOf(context) <= goal,
+            GiftPlan.PLAN_TYPE.竞技 => RankOf(context) is > 0 and var rank && rank <= goal,
             GiftPlan.PLAN_TYPE.战力 => context.TotalStrength() >= goal,
             _ => context.Lord.TotalCounters.GetValueOrDefault(StatisticsData.INFO_TYPE.招募) >= goal,
         };

@@ -75,6 +75,19 @@ public sealed class SharedMessageTests : MessageTest
     }
 
     [Fact]
+    public void A_party_with_a_seat_left_unknown_is_not_written()
+    {
+        string?[] unsettled = [null, "甲", "", "", ""];
+        string?[] changedFirst = ["乙", null, "", "", ""];
+
+        // Writing the body is what threw: it happens before anything is sent.
+        var failures = new[] { unsettled, changedFirst }
+            .Select(party => Record.Exception(() => CharacterMsg.Instance().SubmitSaveFormation(party)))
+            .ToList();
+        Assert.All(failures, Assert.Null);
+    }
+
+    [Fact]
     public void A_table_of_refined_attributes_replaces_the_lords_old_one()
     {
         WireBlocks.SetRandomAtt(lord.name, "丙", "生命X1");

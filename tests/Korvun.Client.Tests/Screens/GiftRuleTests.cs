@@ -28,6 +28,29 @@ public sealed class GiftRuleTests
     }
 
     [Theory]
+    [InlineData(0, 1000, false)]
+    [InlineData(10, 10, true)]
+    [InlineData(11, 10, false)]
+    public void ARankGiftIsDueOnlyToALordOnTheLadder(long rank, int goal, bool isDue)
+    {
+        var plan = new GiftPlan
+        {
+            name = "竞技",
+            startDate = Start,
+            overDate = Start.AddDays(7),
+        };
+        GiftPlan.GiftRank = rank;
+        try
+        {
+            Assert.Equal(isDue, UIGiftData.IsEligible(plan, goal, new Mansion(), Start.AddDays(1)));
+        }
+        finally
+        {
+            GiftPlan.GiftRank = 0;
+        }
+    }
+
+    [Theory]
     [InlineData("500", 500)]
     [InlineData("宝石X20", 20)]
     [InlineData("宝石X20,黄金X5", 0)]

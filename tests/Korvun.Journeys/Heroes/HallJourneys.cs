@@ -161,8 +161,13 @@ public sealed class HallJourneys
                 game.Tap("Close");
                 Assert.NotEqual(colour, hall.NPC.LbName?.Colour);
 
+                // He joins the strip at once, but the arrows keep the order that the hall opened with.
+                Assert.Contains(hall.Roster.Generals, general => general.bsc.name == "黄忠");
                 game.Tap("Previous");
-                Assert.NotEqual("黄忠", hall.NPC.Model?.Name);
+                Assert.Equal("黄忠", hall.NPC.Model?.Name);
+                game.Tap("赵云", within: hall.Roster);
+                game.Tap("Previous");
+                Assert.NotEqual("赵云", hall.NPC.Model?.Name);
                 game.Tap("赵云", within: hall.Roster);
                 game.Tap("Skill1");
                 game.Tap("SkillTab2");

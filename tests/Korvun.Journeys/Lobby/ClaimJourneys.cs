@@ -65,7 +65,20 @@ public sealed class ClaimJourneys
             },
             game =>
             {
+                // A lord off the ladder has no rank on either screen, and no rank's gift.
+                game.Server.EditLord(Me, context => context.Lord.CorpsRank = 0);
                 game.EnterLobby();
+                game.Tap("礼包");
+                game.Tap("竞技");
+                game.UntilSeen("暂无排名");
+                Assert.False(game.CanTap("领取"));
+                game.PressBack();
+                game.Tap("斗将");
+                game.UntilScene(SceneNames.CorpsRanking);
+                game.UntilSeen("暂无排名");
+                game.PressBack();
+                game.UntilScene(SceneNames.Lobby);
+
                 game.Tap("礼包");
                 game.Tap("冲级");
                 Assert.Single(game.Texts(), "已领取");

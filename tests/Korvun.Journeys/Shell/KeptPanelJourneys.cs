@@ -1,3 +1,4 @@
+using Korvun.Client.Look;
 using Korvun.Client.Shell;
 using Korvun.LocalServer.Rules;
 
@@ -29,8 +30,30 @@ public sealed class KeptPanelJourneys
             game.Wait(1);
             pulse.Finished += () => pulses++;
             Mansion.Lord.money = 3_000_000_000;
+
+            // At its fullest the swelling counter keeps its plus off the gems' icon.
+            game.Step();
+            var plus = Scenes.Find("黄金Counter/Plus")!.WorldBounds;
+            var gem = Scenes.Find("宝石Counter")!.Require<Caption>().Picture!.Node.WorldBounds;
+            Assert.True(plus.Right < gem.Left, $"{plus} reaches {gem}");
             game.Wait(2);
             Assert.Equal((true, 1), (game.Sees("3000000000"), pulses));
+        });
+
+    [Fact]
+    public void AScreenThatFailsToBuildIsLoggedAndLeavesTheLordInTheLobby() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.EnterHall("张飞");
+            Scenes.Register("Broken", () => throw new InvalidOperationException("a missing picture"));
+            UILoading.LoadScene("Broken");
+            var logged = Assert.Throws<DriverException>(() => game.Wait(0.5f));
+            Assert.Contains("Loading scene \"Broken\"", logged.Message, StringComparison.Ordinal);
+
+            game.UntilScene(SceneNames.Lobby);
+            game.Tap("将领");
+            game.UntilScene(SceneNames.GeneralsHall);
         });
 
     [Fact]

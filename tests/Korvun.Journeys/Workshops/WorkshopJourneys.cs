@@ -26,6 +26,12 @@ public sealed class WorkshopJourneys
                 Assert.Equal((13, 15), (WeaponLevel("关羽"), WeaponLevel("赵云")));
                 Assert.Equal(30, Lord.GetHero("关羽")?.instEquips[GearSlot.Amulet.Index]?.Lv ?? 0);
                 Assert.Equal(2, Lord.GetEquipCount("天命金锁"));
+
+                // The hall offers no next level for a piece at its cap.
+                game.EnterHall("关羽");
+                game.Tap("护符Slot");
+                game.UntilSeen("已达上限");
+                Assert.False(game.Sees("强化等级") || game.CanTap("强化"));
             }
         );
 

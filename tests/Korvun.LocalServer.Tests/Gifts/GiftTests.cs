@@ -8,6 +8,7 @@ public sealed class GiftTests : IDisposable
     [InlineData("封测", "2")]
     [InlineData("冲级", "1")]
     [InlineData("竞技", "1")]
+    [InlineData("竞技", "5")]
     [InlineData("战力", "1")]
     [InlineData("招魂", "1")]
     public void AGiftMustBeEarned(string plan, string key) =>

@@ -16,27 +16,27 @@ internal static class CampaignPages
         game.Wait(0.5f);
     }
 
-    [Page("campaign-chapter-1", 1)]
-    [Page("campaign-chapter-2", 2)]
-    [Page("campaign-chapter-3", 3)]
-    [Page("campaign-chapter-4", 4)]
-    [Page("campaign-chapter-5", 5)]
-    [Page("campaign-chapter-6", 6)]
-    [Page("campaign-chapter-7", 7)]
-    public static void Chapter(GameDriver game, int chapter)
+    [Page("campaign-chapter-1", 1, 5)]
+    [Page("campaign-chapter-1-late", 1, 6)]
+    [Page("campaign-chapter-2", 2, 5)]
+    [Page("campaign-chapter-3", 3, 5)]
+    [Page("campaign-chapter-4", 4, 5)]
+    [Page("campaign-chapter-5", 5, 5)]
+    [Page("campaign-chapter-6", 6, 5)]
+    [Page("campaign-chapter-7", 7, 5)]
+    public static void Chapter(GameDriver game, int chapter, int reached)
     {
-        const byte Reached = 5;
         game.EnterLobbyMidGame(context =>
         {
             var progress = context.Lord.NormalCampaign;
-            (progress.Chapter, progress.Level) = ((byte)chapter, Reached);
+            (progress.Chapter, progress.Level) = ((byte)chapter, (byte)reached);
             progress.RewardsTaken[progress.Chapter] = 1;
             progress.Marks.Clear();
-            for (var back = 1; back < Reached; back++)
+            for (var back = 1; back < reached; back++)
                 progress.Marks[progress.Key - back] = (FightReport.FIGHT_MARK)Math.Max(0, 3 - back);
         });
         game.OpenMap();
-        game.Tap($"Level{Reached}");
+        game.Tap($"Level{reached}");
         game.Wait(0.5f);
     }
 

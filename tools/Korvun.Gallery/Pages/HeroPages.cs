@@ -1,3 +1,5 @@
+using Korvun.Client.Screens.Heroes;
+
 namespace Korvun.Gallery.Pages;
 
 /// <summary>The generals' hall with its dialogs, the screens that it leads to, and recruiting.</summary>
@@ -24,6 +26,28 @@ internal static class HeroPages
         game.EnterLobbyMidGame();
         game.EnterHall(general);
         TapThrough(game, taps);
+    }
+
+    [Page("hall-gear-capped")]
+    public static void GearAtItsCap(GameDriver game)
+    {
+        game.EnterLobbyMidGame(context =>
+        {
+            var gear = context.Lord.Generals["赵云"].Gear;
+            var worn = gear[GearSlot.Jewelry.Index]!;
+            var grade = context.Data.Wearables[worn.Name].qualityGrade;
+            gear[GearSlot.Jewelry.Index] = worn with { Level = grade * context.Data.Rates.GearLevelsPerGrade };
+        });
+        game.EnterHall("赵云");
+        TapThrough(game, "饰品Slot");
+    }
+
+    [Page("hall-evolved")]
+    public static void Evolved(GameDriver game)
+    {
+        Hall(game, "赵云", "进化");
+        UIHeroDevelop.Instance!.ShowFxDevelopUp();
+        game.Wait(0.4f);
     }
 
     [Page("recruit", "")]

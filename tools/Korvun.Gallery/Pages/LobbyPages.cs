@@ -1,5 +1,6 @@
 using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Shell;
+using Korvun.LocalServer.Rules;
 
 namespace Korvun.Gallery.Pages;
 
@@ -23,6 +24,20 @@ internal static class LobbyPages
         // The first lines come with the first heartbeat, and then run in from the right.
         game.Until(() => UIBroadcast.curNum >= 0, seconds: 15);
         game.Wait(3.5f);
+    }
+
+    /// <summary>Seven digits of each currency, the gold's just come in as its counter swells.</summary>
+    [Page("lobby-rich")]
+    public static void Rich(GameDriver game)
+    {
+        game.EnterLobbyMidGame(context =>
+        {
+            context.Lord.Wallet[Currency.Gems] = 8_888_888;
+            context.Lord.Wallet[Currency.Stones] = 8_888_888;
+        });
+        game.Wait(1);
+        Mansion.Lord.money = 8_888_888;
+        game.Step();
     }
 
     [Page("lobby-treasury", "Lord"), Page("lobby-flag", "Flag")]

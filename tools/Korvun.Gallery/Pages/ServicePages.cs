@@ -36,6 +36,15 @@ internal static class ServicePages
         game.Wait(1);
     }
 
+    /// <summary>A lord whose corps has never raced holds no place on the ladder.</summary>
+    [Page("services-gifts-unranked")]
+    public static void Unranked(GameDriver game)
+    {
+        game.EnterLobbyMidGame(context => context.Lord.CorpsRank = 0);
+        game.TapEach("礼包 竞技");
+        game.Wait(1);
+    }
+
     [Page("services-mail-composer")]
     public static void Composer(GameDriver game)
     {

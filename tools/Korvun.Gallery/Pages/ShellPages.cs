@@ -83,12 +83,14 @@ internal static class ShellPages
         game.Wait(seconds);
     }
 
-    [Page("shell-loading")]
-    public static void Loading(GameDriver game)
+    [Page("shell-loading", SceneNames.Campaign)]
+    [Page("shell-loading-lobby", SceneNames.Lobby)]
+    public static void Loading(GameDriver game, string scene)
     {
         game.ReachLogin();
         var loading = game.Find<UILoading>();
-        (loading.Enabled, loading.LoadObject.Active, loading.SldLoading.Value) = (false, true, 0.6f);
+        (loading.Enabled, loading.LoadObject.Active) = (false, true);
+        loading.ShowProgress(scene, 0.6f);
         game.Wait(0.5f);
     }
 

@@ -34,7 +34,13 @@ public static partial class Fx
     public static Node Sounding(this Node effect, Sound sound) => effect.With(new Cue(0, sound.Play));
 
     /// <summary>Words that spring up, rise and fade.</summary>
-    public static Node FloatingText(string text, Colour colour, float size = TextSize.Title)
+    public static Node FloatingText(string text, Colour colour, float size = TextSize.Title) =>
+        Floating(Kit.Number(text, size).Tinted(colour).Named("Text"));
+
+    /// <summary>Words on a plate of their own that spring up, rise and fade, for a ground too bright for bare words.</summary>
+    public static Node FloatingPlaque(string text) => Floating(Kit.TitlePlaque(text, 76).Named("Plaque"));
+
+    private static Node Floating(IElement shown)
     {
         const float Seconds = 1.1f;
         var spring = new ScaleTween
@@ -43,7 +49,7 @@ public static partial class Fx
             Duration = 0.2f,
             Ease = Ease.Back,
         };
-        var words = new Node("Anchor", Kit.Number(text, size).Tinted(colour).Named("Text").With(spring));
+        var words = new Node("Anchor", shown.Node.With(spring));
         return Of(Seconds, 1, words.AtDepth(TextDepth).With(new Flourish(Seconds) { Travel = (default, new(0, 70)) }));
     }
 

@@ -29,7 +29,7 @@ internal static class HeroEffects
         Fx.Together(
                 Fx.Ring(colour, size: 3.4f),
                 Fx.After(0.15f, Fx.Sparkle(Palette.Amber, size: 3)),
-                Fx.FloatingText(word, Palette.PaleGold, TextSize.Banner)
+                Fx.FloatingPlaque(word)
             )
             .Sounding(Sounds.Reward);
 

@@ -10,19 +10,15 @@ internal static class LoadingPanels
     {
         var (overlay, reconnect, picture) = (WaitOverlay(), ReconnectDialog(), Picture());
         var bar = Kit.Bar(BarKind.Experience, 480, 26);
-        var panel = Kit.Box(
-            Canvas.Width,
-            Canvas.Height,
-            Kit.Dim(0.3f),
-            picture,
-            Kit.Column(Kit.Title("行军中", 28), bar).Anchored(Align.Bottom, 0, 60)
-        );
+        var plate = Kit.Lacquer(Kit.Title("行军中", 28), bar).Named("LoadingPlate").Anchored(Align.Centre);
+        var panel = Kit.Box(Canvas.Width, Canvas.Height, Kit.Dim(0.3f), picture, plate);
         var loading = new UILoading
         {
             NetMsgObject = overlay,
             ObjNetReconnect = reconnect.Node,
             LoadObject = panel.Named("LoadingPanel"),
             ObjLoadBackground = picture,
+            ObjLoadPlate = plate,
             SldLoading = bar,
         };
         return new Node("Loading", panel, overlay, reconnect).With(loading);

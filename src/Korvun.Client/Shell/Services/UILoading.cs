@@ -7,6 +7,9 @@ public sealed class UILoading : Component
 {
     private const float ConnectTime = 20;
 
+    private static readonly Placement OnTheRoad = new Placement.Anchor(Align.Bottom, new Vector2(0, 60));
+    private static readonly Placement Centred = new Placement.Anchor(Align.Centre, Vector2.Zero);
+
     private static SceneLoad? asyncLoading;
 
     private float remainTime;
@@ -26,6 +29,9 @@ public sealed class UILoading : Component
     public required Node LoadObject { get; init; }
 
     public required Node ObjLoadBackground { get; init; }
+
+    /// <summary>The progress on its plate: low on the picture's road, else in the middle of the dimmed old screen.</summary>
+    public Node? ObjLoadPlate { get; init; }
 
     public required Slider SldLoading { get; init; }
 
@@ -87,8 +93,17 @@ public sealed class UILoading : Component
         if (asyncLoading is not { IsDone: false } load)
             return;
 
-        SldLoading.Value = load.Progress;
-        ObjLoadBackground.Active = HasPicture(load.Name);
+        ShowProgress(load.Name, load.Progress);
+    }
+
+    /// <summary>The loading panel as it stands while the scene is loaded so far.</summary>
+    public void ShowProgress(string scene, float progress)
+    {
+        SldLoading.Value = progress;
+        ObjLoadBackground.Active = HasPicture(scene);
+        var placement = ObjLoadBackground.Active ? OnTheRoad : Centred;
+        if (ObjLoadPlate is { } plate && plate.Placement != placement)
+            plate.Placement = placement;
     }
 
     protected override void OnDestroy()

@@ -7,6 +7,10 @@ namespace Korvun.Client.Shell;
 internal static class TopBar
 {
     private const float CounterWidth = 194;
+    private const float Spacing = 16;
+
+    // A counter swells at a change only so far that its plus stays clear of the next counter's icon.
+    private const float PulseScale = 1 + (2 * (Spacing - 4) / CounterWidth);
 
     public static Node Build() =>
         Kit.Band(
@@ -15,7 +19,7 @@ internal static class TopBar
                 Counter("宝石", CurrencyCounter.ShowRmb(), AdPanel.Open),
                 Counter("仙石", CurrencyCounter.ShowCrytical(), VisitStove)
             )
-            .Spaced(16)
+            .Spaced(Spacing)
             .Named("TopDate")
             .With(new Collider());
 
@@ -29,7 +33,7 @@ internal static class TopBar
     {
         var pulse = new ScaleTween
         {
-            From = new Vector2(1.18f),
+            From = new Vector2(PulseScale),
             Duration = 0.35f,
             Ease = Ease.Out,
             Enabled = false,

@@ -15,6 +15,10 @@ internal static class PartyStrip
     private const float ButtonsY = -113;
     private const float HealthyShare = 0.4f;
     private const float BehindFigure = 10;
+
+    // The companion's portrait stands to the left of the lead's 主将 seal, clear of it and of the attack plate below.
+    private const float CompanionX = 44;
+    private const float CompanionY = 25;
     private const float ControlDepth = BattleDepth.Controls - BattleDepth.Fighters;
 
     /// <summary>Builds the strip with the skill dialog that its buttons open, and hands its fighters to the board.</summary>
@@ -26,7 +30,7 @@ internal static class PartyStrip
         var right = Card(slot: 2, dialog).Named("ObjAssistant2").At(AssistantX, CardY);
         room.HeroDate = lead;
         room.AssistantDate.AddRange([left, right]);
-        room.MM = LeadGirl(room).At(86, CardY - 7);
+        room.MM = LeadGirl(room).At(CompanionX, CardY + CompanionY);
         lead.Node.Require<HeroLogic>().HeroSkills[0].Named("Skill");
 
         var area = BattleLayout.Party;

@@ -9,6 +9,9 @@ public static class CorpsEditorScene
     private const float ListWidth = 568;
     private const float FormationWidth = 496;
 
+    // A general's name stands in front of the head of the one seated below him.
+    private const float NameDepth = -5;
+
     private static readonly string[] RowNames = ["前排", "中排", "后排"];
 
     /// <summary>A page over the whole canvas.</summary>
@@ -61,7 +64,7 @@ public static class CorpsEditorScene
     private static UICorpsBlock Block(int cell)
     {
         var card = new UICharacter();
-        card.FilledObject = Kit.Chip().As(out var plate).At(0, -52).Node;
+        card.FilledObject = Kit.Chip().As(out var plate).At(0, -52).AtDepth(NameDepth).Node;
         card.LbName = plate.Label;
         var block = new UICorpsBlock
         {

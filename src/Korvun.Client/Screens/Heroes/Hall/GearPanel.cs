@@ -19,6 +19,10 @@ public sealed class GearPanel : Component
     public required UIItemList List { get; init; }
     public required Grid Rows { get; init; }
 
+    // At its cap a piece offers neither a next level nor a price for it, as the equipment house does.
+    private Node? raise;
+    private Node? capped;
+
     private InstItem? Piece => NPC.InstChar?.instEquips[Slot.Index];
 
     public static GearPanel Build(GearSlot slot, UICharacter general)
@@ -41,9 +45,12 @@ public sealed class GearPanel : Component
                 Sort = true,
             },
         };
+        panel.raise = LevelButton("强化", worn, panel.LvUp).Sized(220, 54).Node;
+        panel.capped = Kit.Chip("已达上限", 220).Hidden().Node;
         panel.WornObject.Holding(
             Kit.Row(
-                    LevelButton("强化", worn, panel.LvUp).Sized(220, 54),
+                    panel.raise,
+                    panel.capped,
                     Kit.Secondary("装备坊", panel.OpenEquipHouse).Sized(140, 54),
                     Kit.Secondary("卸下", panel.TakeOff).Sized(124, 54)
                 )
@@ -149,6 +156,10 @@ public sealed class GearPanel : Component
     {
         Worn.InstItem = Piece;
         WornObject.Active = Piece != null;
+        var isAtCap = Piece is { } worn && worn.Lv >= worn.GetMaxLvLimit();
+        Preview.Node.Active = !isAtCap;
+        raise.SetActive(!isAtCap);
+        capped.SetActive(isAtCap);
         if (Piece is { } piece && Preview.InstItem?.Lv != piece.Lv + 1)
         {
             if (Preview.InstItem != null)

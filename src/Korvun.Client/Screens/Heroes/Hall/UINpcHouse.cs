@@ -5,6 +5,10 @@ public sealed partial class UINpcHouse : Component
 {
     private bool leavesToEvolve;
 
+    // The order that the arrows walk, taken as the hall opens: a general who joins later is shown in the strip and
+    // can be picked there, but the arrows do not lead to or from him until the hall is opened again.
+    private List<InstCharacter> heroSortList = [];
+
     public static UINpcHouse? Instance { get; private set; }
 
     /// <summary>The general on show.</summary>
@@ -78,6 +82,7 @@ public sealed partial class UINpcHouse : Component
     protected override void OnStart()
     {
         Roster.Refresh();
+        heroSortList = [.. Roster.Generals];
 
         // What was picked last may be of an earlier login.
         CurNpc = Mansion.Lord.GetHero(CurNpc?.bsc.name) ?? Roster.Generals.FirstOrDefault();
@@ -102,8 +107,8 @@ public sealed partial class UINpcHouse : Component
 
     private void Step(int way)
     {
-        var place = CurNpc is null ? -1 : Roster.Generals.IndexOf(CurNpc);
-        if (place >= 0 && Roster.Generals.ElementAtOrDefault(place + way) is { } neighbour)
+        var place = CurNpc is null ? -1 : heroSortList.IndexOf(CurNpc);
+        if (place >= 0 && heroSortList.ElementAtOrDefault(place + way) is { } neighbour)
             (CurNpc, CurItem) = (neighbour, null);
     }
 

@@ -44,7 +44,7 @@ public sealed class UIGiftData : ClaimSlot
         {
             nameof(PLAN_TYPE.封测) => plan.startDate.AddDays(useValue).DayOfYear == now.DayOfYear,
             nameof(PLAN_TYPE.冲级) => lord.lv >= useValue,
-            nameof(PLAN_TYPE.竞技) => GiftRank <= useValue,
+            nameof(PLAN_TYPE.竞技) => GiftRank > 0 && GiftRank <= useValue,
             nameof(PLAN_TYPE.战力) => lord.GetTotalStrength() >= useValue,
             nameof(PLAN_TYPE.招魂) => lord.Statistics.totalDatas[(int)StatisticsData.INFO_TYPE.招募] >= useValue,
             _ => false,

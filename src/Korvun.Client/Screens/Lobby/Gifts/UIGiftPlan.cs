@@ -5,6 +5,9 @@ namespace Korvun.Client.Screens.Lobby;
 /// <summary>The page of one gift plan. Those of the ranking and of recruiting offer one gift at a time.</summary>
 public sealed class UIGiftPlan : Component
 {
+    // As the 斗将 screen says it of a lord whose corps has not raced yet.
+    private const string Unranked = "暂无排名";
+
     private GiftPlan? InstData;
 
     public required PLAN_TYPE PlanType { get; init; }
@@ -31,7 +34,8 @@ public sealed class UIGiftPlan : Component
             ShowOnly(GiftOfRank());
         else if (PlanType == PLAN_TYPE.招魂)
             ShowOnly(Array.Find(Gifts, static slot => slot.InstData is { hasRecieve: false }));
-        LbGiftRank?.Set($"{(GiftRank > 0 ? GiftRank : Mansion.Lord.corpsData?.Rank ?? 0)}");
+        var rank = GiftRank > 0 ? GiftRank : Mansion.Lord.corpsData?.Rank ?? 0;
+        LbGiftRank?.Set(rank > 0 ? $"{rank}" : Unranked);
     }
 
     private void Bind(GiftPlan plan)
@@ -43,10 +47,13 @@ public sealed class UIGiftPlan : Component
         }
     }
 
-    /// <summary>The best of the gifts that the lord's rank is good enough for.</summary>
+    /// <summary>The best of the gifts that the lord's rank is good enough for; none without a rank.</summary>
     private UIGiftData? GiftOfRank()
     {
         UIGiftData? best = null;
+        if (GiftRank <= 0)
+            return best;
+
         foreach (var slot in Gifts)
         {
             var lowestRank = slot.InstData?.gift.useValue;
