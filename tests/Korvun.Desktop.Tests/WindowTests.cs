@@ -41,6 +41,40 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void TheWindowOpensAsLargeAsTheWorkAreaAllowsAndAtTheSizeThatThePlayerLastGaveIt()
+    {
+        using var data = new TempFolder();
+        (int, int) Opened(int screenWidth, int screenHeight, (int, int)? resized = null)
+        {
+            using var window = new RealWindow(
+                new VirtualScreen(screenWidth, screenHeight),
+                Executable.Game,
+                "--data-dir",
+                data.Root
+            );
+            var size = window.Size;
+            if (resized is var (width, height))
+            {
+                window.Resize(width, height);
+                Eventually.True(
+                    () =>
+                        File.Exists(data["preferences.json"])
+                        && File.ReadAllText(data["preferences.json"]).Contains($"\"{height}\""),
+                    "the new size to be kept"
+                );
+            }
+
+            return size;
+        }
+
+        Assert.Equal((563, 1000), Opened(1400, 1000, resized: (900, 600)));
+        Assert.Equal((900, 600), Opened(1400, 1000));
+
+        // On a smaller screen the kept size keeps its shape.
+        Assert.Equal((750, 500), Opened(800, 500));
+    }
+
+    [Fact]
     public void MouseKeysAndChineseTextReachTheGameInAWindowOfAnyShape()
     {
         static Vector2 Row(int index) => new(-300, 400 - (200 * index));

@@ -6,6 +6,8 @@ namespace Korvun.Bench;
 /// <summary>Prints the figures that are asked for. Figures that come from the same run share it.</summary>
 internal sealed class BenchCommand : RootCommand
 {
+    private const int MostTours = 4;
+
     public BenchCommand()
         : base("Measures the game's speed and memory.")
     {
@@ -36,17 +38,21 @@ internal sealed class BenchCommand : RootCommand
         }
     }
 
+    /// <summary>
+    /// The figures are of a warm art cache. A tour that found art missing drew it, and drawing loads the library that
+    /// parses drawings, some 10 MB: it fills the cache, and another tour is taken. Art may first be missed late, at a
+    /// size that depends on the frames' timing, or at another size of window than that of earlier tours.
+    /// </summary>
     private static Dictionary<string, double> TakeTour(string[] wanted)
     {
-        var filled = Path.Combine(Child.WarmCache, "toured");
-        if (!File.Exists(filled))
+        var figures = Take(wanted);
+        for (var tour = 1; figures[Figure.DrewArt] > 0 && tour < MostTours; tour++)
         {
-            Figure.Explain("a first tour fills the art cache");
-            Take();
-            File.WriteAllText(filled, "");
+            Figure.Explain("that tour drew art that the cache lacked, which it holds now: another tour measures");
+            figures = Take(wanted);
         }
 
-        return Take(wanted);
+        return figures;
 
         static Dictionary<string, double> Take(params string[] wanted)
         {

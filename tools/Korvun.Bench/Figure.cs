@@ -16,6 +16,9 @@ internal static class Figure
     /// <summary>Not printed: what a probe reports for <see cref="MemoryRatio"/>.</summary>
     public const string Resident = "resident_mb";
 
+    /// <summary>Not printed either: whether the tour drew art that the cache lacked.</summary>
+    public const string DrewArt = "drew_art";
+
     public const string Separator = ": ";
 
     public static readonly string[] All =

@@ -50,7 +50,8 @@ internal sealed class PlayCommand : RootCommand
             KorvunGame.BeginReading(found);
             return found;
         });
-        using var window = OpenWindow(fontFound, serverStarted);
+        var preferences = new JsonStore(Path.Combine(folder, "preferences.json"));
+        using var window = OpenWindow(fontFound, serverStarted, preferences);
         var font = fontFound.Result;
         using var ownServer = serverStarted.GetAwaiter().GetResult();
         var files = filesFound.GetAwaiter().GetResult();
@@ -59,7 +60,7 @@ internal sealed class PlayCommand : RootCommand
         {
             Files = files,
             DataFolder = folder,
-            Preferences = new JsonStore(Path.Combine(folder, "preferences.json")),
+            Preferences = preferences,
             Secrets = new SecureStore(Path.Combine(folder, "secure")),
             Font = font,
             Audio = sound,
@@ -96,11 +97,15 @@ internal sealed class PlayCommand : RootCommand
     }
 
     /// <summary>A game that cannot open its window, or lacks the font, leaves no server of its own behind.</summary>
-    private static DesktopWindow OpenWindow(Task<SystemFont> fontFound, Task<ServerProcess?> serverStarted)
+    private static DesktopWindow OpenWindow(
+        Task<SystemFont> fontFound,
+        Task<ServerProcess?> serverStarted,
+        JsonStore preferences
+    )
     {
         try
         {
-            return DesktopWindow.Open(fontFound.GetAwaiter().GetResult());
+            return DesktopWindow.Open(fontFound.GetAwaiter().GetResult(), preferences);
         }
         catch (StartException)
         {

@@ -10,8 +10,11 @@ namespace Korvun.Desktop.Windowing;
 /// <summary>The native window, which steps and draws the engine's world.</summary>
 internal sealed class DesktopWindow : Xna.Game
 {
-    // Leaves room for a title bar and a task bar.
-    private const float ShareOfScreen = 0.88f;
+    // A new size is kept once the player has stopped dragging the window's edge.
+    private const int FramesToSettle = 30;
+
+    // The window manager frames a new window a moment after it is shown.
+    private const int FramesToFrame = 60;
 
     // While a frame lacks art the one before it stays on screen, but never for so long that the game seems hung.
     private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(25);
@@ -27,10 +30,16 @@ internal sealed class DesktopWindow : Xna.Game
     private const int TidyAtTheLatest = 30;
     private const long QuietFrameBytes = 64 << 10;
 
+    private readonly Xna.GraphicsDeviceManager graphics;
     private readonly DrawList list = new();
     private readonly FramePacer pacer = new();
     private readonly Stopwatch held = new();
     private readonly WindowInput input;
+    private readonly IKeyValueStore? preferences;
+    private Xna.Point keptSize;
+    private Xna.Point newSize;
+    private int framesSized;
+    private int framesUnframed;
     private float warmedScale;
     private bool hasDrawn;
     private string shownScene = "";
@@ -39,14 +48,17 @@ internal sealed class DesktopWindow : Xna.Game
     private bool isTidy;
     private long allocated;
 
-    private DesktopWindow(SystemFont font)
+    private DesktopWindow(SystemFont font, IKeyValueStore? preferences)
     {
-        var graphics = GraphicsFor(this);
+        this.preferences = preferences;
+        graphics = GraphicsFor(this, WindowSize.Kept(preferences));
         Window.Title = KorvunGame.Title;
         Window.AllowUserResizing = IsMouseVisible = true;
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
-        graphics.CreateDevice();
+        ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
+        keptSize = newSize = SizeNow;
+        PlaceInWorkArea();
         Renderer = new Renderer(GraphicsDevice, font, RasterCache.OfUser);
         input = new WindowInput(() => View);
     }
@@ -59,21 +71,22 @@ internal sealed class DesktopWindow : Xna.Game
 
     public Renderer Renderer { get; }
 
-    private Letterbox View =>
+    private Letterbox View => new(SizeNow.X, SizeNow.Y);
+
+    private Xna.Point SizeNow =>
         new(
             GraphicsDevice.PresentationParameters.BackBufferWidth,
             GraphicsDevice.PresentationParameters.BackBufferHeight
         );
 
-    /// <summary>Sizes a window to suit the canvas and the screen.</summary>
-    public static Xna.IGraphicsDeviceManager GraphicsFor(Xna.Game window)
+    /// <summary>Sizes a window to suit the canvas and the screen, or as the player last left it.</summary>
+    public static Xna.GraphicsDeviceManager GraphicsFor(Xna.Game window, Xna.Point? kept = null)
     {
-        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var size = Canvas.Size * new Letterbox(screen.Width, screen.Height).Scale * ShareOfScreen;
+        var size = WindowSize.Choose(WorkAreaOf(window).Size, kept);
         return new Xna.GraphicsDeviceManager(window)
         {
-            PreferredBackBufferWidth = (int)MathF.Round(size.X),
-            PreferredBackBufferHeight = (int)MathF.Round(size.Y),
+            PreferredBackBufferWidth = size.X,
+            PreferredBackBufferHeight = size.Y,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
@@ -87,13 +100,14 @@ internal sealed class DesktopWindow : Xna.Game
         }
     }
 
-    public static DesktopWindow Open(SystemFont font)
+    /// <summary>Opens the window; with preferences, at the size that the player last gave it, which it keeps.</summary>
+    public static DesktopWindow Open(SystemFont font, IKeyValueStore? preferences = null)
     {
         RequireDisplay();
         NativeHeap.ReturnLargeBlocks();
         try
         {
-            return new DesktopWindow(font);
+            return new DesktopWindow(font, preferences);
         }
         catch (Exception exception)
         {
@@ -108,9 +122,68 @@ internal sealed class DesktopWindow : Xna.Game
         return Renderer.Capture(list, new Letterbox((int)(Canvas.Width * scale), (int)(Canvas.Height * scale)));
     }
 
+    private static Xna.Rectangle WorkAreaOf(Xna.Game window)
+    {
+        var area = Sdl.WorkAreaOf(window.Window.Handle);
+        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        return area.IsEmpty ? new(0, 0, screen.Width, screen.Height) : area;
+    }
+
+    /// <summary>
+    /// Puts the window in the middle of the work area; once the window manager has told the frame it drew, the window
+    /// is made small enough, if need be, that the frame too fits within the area.
+    /// </summary>
+    private void PlaceInWorkArea((int Top, int Left, int Bottom, int Right) frame = default)
+    {
+        var area = WorkAreaOf(this);
+        var room = area.Size - new Xna.Point(frame.Left + frame.Right, frame.Top + frame.Bottom);
+        var size = WindowSize.Within(room, SizeNow);
+        if (size != SizeNow)
+        {
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (size.X, size.Y);
+            graphics.ApplyChanges();
+            keptSize = newSize = size;
+        }
+
+        // The window manager takes the position for that of its frame.
+        Window.Position = area.Location + ((room - size) / new Xna.Point(2));
+    }
+
+    /// <summary>A window manager tells the frame it drew a few frames after the window is shown, if at all.</summary>
+    private void FitFrameOnce()
+    {
+        if (framesUnframed >= FramesToFrame)
+        {
+            return;
+        }
+
+        framesUnframed++;
+        if (Sdl.FrameOf(Window.Handle) is { Top: > 0 } frame)
+        {
+            framesUnframed = FramesToFrame;
+            PlaceInWorkArea(frame);
+        }
+    }
+
+    /// <summary>Keeps a size that the player gave the window once it has stayed so for a moment.</summary>
+    private void KeepChosenSize()
+    {
+        if (SizeNow != newSize)
+        {
+            (newSize, framesSized) = (SizeNow, 0);
+        }
+        else if (newSize != keptSize && ++framesSized >= FramesToSettle && preferences is not null)
+        {
+            keptSize = newSize;
+            WindowSize.Keep(preferences, keptSize);
+        }
+    }
+
     protected override void Update(Xna.GameTime gameTime)
     {
         input.Update();
+        FitFrameOnce();
+        KeepChosenSize();
         try
         {
             GameLoop.Step(pacer.BeginFrame());

@@ -54,6 +54,28 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetTextInputRect")]
     public static extern void SetTextInputArea(in Microsoft.Xna.Framework.Rectangle area);
 
+    /// <summary>The part of the window's screen that panels and docks leave free, or the whole screen.</summary>
+    public static Microsoft.Xna.Framework.Rectangle WorkAreaOf(nint window)
+    {
+        var screen = window == 0 ? 0 : Math.Max(0, DisplayIndexOf(window));
+        return UsableBoundsOf(screen, out var area) == 0 ? area : Microsoft.Xna.Framework.Rectangle.Empty;
+    }
+
+    /// <summary>The frame that the window manager drew around the window, once it has told it.</summary>
+    public static (int Top, int Left, int Bottom, int Right)? FrameOf(nint window) =>
+        BordersSizeOf(window, out var top, out var left, out var bottom, out var right) == 0
+            ? (top, left, bottom, right)
+            : null;
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    private static extern int DisplayIndexOf(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    private static extern int UsableBoundsOf(int display, out Microsoft.Xna.Framework.Rectangle area);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    private static extern int BordersSizeOf(nint window, out int top, out int left, out int bottom, out int right);
+
     [DllImport(Library, EntryPoint = "SDL_Init")]
     private static extern int Init(uint subsystems);
 

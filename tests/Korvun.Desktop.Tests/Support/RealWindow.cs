@@ -8,12 +8,18 @@ internal sealed class RealWindow : IDisposable
 {
     private const int ColourTolerance = 40;
 
-    private readonly VirtualScreen screen = new();
+    private readonly VirtualScreen screen;
     private readonly string id;
     private Letterbox view;
 
+    /// <summary>A window of the canvas's own size on a screen that has room for it.</summary>
     public RealWindow(string program, params string[] arguments)
+        : this(new VirtualScreen(), program, arguments) => Resize((int)Canvas.Width, (int)Canvas.Height);
+
+    /// <summary>The window at the size that the program gave it.</summary>
+    public RealWindow(VirtualScreen screen, string program, params string[] arguments)
     {
+        this.screen = screen;
         Program = new Executable(program, screen, arguments);
         string? found = null;
         try
@@ -29,10 +35,20 @@ internal sealed class RealWindow : IDisposable
         }
 
         id = $"{found}";
-        Resize((int)Canvas.Width, (int)Canvas.Height);
+        view = new Letterbox(Size.Width, Size.Height);
     }
 
     public Executable Program { get; }
+
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var lines = screen.Lines("getwindowgeometry", "--shell", id).Select(line => line.Split('=')).ToArray();
+            int Value(string name) => int.Parse(lines.Single(parts => parts[0] == name)[1]);
+            return (Value("WIDTH"), Value("HEIGHT"));
+        }
+    }
 
     public void Resize(int width, int height)
     {

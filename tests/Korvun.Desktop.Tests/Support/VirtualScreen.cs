@@ -5,14 +5,12 @@ namespace Korvun.Desktop.Tests.Support;
 /// <summary>An X server without a monitor, whose pixels can be read and whose mouse and keys can be worked.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    private const int Width = 1400;
-    private const int Height = 1200;
-
     private readonly TempFolder folder = new();
     private readonly Executable server;
 
-    public VirtualScreen()
+    public VirtualScreen(int width = 1400, int height = 1200)
     {
+        (Width, Height) = (width, height);
         server = new(
             "Xvfb",
             null,
@@ -28,17 +26,23 @@ internal sealed class VirtualScreen : IDisposable
         Display = $":{server.ReadLine()}";
     }
 
+    public int Width { get; }
+
+    public int Height { get; }
+
     public string Display { get; }
 
     public string CacheFolder => folder["cache"];
 
     /// <summary>Runs xdotool and gives the first line that it prints.</summary>
-    public string? Do(params object[] command)
+    public string? Do(params object[] command) => Lines(command).FirstOrDefault();
+
+    /// <summary>Runs xdotool and gives all that it prints.</summary>
+    public string[] Lines(params object[] command)
     {
         using var tool = new Executable("xdotool", this, [.. command.Select(word => $"{word}")]);
-        var line = tool.ReadLine();
-        tool.AwaitEnd();
-        return line;
+        var (_, output) = tool.AwaitOutput(Eventually.Patience);
+        return output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
     /// <summary>The screen's memory is an XWD file, which ends with the pixels.</summary>

@@ -31,6 +31,7 @@ internal sealed class EmptyWindow : Xna.Game
         {
             var resident = Figure.ResidentMegabytes;
             Figure.Explain($"the empty window holds {resident:0} MB");
+            Resident.Explain();
             Figure.Print(Figure.Resident, resident);
             Exit();
         }

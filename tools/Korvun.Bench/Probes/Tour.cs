@@ -62,7 +62,9 @@ internal sealed class Tour : IDisposable
         itinerary.VisitEveryScreen();
         var resident = Figure.ResidentMegabytes;
         Figure.Explain($"after {Scenes.Names.Count} scenes the game holds {resident:0} MB");
+        Resident.Explain();
         Figure.Print(Figure.Resident, resident);
+        Figure.Print(Figure.DrewArt, HasDrawnArt ? 1 : 0);
 
         if (wanted.Contains(Figure.MemoryGrowth) || wanted.Contains(Figure.SceneChange))
         {
@@ -82,6 +84,10 @@ internal sealed class Tour : IDisposable
         Figure.Explain($"the most draw calls were in {mostDrawCalls.Scene}");
         Figure.Print(Figure.DrawCalls, mostDrawCalls.Count);
     }
+
+    /// <summary>Whether art missing from the cache was drawn, for which the library that parses drawings is loaded.</summary>
+    private static bool HasDrawnArt =>
+        AppDomain.CurrentDomain.GetAssemblies().Any(assembly => assembly.GetName().Name == "Svg.Skia");
 
     /// <summary>What all threads allocate in a frame, on average.</summary>
     private double IdleBytesIn(string scene)
