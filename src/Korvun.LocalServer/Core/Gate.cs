@@ -5,7 +5,8 @@ namespace Korvun.LocalServer.Core;
 /// <summary>Turns each packet into one transaction, and gives each request exactly one ack.</summary>
 internal sealed class Gate(Realm realm) : IChannelObserver
 {
-    public void OnConnected(TqNwkChannelDesc channel) => realm.Sessions[channel.Handle] = new(channel.Handle);
+    public void OnConnected(TqNwkChannelDesc channel) =>
+        realm.Sessions[channel.Handle] = new(channel.Handle, isTrusted => realm.Trust(channel.Handle, isTrusted));
 
     public void OnDisConnected(TqNwkChannelDesc channel) => realm.Sessions.TryRemove(channel.Handle, out _);
 

@@ -9,6 +9,14 @@ internal sealed class PacketFramer
     private const int MinFrameSize = sizeof(uint) + 1;
 
     private TqBuffer _cache = new();
+    private volatile uint _maxPacketSize = MaxPacketSize;
+
+    /// <summary>The longest packet taken from here on; the channel may change it between reads, from any thread.</summary>
+    public uint Limit
+    {
+        get => _maxPacketSize;
+        set => _maxPacketSize = Math.Min(value, MaxPacketSize);
+    }
 
     public void Append(ReadOnlySpan<byte> bytes) => _cache.WriteData(bytes);
 
@@ -20,7 +28,7 @@ internal sealed class PacketFramer
         if (_cache.Remaining >= MinFrameSize)
         {
             var length = _cache.ReadUInt32ByPos(start);
-            if (length is 0 or > MaxPacketSize)
+            if (length == 0 || length > _maxPacketSize)
                 throw new InvalidDataException($"A packet claims a length of {length} bytes.");
             if (_cache.MoveReadOffset((int)length))
                 return TqNwkPacket.FromBytes(_cache.Bytes.Slice(start, (int)length));
