@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net.Sockets;
 using System.Threading.Channels;
 
@@ -116,14 +117,12 @@ internal sealed class TqNwkChannel(
             silence,
             Timeout.InfiniteTimeSpan
         );
-        var buffer = new byte[ReceiveSize];
         try
         {
-            while (await socket.ReceiveAsync(buffer.AsMemory()) is > 0 and var count)
+            while (await ReceiveAsync())
             {
                 if (limits is not null)
                     silenceTimer.Change(silence, Timeout.InfiniteTimeSpan);
-                _framer.Append(buffer.AsSpan(0, count));
                 while (!_closed && _framer.Next() is { } packet)
                 {
                     _isDelivering = true;
@@ -141,6 +140,24 @@ internal sealed class TqNwkChannel(
             manager.Log($"Closing channel {Desc.Handle}: {(e is InvalidDataException ? e.Message : e)}");
         }
         Dispose();
+        _framer.Dispose();
+    }
+
+    // Waits for bytes without a buffer, so that a connection at rest holds none; false once the peer has closed.
+    private async ValueTask<bool> ReceiveAsync()
+    {
+        await socket.ReceiveAsync(Memory<byte>.Empty);
+        var buffer = ArrayPool<byte>.Shared.Rent(ReceiveSize);
+        try
+        {
+            var count = await socket.ReceiveAsync(buffer.AsMemory(0, ReceiveSize));
+            _framer.Append(buffer.AsSpan(0, count));
+            return count > 0;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     private ValueTask DeliverAsync(TqNwkPacket packet)
