@@ -160,43 +160,26 @@ internal static class Floods
     {
         using var victim = new BareClient(address, Victim);
         var text = new string('信', EmailData.MaxTextLength);
-        var sent = (string[])["writer0", "writer1", "chatter"];
-        var tries = sent.Select(lord =>
-                Task.Factory.StartNew(
-                    () =>
-                    {
-                        using var client = new BareClient(address, lord);
-                        var (id, accepted, count) = (
-                            lord == "chatter" ? MsgId.SEND_BROADCAST_USER : MsgId.SEND_EMAIL,
-                            0,
-                            0
-                        );
-                        for (; count < MostRequests && !stop.IsCancellationRequested; count++)
-                        {
-                            var ack = client.Request(
-                                id,
-                                body =>
-                                {
-                                    if (id == MsgId.SEND_EMAIL)
-                                    {
-                                        body.Write(Victim);
-                                    }
-
-                                    body.Write(id == MsgId.SEND_EMAIL ? text : text[..ChatLine.MaxTextLength]);
-                                }
-                            );
-                            accepted += ack.GetPacketResult() == 0 ? 1 : 0;
-                        }
-
-                        return (lord, accepted, count);
-                    },
-                    TaskCreationOptions.LongRunning
-                )
-            )
-            .ToList();
-        foreach (var (lord, accepted, count) in tries.Select(task => task.Result))
+        Link Writer(string lord) =>
+            new(
+                lord,
+                () => new(address, lord),
+                MsgId.SEND_EMAIL,
+                (body, _) =>
+                {
+                    body.Write(Victim);
+                    body.Write(text);
+                }
+            );
+        Link chatter = new(
+            "chatter",
+            () => new(address, "chatter"),
+            MsgId.SEND_BROADCAST_USER,
+            (body, _) => body.Write(text[..ChatLine.MaxTextLength])
+        );
+        foreach (var (link, taken, sent) in Hammer([Writer("writer0"), Writer("writer1"), chatter], stop))
         {
-            Figure.Explain($"{lord} sent {count}, of which {accepted} were taken");
+            Figure.Explain($"{link.Name} sent {sent}, of which {taken} were taken");
         }
 
         var letters = victim.Request(MsgId.GET_EMAIL_LIST, body => body.WriteDate(default)).ReadList(EmailData.Write);
@@ -266,36 +249,54 @@ internal static class Floods
             );
         }
 
-        var guessing = Enumerable
+        var links = Enumerable
             .Range(0, Links)
+            .Select(number => new Link(
+                $"{number}",
+                () => new(address),
+                MsgId.GET_MANSION3,
+                (body, count) => BareClient.WriteLogin(body, Account, $"guess{number}-{count}")
+            ));
+
+        // A password that was checked is refused without a text of its own.
+        var results = Hammer(links, stop, ack => ack.ReadString() == "");
+        Figure.Explain(
+            $"{Links} links tried {results.Sum(result => result.Sent)} passwords, of which "
+                + $"{results.Sum(result => result.Counted)} were checked"
+        );
+        return [];
+    }
+
+    /// <summary>
+    /// Sends one request after another on each link, all at once, until the flood ends; counts those answered as
+    /// <paramref name="counts"/> says, by default those taken.
+    /// </summary>
+    private static List<(Link Link, int Counted, int Sent)> Hammer(
+        IEnumerable<Link> links,
+        CancellationToken stop,
+        Func<TqNwkPacket, bool>? counts = null
+    )
+    {
+        counts ??= ack => ack.GetPacketResult() == 0;
+        var hammering = links
             .Select(link =>
                 Task.Factory.StartNew(
                     () =>
                     {
-                        using var client = new BareClient(address);
-                        var (checkedOnes, count) = (0, 0);
-                        for (; count < MostRequests && !stop.IsCancellationRequested; count++)
+                        using var client = link.Open();
+                        var (counted, sent) = (0, 0);
+                        for (; sent < MostRequests && !stop.IsCancellationRequested; sent++)
                         {
-                            var ack = client.Request(
-                                MsgId.GET_MANSION3,
-                                body => BareClient.WriteLogin(body, Account, $"guess{link}-{count}")
-                            );
-                            // A password that was checked is refused without a text of its own.
-                            checkedOnes += ack.ReadString() == "" ? 1 : 0;
+                            counted += counts(client.Request(link.Id, body => link.Write(body, sent))) ? 1 : 0;
                         }
 
-                        return (checkedOnes, count);
+                        return (link, counted, sent);
                     },
                     TaskCreationOptions.LongRunning
                 )
             )
             .ToList();
-        var results = guessing.Select(task => task.Result).ToList();
-        Figure.Explain(
-            $"{Links} links tried {results.Sum(result => result.count)} passwords, of which "
-                + $"{results.Sum(result => result.checkedOnes)} were checked"
-        );
-        return [];
+        return hammering.ConvertAll(task => task.Result);
     }
 
     private static byte[] Packet(TqNwkPacket packet, Action<TqNwkPacket> write)
@@ -347,6 +348,8 @@ internal static class Floods
             return e.SocketErrorCode != SocketError.WouldBlock;
         }
     }
+
+    private sealed record Link(string Name, Func<BareClient> Open, uint Id, Action<TqNwkPacket, int> Write);
 
     private sealed record Flood(
         string Name,
