@@ -1,13 +1,17 @@
 namespace Korvun.LocalServer.Accounts;
 
 /// <summary>
-/// Checks passwords so that they cannot be guessed fast: wrong ones in a row make the account, and the connection
-/// that sent them, rest before the next try, which is refused unchecked until then. Only a few passwords are hashed
-/// at once, so that a crowd of logins leaves the other lords the cores to play on. All of it is held in memory only.
+/// Checks passwords so that they cannot be guessed fast: after a few wrong ones, the account and the connection that
+/// sent them take a further try only every few seconds, and one that comes sooner is held, unchecked, until its time
+/// (see <see cref="Gate"/>). Only a few passwords are hashed at once, so that a crowd of logins leaves the other lords
+/// the cores to play on. All of it is held in memory only.
 /// </summary>
 internal sealed class PasswordGuard
 {
     private const int FirstPrune = 64;
+
+    // About as long as a check takes.
+    private static readonly TimeSpan CheckingRest = TimeSpan.FromSeconds(1);
 
     private readonly Dictionary<string, Strikes> _accounts = [];
     private readonly SemaphoreSlim _hashing = new(Math.Max(1, Environment.ProcessorCount / 4));
@@ -67,8 +71,9 @@ internal sealed class PasswordGuard
 
     private static void RequireRested(Strikes strikes, DateTimeOffset now)
     {
-        var rest = strikes.IsChecking ? Strikes.FirstRest : strikes.RestLeft(now);
-        Require(rest <= TimeSpan.Zero, USER_NAME_ERROR, $"登录太频繁,请{Math.Ceiling(rest.TotalSeconds)}秒后再试!");
+        var rest = strikes.IsChecking ? CheckingRest : strikes.RestLeft(now);
+        if (rest > TimeSpan.Zero)
+            throw Refusal.Later(rest, USER_NAME_ERROR, $"登录太频繁,请{Math.Ceiling(rest.TotalSeconds)}秒后再试!");
     }
 
     private Strikes StrikesOf(string account, DateTimeOffset now)

@@ -1,40 +1,27 @@
 namespace Korvun.LocalServer.Accounts;
 
 /// <summary>
-/// Wrong passwords in a row, for one account or on one connection. The first few cost nothing; after them each try
-/// must wait for a rest that doubles with every further one.
+/// Wrong passwords, for one account or on one connection: five at once cost nothing, and after them one more every
+/// five seconds.
 /// </summary>
 internal sealed class Strikes
 {
     public const int Free = 5;
-    public static readonly TimeSpan FirstRest = TimeSpan.FromSeconds(1);
-    public static readonly TimeSpan LongestRest = TimeSpan.FromMinutes(1);
+    public static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
-    /// <summary>How long after the last wrong password the count starts again from nothing.</summary>
-    public static readonly TimeSpan Memory = TimeSpan.FromMinutes(15);
-
-    private int _count;
-    private DateTimeOffset _last;
+    // When all the free ones are there again.
+    private DateTimeOffset _freeAt;
 
     /// <summary>Whether a password is being checked for it right now.</summary>
     public bool IsChecking { get; set; }
 
-    public bool IsClean => _count == 0 && !IsChecking;
-
     /// <summary>How long the next try must still wait; zero or less when it may come.</summary>
-    public TimeSpan RestLeft(DateTimeOffset now) => _count < Free ? TimeSpan.Zero : _last + Rest(_count) - now;
+    public TimeSpan RestLeft(DateTimeOffset now) => _freeAt - now - Interval * (Free - 1);
 
-    /// <summary>Whether the last wrong password is so long ago that it may be forgotten.</summary>
-    public bool IsStale(DateTimeOffset now) => !IsChecking && now - _last > Memory;
+    /// <summary>Whether it has forgotten every wrong password, so that it may go.</summary>
+    public bool IsStale(DateTimeOffset now) => !IsChecking && _freeAt <= now;
 
-    public void Strike(DateTimeOffset now) => (_count, _last) = (IsStale(now) ? 1 : _count + 1, now);
+    public void Strike(DateTimeOffset now) => _freeAt = (_freeAt > now ? _freeAt : now) + Interval;
 
-    public void Clear() => _count = 0;
-
-    private static TimeSpan Rest(int count)
-    {
-        var doublings = Math.Min(count - Free, 16);
-        var rest = FirstRest * (1 << doublings);
-        return rest < LongestRest ? rest : LongestRest;
-    }
+    public void Clear() => _freeAt = default;
 }

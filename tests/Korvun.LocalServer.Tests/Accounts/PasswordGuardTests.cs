@@ -29,19 +29,20 @@ public sealed class PasswordGuardTests : IDisposable
     }
 
     [Fact]
-    public void AGuessedAccountRestsLongerAfterEachWrongPasswordOnEveryLinkButTheOthersDoNot()
+    public void AGuessedAccountTakesATryOnlyEveryFewSecondsOnEveryLinkButTheOthersDoNot()
     {
         for (var i = 0; i < Strikes.Free; i++)
             Assert.Equal(9009u, _server.Connect().SendLogin("玄德", "wrong").GetPacketResult());
 
         // Even the right password is not checked until the rest is over.
-        Assert.Equal((9009u, "登录太频繁,请1秒后再试!"), Answer(_server.Connect().SendLogin("玄德", Password)));
+        Assert.Equal((9009u, "登录太频繁,请5秒后再试!"), Answer(_server.Connect().SendLogin("玄德", Password)));
         Assert.Equal(0u, _server.Connect().SendLogin("孟德", Password).GetPacketResult());
-        _server.Clock.Now += Strikes.FirstRest;
+        _server.Clock.Now += Strikes.Interval;
         Assert.Equal((9009u, ""), Answer(_server.Connect().SendLogin("玄德", "wrong")));
-        Assert.Equal((9009u, "登录太频繁,请2秒后再试!"), Answer(_server.Connect().SendLogin("玄德", Password)));
+        _server.Clock.Now += Strikes.Interval / 2;
+        Assert.Equal((9009u, "登录太频繁,请3秒后再试!"), Answer(_server.Connect().SendLogin("玄德", Password)));
 
-        _server.Clock.Now += Strikes.LongestRest;
+        _server.Clock.Now += Strikes.Interval / 2;
         Assert.Equal(0u, _server.Connect().SendLogin("玄德", Password).GetPacketResult());
     }
 
@@ -51,12 +52,12 @@ public sealed class PasswordGuardTests : IDisposable
         var guesser = _server.Connect();
         for (var i = 0; i < Strikes.Free; i++)
             guesser.SendLogin(i % 2 == 0 ? "nobody" : "孟德", "wrong");
-        Assert.Equal((9009u, "登录太频繁,请1秒后再试!"), Answer(guesser.SendLogin("玄德", Password)));
+        Assert.Equal((9009u, "登录太频繁,请5秒后再试!"), Answer(guesser.SendLogin("玄德", Password)));
         guesser.Tell(MsgId.CHECK_RECONNECT, [.. Credentials("玄德", Password), ""]);
-        Assert.Equal((9004u, "登录太频繁,请1秒后再试!"), Answer(guesser.Send(MsgId.GET_VIP_INFO)));
+        Assert.Equal((9004u, "登录太频繁,请5秒后再试!"), Answer(guesser.Send(MsgId.GET_VIP_INFO)));
 
         Assert.Equal(0u, _server.Connect().SendLogin("玄德", Password).GetPacketResult());
-        _server.Clock.Now += Strikes.FirstRest;
+        _server.Clock.Now += Strikes.Interval;
         Assert.Equal(0u, guesser.SendLogin("玄德", Password).GetPacketResult());
     }
 
