@@ -27,7 +27,11 @@ public sealed class GameServer : IDisposable
                 address =>
                     _network
                         .CreateListener(
-                            new(address, NetworkDispatcher.GameServerType, 0) { Opening = started.Task },
+                            new(address, NetworkDispatcher.GameServerType, 0)
+                            {
+                                Opening = started.Task,
+                                Strangers = new(),
+                            },
                             gate
                         )
                         .EndPoint

@@ -31,6 +31,12 @@ public sealed record ServerOptions
     /// <summary>Hears the game's and the web pages' addresses before the slow part of the start; early callers wait.</summary>
     public Action<IPEndPoint, Uri>? OnPortsHeld { get; init; }
 
+    /// <summary>
+    /// How long a login that comes too soon after wrong passwords may be held before it is refused. Only tests should
+    /// lower it.
+    /// </summary>
+    public TimeSpan LoginWait { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>The cost of hashing a new password. Only tests should lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 }

@@ -82,6 +82,58 @@ public sealed class TransportTests : IChannelObserver, IDisposable
     }
 
     [Fact]
+    public void AStrangerIsHeldToShortPacketsAndToReadingItsAnswersUntilItIsTrusted()
+    {
+        var strangers = Listen(new() { MaxPacketSize = 64, MaxUnsentBytes = 1024 });
+        var (longText, longAnswer) = (Text(7, new string('长', 30)), Text(8, new string('答', 600)));
+        using (var peer = Greet(strangers))
+        {
+            peer.Send(Text(7, "短"));
+            AssertHeard("7 短");
+            peer.Send(longText);
+            peer.AssertClosedByPeer();
+            AssertHeard("disconnected");
+        }
+
+        using (var peer = Greet(strangers))
+        {
+            Assert.True(_server.Trust(2));
+            peer.Send(longText);
+            AssertHeard($"7 {longText.ReadString()}");
+            Assert.True(_server.SendMsg(2, longAnswer));
+            Assert.Equal(longAnswer.ReadString(), peer.Receive().ReadString());
+
+            Assert.True(_server.Trust(2, isTrusted: false));
+            _server.SendMsg(2, longAnswer);
+            peer.AssertClosedByPeer();
+            AssertHeard("disconnected");
+        }
+        Assert.False(_server.Trust(1));
+    }
+
+    [Fact]
+    public void ANewStrangerBeyondTheLimitClosesTheOldestAndSilenceClosesAnyChannel()
+    {
+        var strangers = Listen(new() { MaxStrangers = 2 });
+        using var first = Greet(strangers);
+        using var second = Greet(strangers);
+        _server.Trust(2);
+        using var third = Greet(strangers);
+        Assert.True(_server.GetChannelDesc(1) is not null);
+
+        // Before its hello, too.
+        using var fourth = Wire.Connect(strangers);
+        first.AssertClosedByPeer();
+        AssertHeard("disconnected");
+
+        // The second, trusted, has been silent as long as the others.
+        _timers.FireNext();
+        _timers.FireNext();
+        second.AssertClosedByPeer();
+        AssertHeard("disconnected");
+    }
+
+    [Fact]
     public async Task AConnecterGivesUpAfterTenTries()
     {
         using var deaf = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -127,9 +179,12 @@ public sealed class TransportTests : IChannelObserver, IDisposable
         return packet;
     }
 
-    private Wire Greet()
+    private IPEndPoint Listen(StrangerLimits limits) =>
+        _server.CreateListener(new(new(IPAddress.Loopback, 0), 1, 1) { Strangers = limits }, this).EndPoint;
+
+    private Wire Greet(IPEndPoint? address = null)
     {
-        var peer = Wire.Connect(_address);
+        var peer = Wire.Connect(address ?? _address);
         peer.Send(Wire.ClientHello);
         peer.Receive();
         AssertHeard("connected 1000");

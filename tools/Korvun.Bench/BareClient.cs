@@ -5,7 +5,7 @@ using Korvun.Net;
 
 namespace Korvun.Bench;
 
-/// <summary>A logged-in connection with no game behind it, so that one process can hold many.</summary>
+/// <summary>A connection with no game behind it, so that one process can hold many.</summary>
 internal sealed class BareClient : IDisposable
 {
     private const uint Hello = 1;
@@ -13,7 +13,8 @@ internal sealed class BareClient : IDisposable
 
     private readonly TcpClient socket = new() { NoDelay = true };
 
-    public BareClient(IPEndPoint server, string account)
+    /// <summary>Connects and says hello, without logging in.</summary>
+    public BareClient(IPEndPoint server)
     {
         socket.Connect(server);
         var hello = TqNwkPacket.Message(Hello);
@@ -21,11 +22,22 @@ internal sealed class BareClient : IDisposable
         hello.Write(0u);
         Send(hello);
         Receive();
-        Ask(MsgId.GET_MANSION3, body => WriteLogin(body, account));
     }
+
+    public BareClient(IPEndPoint server, string account)
+        : this(server) => Ask(MsgId.GET_MANSION3, body => WriteLogin(body, account));
 
     /// <summary>Sends a request, which must succeed, and waits for its ack.</summary>
     public void Ask(uint id, Action<TqNwkPacket> write)
+    {
+        if (Request(id, write).GetPacketResult() is not 0 and var result)
+        {
+            throw new StartException($"request {id} was refused with {(MSG_ERROR)result}");
+        }
+    }
+
+    /// <summary>Sends a request and gives its ack, refused or not.</summary>
+    public TqNwkPacket Request(uint id, Action<TqNwkPacket> write)
     {
         var request = TqNwkPacket.Request(id);
         write(request);
@@ -37,21 +49,28 @@ internal sealed class BareClient : IDisposable
             answer = Receive();
         } while (answer.Type == TqNwkPacketType.NPT_MESSAGE);
 
-        if (answer.GetPacketResult() != 0)
-        {
-            throw new StartException($"request {id} was refused with {(MSG_ERROR)answer.GetPacketResult()}");
-        }
+        return answer;
     }
 
     public void Dispose() => socket.Dispose();
 
-    private static void WriteLogin(TqNwkPacket body, string account)
+    /// <summary>The body of a login, or with <see cref="MsgId.CREATE_ACCOUNT"/> without the device, of a registration.</summary>
+    public static void WriteLogin(
+        TqNwkPacket body,
+        string account,
+        string password = GameDriver.DefaultPassword,
+        bool withDevice = true
+    )
     {
         string[] device = ["name", "system", "model", "identifier", "type", "graphics"];
         int[] megabytes = [1024, 256];
-        string[] credentials = ["1.0.0", "Vesh", account, GameDriver.DefaultPassword];
-        Array.ForEach(device, body.Write);
-        Array.ForEach(megabytes, body.Write);
+        string[] credentials = ["1.0.0", "Vesh", account, password];
+        if (withDevice)
+        {
+            Array.ForEach(device, body.Write);
+            Array.ForEach(megabytes, body.Write);
+        }
+
         body.Write(Channel);
         Array.ForEach(credentials, body.Write);
     }

@@ -20,6 +20,7 @@ internal sealed class BenchCommand : RootCommand
     private static void Measure(string[] wanted)
     {
         var tour = new Lazy<Dictionary<string, double>>(() => TakeTour(wanted));
+        var floods = new Lazy<Dictionary<string, double>>(() => Floods.Measure(wanted));
         foreach (var name in Figure.All.Intersect(wanted))
         {
             Figure.Print(
@@ -32,6 +33,7 @@ internal sealed class BenchCommand : RootCommand
                     Figure.MemoryRatio => tour.Value[Figure.Resident]
                         / Child.Measure(nameof(EmptyWindow))[Figure.Resident],
                     Figure.RequestP99 => Crowd.RoundTripP99(),
+                    _ when Floods.Figures.Contains(name) => floods.Value[name],
                     _ => tour.Value[name],
                 }
             );

@@ -31,7 +31,14 @@ internal sealed class Child : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    public long ResidentBytes => process.WorkingSet64;
+    public long ResidentBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
 
     public static Child Game(string cache, params string[] arguments) =>
         File.Exists(GamePath)

@@ -32,6 +32,7 @@ internal static class Figure
         MemoryRatio,
         MemoryGrowth,
         RequestP99,
+        .. Floods.Figures,
     ];
 
     public static double ResidentMegabytes => Environment.WorkingSet / (double)(1 << 20);

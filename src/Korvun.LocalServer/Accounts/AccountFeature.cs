@@ -5,6 +5,8 @@ namespace Korvun.LocalServer.Accounts;
 /// <summary>Registering, logging in and out, making the lord, and keeping the connection.</summary>
 internal sealed class AccountFeature : Feature
 {
+    private readonly PasswordGuard _guard = new();
+
     public override void Register(Routes routes)
     {
         routes.OnAnyone(MsgId.CREATE_ACCOUNT, CreateAccount);
@@ -17,9 +19,9 @@ internal sealed class AccountFeature : Feature
         routes.OnAnyone(MsgId.CLIENT_VERSION, request => request.Body.MoveReadOffsetEnd());
     }
 
-    private static void CreateAccount(Request request)
+    private void CreateAccount(Request request)
     {
-        var account = Credentials.Read(request.Body).ToAccount(request.Transaction);
+        var account = Credentials.Read(request.Body).ToAccount(request.Transaction, _guard);
         if (account is null)
             request.Reply.Write(AccountAnswer.Refused);
         else if (request.Transaction.FindAccount(account.Name) is not null)
@@ -31,10 +33,10 @@ internal sealed class AccountFeature : Feature
         }
     }
 
-    private static void LogIn(Request request)
+    private void LogIn(Request request)
     {
         DeviceInfo.Write(request.Body);
-        var account = Credentials.Read(request.Body).Check(request.Transaction) ?? throw Refuse(USER_NAME_ERROR);
+        var account = _guard.Check(request, Credentials.Read(request.Body)) ?? throw Refuse(USER_NAME_ERROR);
         Bind(request, account);
         if (account.LordName is null)
         {
@@ -47,14 +49,24 @@ internal sealed class AccountFeature : Feature
         Snapshot.Begin(request, lord).WriteLoginReply();
     }
 
-    private static void Reconnect(Request request)
+    private void Reconnect(Request request)
     {
         var credentials = Credentials.Read(request.Body);
         _ = request.Body.ReadString(); // The publisher's user id.
-        if (credentials.Check(request.Transaction) is { } account)
+        var (account, reason) = ((Account?)null, "登录已失效,请重新登录!");
+        try
+        {
+            account = _guard.Check(request, credentials);
+        }
+        catch (Refusal refusal)
+        {
+            // A message has no ack to carry the refusal, so the next request tells it.
+            reason = refusal.Text;
+        }
+        if (account is not null)
             Bind(request, account);
         else
-            request.Transaction.OnCommit(() => request.Session.LogOut("登录已失效,请重新登录!"));
+            request.Transaction.OnCommit(() => request.Session.LogOut(reason));
     }
 
     private static void SuggestName(Request request)

@@ -17,21 +17,16 @@ internal sealed class Credentials(string name, string password)
     }
 
     /// <summary>A new account, not stored yet; null when the name or password will not do.</summary>
-    public Account? ToAccount(Transaction transaction)
+    public Account? ToAccount(Transaction transaction, PasswordGuard guard)
     {
         if (Name.Length > MaxNameLength || string.IsNullOrWhiteSpace(Name) || Name.Any(char.IsControl))
             return null;
         if (password.Length is 0 or > MaxPasswordLength)
             return null;
         var iterations = transaction.Realm.Options.PasswordIterations;
-        return new(Name, transaction.GiveWayDuring(() => PasswordHash.Of(password, iterations)));
+        return new(Name, transaction.GiveWayDuring(() => guard.Hash(() => PasswordHash.Of(password, iterations))));
     }
 
-    /// <summary>The account, if it exists and the password is its own.</summary>
-    public Account? Check(Transaction transaction)
-    {
-        if (transaction.FindAccount(Name) is not { Password: var stored } || password.Length > MaxPasswordLength)
-            return null;
-        return transaction.GiveWayDuring(() => stored.Matches(password)) ? transaction.FindAccount(Name) : null;
-    }
+    /// <summary>Whether the password is this one. Slow on purpose: call it off the realm's turn.</summary>
+    public bool Matches(PasswordHash stored) => password.Length <= MaxPasswordLength && stored.Matches(password);
 }

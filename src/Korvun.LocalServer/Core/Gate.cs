@@ -5,7 +5,8 @@ namespace Korvun.LocalServer.Core;
 /// <summary>Turns each packet into one transaction, and gives each request exactly one ack.</summary>
 internal sealed class Gate(Realm realm) : IChannelObserver
 {
-    public void OnConnected(TqNwkChannelDesc channel) => realm.Sessions[channel.Handle] = new(channel.Handle);
+    public void OnConnected(TqNwkChannelDesc channel) =>
+        realm.Sessions[channel.Handle] = new(channel.Handle, isTrusted => realm.Trust(channel.Handle, isTrusted));
 
     public void OnDisConnected(TqNwkChannelDesc channel) => realm.Sessions.TryRemove(channel.Handle, out _);
 
@@ -27,8 +28,17 @@ internal sealed class Gate(Realm realm) : IChannelObserver
         }
         try
         {
-            var lord = ReadAhead.Lord(realm.Store, session.LordName);
-            await realm.InTurn(() => Answer(session, packet, lord));
+            // A packet held back reads on the connection no further, so a peer that guesses waits, and costs nothing.
+            for (var patience = realm.Options.LoginWait; ; packet.RewindToBody())
+            {
+                var lord = ReadAhead.Lord(realm.Store, session.LordName);
+                var retryAfter = TimeSpan.Zero;
+                await realm.InTurn(() => retryAfter = Answer(session, packet, lord, patience));
+                if (retryAfter <= TimeSpan.Zero)
+                    return;
+                patience -= retryAfter;
+                await Task.Delay(retryAfter, realm.Options.Time);
+            }
         }
         catch (OperationCanceledException)
         {
@@ -36,11 +46,16 @@ internal sealed class Gate(Realm realm) : IChannelObserver
         }
     }
 
-    private void Answer(Session session, TqNwkPacket packet, ReadAhead? lord)
+    /// <summary>Answers the packet, or gives how long to hold it before it is handled again.</summary>
+    private TimeSpan Answer(Session session, TqNwkPacket packet, ReadAhead? lord, TimeSpan patience)
     {
         try
         {
             realm.Transact(transaction => Handle(new Request(transaction, session, packet)), lord);
+        }
+        catch (Refusal refusal) when (refusal.RetryAfter > TimeSpan.Zero && refusal.RetryAfter <= patience)
+        {
+            return refusal.RetryAfter;
         }
         catch (Refusal refusal)
         {
@@ -55,6 +70,7 @@ internal sealed class Gate(Realm realm) : IChannelObserver
             realm.Options.Log($"message {packet.GetPacketID()} failed: {e}");
             SendRefusal(session, packet, Refuse(UNKNOW_ERROR));
         }
+        return TimeSpan.Zero;
     }
 
     private void Handle(Request request)

@@ -73,6 +73,8 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
 
     public void Close(Session session) => network.CloseChannel(session.Channel);
 
+    public void Trust(int channel, bool isTrusted) => network.Trust(channel, isTrusted);
+
     public void Dispose()
     {
         var stopping = InTurn(() =>

@@ -1,7 +1,10 @@
+using Korvun.LocalServer.Accounts;
+
 namespace Korvun.LocalServer.Core;
 
 /// <summary>One connection and who is logged in on it.</summary>
-internal sealed class Session(int channel)
+/// <param name="trust">Tells the connection whether its peer has proved who it is, which lifts its limits.</param>
+internal sealed class Session(int channel, Action<bool> trust)
 {
     public int Channel { get; } = channel;
 
@@ -13,8 +16,18 @@ internal sealed class Session(int channel)
     /// <summary>What to tell a player who believes he is logged in and is not.</summary>
     public string? LogoutReason { get; private set; }
 
-    public void LogIn(string account, string? lordName) =>
-        (Account, LordName, LogoutReason) = (account, lordName, null);
+    /// <summary>The wrong passwords sent on this connection.</summary>
+    public Strikes Strikes { get; } = new();
 
-    public void LogOut(string? reason = null) => (Account, LordName, LogoutReason) = (null, null, reason);
+    public void LogIn(string account, string? lordName)
+    {
+        (Account, LordName, LogoutReason) = (account, lordName, null);
+        trust(true);
+    }
+
+    public void LogOut(string? reason = null)
+    {
+        (Account, LordName, LogoutReason) = (null, null, reason);
+        trust(false);
+    }
 }

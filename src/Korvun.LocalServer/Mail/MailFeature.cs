@@ -7,6 +7,9 @@ internal sealed class MailFeature : Feature
 {
     private const int TitleLength = 10;
 
+    // Five letters at once, then one every ten seconds: faster than anyone writes one.
+    private readonly Pace _posting = new(burst: 5, TimeSpan.FromSeconds(10));
+
     public override void Register(Routes routes)
     {
         routes.On(MsgId.GET_EMAIL_LIST, SendNewMail);
@@ -45,17 +48,21 @@ internal sealed class MailFeature : Feature
         request.Reply.Write(letter.Text + EmailData.AttachmentMarker + letter.Attachment);
     }
 
-    private static void Post(Request request)
+    private void Post(Request request)
     {
+        _posting.Take(request);
         var receiver = request.FindLord(request.Body.ReadString().Trim()) ?? throw Refuse(CHAR_NOT_EXIST);
         var text = PlayerText.Read(request.Body, EmailData.MaxTextLength);
         var opening = string.Concat(text.EnumerateRunes().Take(TitleLength));
         receiver.ReceiveMail(opening == text ? text : opening + "…", text, fromLord: request.Lord.Name);
     }
 
+    // A letter that the full mailbox has dropped since the client was sent it is gone already, as the client wants.
     private static void Delete(Request request)
     {
-        var letter = ReadLetter(request);
+        var date = request.Body.ReadDate();
+        if (request.Lord.Letters.Find(letter => letter.Date == date) is not { } letter)
+            return;
         Require(letter.Attachment == "", NOT_ENOUGH_CONDITION, "请先领取附件!");
         request.Lord.Letters.Remove(letter);
     }

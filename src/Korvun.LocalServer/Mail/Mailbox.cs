@@ -21,9 +21,9 @@ internal static class Mailbox
         lord.LastLetterDate = thisSecond > lord.LastLetterDate ? thisSecond : lord.LastLetterDate.AddSeconds(1);
         lord.Letters.Add(new(lord.LastLetterDate, fromLord, title, text) { Attachment = attachment });
 
-        // A client shows every letter it was sent and could no longer delete one dropped under it.
-        if (context.Transaction.Realm.SessionOf(lord.Name) is null)
-            lord.Trim();
+        // Also while the lord is online, or his mailbox would grow for as long as others write. His client may still
+        // show a letter dropped here: opening it says that it is gone, and deleting it takes it off the list.
+        lord.Trim();
     }
 
     /// <summary>Drops the oldest letters over the capacity, those already read first. A reward is never dropped.</summary>

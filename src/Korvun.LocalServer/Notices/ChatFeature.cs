@@ -5,6 +5,9 @@ internal sealed class ChatFeature : Feature
 {
     private readonly Feed _chat = new();
 
+    // Five lines at once, then one every two seconds: about as fast as anyone types.
+    private readonly Pace _saying = new(burst: 5, TimeSpan.FromSeconds(2));
+
     public override void Register(Routes routes)
     {
         routes.On(MsgId.BROADCAST_USER, SendNewLines);
@@ -15,6 +18,7 @@ internal sealed class ChatFeature : Feature
 
     private void Say(Request request)
     {
+        _saying.Take(request);
         // Other brackets, so that a line cannot colour itself or those after it.
         var text = PlayerText.Read(request.Body, ChatLine.MaxTextLength).Replace('[', '［').Replace(']', '］');
         SendNewLines(request);

@@ -1,40 +1,76 @@
+using System.Buffers;
+using System.Buffers.Binary;
+
 namespace Korvun.Net.Transport;
 
-/// <summary>Cuts a stream of bytes into packets by their length field.</summary>
-internal sealed class PacketFramer
+/// <summary>
+/// Cuts a stream of bytes into packets by their length field. It holds bytes only while a packet is unfinished, in an
+/// array borrowed from the shared pool, so that a connection at rest holds none and a closed one leaves no garbage.
+/// </summary>
+internal sealed class PacketFramer : IDisposable
 {
     public const uint MaxPacketSize = 16 * 1024 * 1024;
 
     // The length field and at least one byte behind it.
     private const int MinFrameSize = sizeof(uint) + 1;
 
-    private TqBuffer _cache = new();
+    private byte[] _bytes = [];
+    private int _start;
+    private int _end;
+    private volatile uint _limit = MaxPacketSize;
 
-    public void Append(ReadOnlySpan<byte> bytes) => _cache.WriteData(bytes);
+    /// <summary>The longest packet taken from here on; the channel may change it between reads, from any thread.</summary>
+    public uint Limit
+    {
+        get => _limit;
+        set => _limit = Math.Min(value, MaxPacketSize);
+    }
+
+    public void Append(ReadOnlySpan<byte> bytes)
+    {
+        if (_end + bytes.Length > _bytes.Length)
+            Reserve(bytes.Length);
+        bytes.CopyTo(_bytes.AsSpan(_end));
+        _end += bytes.Length;
+    }
 
     /// <summary>The next whole packet, or null while it has not all arrived.</summary>
     /// <exception cref="InvalidDataException">The stream cannot be framed any further.</exception>
     public TqNwkPacket? Next()
     {
-        var start = _cache.GetReadOffset();
-        if (_cache.Remaining >= MinFrameSize)
+        if (_end - _start >= MinFrameSize)
         {
-            var length = _cache.ReadUInt32ByPos(start);
-            if (length is 0 or > MaxPacketSize)
+            var length = BinaryPrimitives.ReadUInt32LittleEndian(_bytes.AsSpan(_start));
+            if (length == 0 || length > _limit)
                 throw new InvalidDataException($"A packet claims a length of {length} bytes.");
-            if (_cache.MoveReadOffset((int)length))
-                return TqNwkPacket.FromBytes(_cache.Bytes.Slice(start, (int)length));
+            if (_end - _start >= length)
+            {
+                var packet = TqNwkPacket.FromBytes(_bytes.AsSpan(_start, (int)length));
+                _start += (int)length;
+                return packet;
+            }
         }
-        DropConsumed();
+        if (_start == _end)
+            Dispose();
         return null;
     }
 
-    private void DropConsumed()
+    /// <summary>Gives the borrowed array back, with whatever it held.</summary>
+    public void Dispose()
     {
-        if (_cache.GetReadOffset() == 0)
-            return;
-        var rest = new TqBuffer();
-        rest.WriteData(_cache.Bytes[_cache.GetReadOffset()..]);
-        _cache = rest;
+        if (_bytes.Length > 0)
+            ArrayPool<byte>.Shared.Return(_bytes);
+        (_bytes, _start, _end) = ([], 0, 0);
+    }
+
+    // Moves the unfinished packet to the front of an array with room for more.
+    private void Reserve(int more)
+    {
+        var held = _end - _start;
+        var bytes = held + more > _bytes.Length ? ArrayPool<byte>.Shared.Rent(held + more) : _bytes;
+        _bytes.AsSpan(_start, held).CopyTo(bytes);
+        if (!ReferenceEquals(bytes, _bytes) && _bytes.Length > 0)
+            ArrayPool<byte>.Shared.Return(_bytes);
+        (_bytes, _start, _end) = (bytes, 0, held);
     }
 }

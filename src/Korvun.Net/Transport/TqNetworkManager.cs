@@ -9,6 +9,9 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
     private readonly ConcurrentDictionary<int, TqNwkChannel> _channels = new();
     private readonly ConcurrentDictionary<int, TqNwkPacket> _sentRequests = new();
     private readonly ConcurrentBag<TqNwkListener> _listeners = [];
+
+    // Oldest first; see StrangerLimits.
+    private readonly LinkedList<TqNwkChannel> _strangers = [];
     private int _lastHandle;
     private int _lastToken;
     private volatile bool _disposed;
@@ -30,6 +33,22 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
     }
 
     public TqNwkChannelDesc? GetChannelDesc(int channel) => Established(channel)?.Desc;
+
+    /// <summary>
+    /// Lifts the <see cref="StrangerLimits"/> from an accepted channel whose peer has proved who it is, or puts them on
+    /// again; false when the channel is gone.
+    /// </summary>
+    public bool Trust(int channel, bool isTrusted = true)
+    {
+        if (Established(channel) is not { Limits: not null } found)
+            return false;
+        found.SetTrusted(isTrusted);
+        if (isTrusted)
+            Forget(found);
+        else
+            AddStranger(found);
+        return true;
+    }
 
     public bool CloseChannel(int channel)
     {
@@ -85,17 +104,47 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
 
     internal int AssignChannelHandle() => Interlocked.Increment(ref _lastHandle);
 
-    internal void Open(Socket socket, TqNwkChannelDesc desc, IChannelObserver observer)
+    internal void Open(Socket socket, TqNwkChannelDesc desc, IChannelObserver observer, StrangerLimits? limits = null)
     {
-        var channel = new TqNwkChannel(this, socket, desc, observer);
+        var channel = new TqNwkChannel(this, socket, desc, observer, limits);
         _channels[desc.Handle] = channel;
         if (_disposed)
+        {
             channel.Dispose();
-        else
-            channel.Start();
+            return;
+        }
+        if (limits is not null)
+            AddStranger(channel);
+        channel.Start();
     }
 
-    internal void Forget(TqNwkChannel channel) => _channels.TryRemove(channel.Desc.Handle, out _);
+    /// <summary>Takes a closed channel out of the tables, or a trusted one out of the strangers.</summary>
+    internal void Forget(TqNwkChannel channel)
+    {
+        if (channel.IsClosed)
+            _channels.TryRemove(channel.Desc.Handle, out _);
+        lock (_strangers)
+        {
+            if (channel.StrangerNode is { } node)
+                _strangers.Remove(node);
+            channel.StrangerNode = null;
+        }
+    }
+
+    private void AddStranger(TqNwkChannel channel)
+    {
+        TqNwkChannel? evicted = null;
+        lock (_strangers)
+        {
+            // A channel closed meanwhile has been forgotten already, and would never leave the list.
+            if (channel.StrangerNode is not null || channel.IsClosed)
+                return;
+            channel.StrangerNode = _strangers.AddLast(channel);
+            if (_strangers.Count > channel.Limits!.MaxStrangers)
+                evicted = _strangers.FirstOrDefault(stranger => !stranger.IsDelivering) ?? _strangers.First!.Value;
+        }
+        evicted?.Dispose();
+    }
 
     private TqNwkChannel? Established(int handle) =>
         _channels.TryGetValue(handle, out var channel) && channel.IsEstablished ? channel : null;

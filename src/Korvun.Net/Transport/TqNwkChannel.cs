@@ -1,14 +1,19 @@
+using System.Buffers;
 using System.Net.Sockets;
 using System.Threading.Channels;
 
 namespace Korvun.Net.Transport;
 
-/// <summary>One TCP connection: exchanges the hello, then carries whole packets in order both ways.</summary>
+/// <summary>
+/// One TCP connection: exchanges the hello, then carries whole packets in order both ways. An accepted channel with
+/// <see cref="StrangerLimits"/> keeps them until the manager trusts it.
+/// </summary>
 internal sealed class TqNwkChannel(
     TqNetworkManager manager,
     Socket socket,
     TqNwkChannelDesc desc,
-    IChannelObserver observer
+    IChannelObserver observer,
+    StrangerLimits? limits = null
 ) : IDisposable
 {
     private const uint HelloId = 1;
@@ -23,13 +28,33 @@ internal sealed class TqNwkChannel(
         new() { SingleReader = true, AllowSynchronousContinuations = true }
     );
     private readonly Lock _stateLock = new();
+    private readonly PacketFramer _framer = new() { Limit = limits?.MaxPacketSize ?? PacketFramer.MaxPacketSize };
     private long _unsentBytes;
+    private volatile bool _isStranger = limits is not null;
+    private volatile bool _isDelivering;
     private bool _established;
-    private bool _closed;
+    private volatile bool _closed;
 
     public TqNwkChannelDesc Desc { get; private set; } = desc;
 
     public bool IsEstablished => _established;
+
+    public bool IsClosed => _closed;
+
+    /// <summary>Whether the observer is handling one of its packets, which an eviction should not cut short.</summary>
+    public bool IsDelivering => _isDelivering;
+
+    public StrangerLimits? Limits => limits;
+
+    /// <summary>The manager's place for it among the strangers, guarded by the manager.</summary>
+    public LinkedListNode<TqNwkChannel>? StrangerNode { get; set; }
+
+    /// <summary>Lifts the limits on strangers, or puts them on again.</summary>
+    public void SetTrusted(bool isTrusted)
+    {
+        _isStranger = !isTrusted && limits is not null;
+        _framer.Limit = _isStranger ? limits!.MaxPacketSize : PacketFramer.MaxPacketSize;
+    }
 
     public void Start()
     {
@@ -42,7 +67,8 @@ internal sealed class TqNwkChannel(
     public void SendPacket(TqNwkPacket packet)
     {
         packet.SetPacketRealSize();
-        if (Interlocked.Add(ref _unsentBytes, packet.GetRealSize()) > MaxUnsentBytes)
+        var most = _isStranger ? limits!.MaxUnsentBytes : MaxUnsentBytes;
+        if (Interlocked.Add(ref _unsentBytes, packet.GetRealSize()) > most)
             Dispose();
         else
             _outbox.Writer.TryWrite(packet.Bytes.ToArray());
@@ -84,21 +110,25 @@ internal sealed class TqNwkChannel(
 
     private async Task ReceiveAllAsync()
     {
-        using var helloTimer = manager.Time.CreateTimer(
+        var silence = limits?.SilenceTimeout ?? HelloTimeout;
+        using var silenceTimer = manager.Time.CreateTimer(
             _ => CloseIfSilent(),
             null,
-            HelloTimeout,
+            silence,
             Timeout.InfiniteTimeSpan
         );
-        var framer = new PacketFramer();
-        var buffer = new byte[ReceiveSize];
         try
         {
-            while (await socket.ReceiveAsync(buffer.AsMemory()) is > 0 and var count)
+            while (await ReceiveAsync())
             {
-                framer.Append(buffer.AsSpan(0, count));
-                while (!_closed && framer.Next() is { } packet)
+                if (limits is not null)
+                    silenceTimer.Change(silence, Timeout.InfiniteTimeSpan);
+                while (!_closed && _framer.Next() is { } packet)
+                {
+                    _isDelivering = true;
                     await DeliverAsync(packet);
+                    _isDelivering = false;
+                }
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
@@ -110,6 +140,24 @@ internal sealed class TqNwkChannel(
             manager.Log($"Closing channel {Desc.Handle}: {(e is InvalidDataException ? e.Message : e)}");
         }
         Dispose();
+        _framer.Dispose();
+    }
+
+    // Waits for bytes without a buffer, so that a connection at rest holds none; false once the peer has closed.
+    private async ValueTask<bool> ReceiveAsync()
+    {
+        await socket.ReceiveAsync(Memory<byte>.Empty);
+        var buffer = ArrayPool<byte>.Shared.Rent(ReceiveSize);
+        try
+        {
+            var count = await socket.ReceiveAsync(buffer.AsMemory(0, ReceiveSize));
+            _framer.Append(buffer.AsSpan(0, count));
+            return count > 0;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     private ValueTask DeliverAsync(TqNwkPacket packet)
@@ -152,9 +200,10 @@ internal sealed class TqNwkChannel(
         SendPacket(hello);
     }
 
+    // Without limits only the hello is waited for, since a client's server need not speak unasked.
     private void CloseIfSilent()
     {
-        if (!_established)
+        if (!_established || limits is not null)
             Dispose();
     }
 }

@@ -35,7 +35,8 @@ public sealed class TqNwkListener : IDisposable
                 manager.Open(
                     socket,
                     new(manager.AssignChannelHandle(), IsClient: false, ip, desc.LocalType, desc.LocalID),
-                    observer
+                    observer,
+                    desc.Strangers
                 );
             }
             catch (Exception e)

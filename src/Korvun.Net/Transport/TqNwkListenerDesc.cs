@@ -7,4 +7,7 @@ public sealed record TqNwkListenerDesc(IPEndPoint Local, uint LocalType, uint Lo
 {
     /// <summary>Until this is done the port is held, and those who connect to it wait.</summary>
     public Task Opening { get; init; } = Task.CompletedTask;
+
+    /// <summary>Null lets every peer do all that the protocol allows, for as long as it likes.</summary>
+    public StrangerLimits? Strangers { get; init; }
 }

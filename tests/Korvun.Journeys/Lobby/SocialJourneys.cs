@@ -63,6 +63,22 @@ public sealed class SocialJourneys
                 Assert.True(game.Sees("请笑纳"));
                 Assert.False(game.Sees("军饷") || game.Sees("领取"));
                 Assert.Equal(1u, Mansion.Lord.unreadedEmailCount);
+
+                // A mailbox that fills while its lord looks at it drops his read letters, which he may still delete.
+                game.Server.EditLord(
+                    Me,
+                    context =>
+                    {
+                        for (var i = 0; i < Mailbox.Capacity; i++)
+                            context.ReceiveMail("灌水", $"第{i}封");
+                    }
+                );
+                Assert.Equal(Mailbox.Capacity, game.Server.ReadLord(Me).Letters.Count);
+                Assert.DoesNotContain("贺礼", game.Server.ReadLord(Me).Letters.Select(letter => letter.Title));
+                game.Tap("删除");
+                game.Tap("确定");
+                game.UntilGone("贺礼");
+                Assert.False(game.Sees("这封邮件已不存在!"));
             }
         );
 

@@ -20,9 +20,9 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
-    public void AFullMailboxDropsNoLetterUnderAClientReadOnesGoFirstAndRewardsStay()
+    public void AFullMailboxDropsReadLettersFirstAndKeepsRewardsWhileItsLordIsOnline()
     {
-        _server.Join(prepare: context =>
+        var client = _server.Join(prepare: context =>
         {
             for (var i = 0; i < Mailbox.Capacity; i++)
                 context.ReceiveMail("信", $"{i}");
@@ -37,22 +37,24 @@ public sealed class MailTests : IDisposable
         Assert.NotEqual("", welcome.Attachment);
 
         _server.Edit(context => context.ReceiveMail("新", "正文"));
-        Assert.Equal(Mailbox.Capacity + 1, _server.Lord().Letters.Count);
-
-        _server.LogIn("玄德");
+        _server.Edit(context => context.ReceiveMail("新", "正文"));
         var dates = _server.Lord().Letters.ConvertAll(letter => letter.Date);
         Assert.Equal(Mailbox.Capacity, dates.Count);
         Assert.Equal(
-            (true, true, false),
+            (true, false, false),
             (dates.Contains(welcome.Date), dates.Contains(unread.Date), dates.Contains(read.Date))
         );
+
+        // The client still lists the letters dropped under it.
+        Assert.Equal(DATA_ERROR, client.Refused(MsgId.GET_EMAIL_CONTEXT, read.Date));
+        client.Ask(MsgId.DELETE_EMAIL, read.Date);
+        Assert.Equal(Mailbox.Capacity, _server.Lord().Letters.Count);
 
         _server.Edit(context =>
         {
             context.Lord.Letters.ForEach(letter => letter.Attachment = "黄金X1");
             context.ReceiveMail("赏", "给你", "宝石X7");
         });
-        _server.LogIn("玄德");
         Assert.Equal(Mailbox.Capacity + 1, _server.Lord().Letters.Count);
     }
 

@@ -23,6 +23,7 @@ internal sealed class TestServer : IDisposable
             Random = new(1),
             Log = Problems.Enqueue,
             PasswordIterations = 1,
+            LoginWait = TimeSpan.Zero,
         };
         Server = GameServer.Start(Options);
     }

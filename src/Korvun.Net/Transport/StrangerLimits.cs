@@ -1,0 +1,23 @@
+namespace Korvun.Net.Transport;
+
+/// <summary>
+/// What an accepted channel may hold until its observer vouches for it (<see cref="TqNetworkManager.Trust"/>), so that
+/// peers who never prove who they are cannot fill the memory, and how long any accepted channel may stay silent.
+/// </summary>
+public sealed record StrangerLimits
+{
+    /// <summary>The longest packet that a stranger may send; one that claims more closes its channel.</summary>
+    public uint MaxPacketSize { get; init; } = 16 * 1024;
+
+    /// <summary>How much of its answers a stranger may leave unread before its channel is closed.</summary>
+    public long MaxUnsentBytes { get; init; } = 64 * 1024;
+
+    /// <summary>
+    /// How many strangers may be connected at once. A new one beyond them closes the one that has waited longest and
+    /// has no packet being handled.
+    /// </summary>
+    public int MaxStrangers { get; init; } = 256;
+
+    /// <summary>A channel that receives nothing for this long is closed, whether it is trusted or not.</summary>
+    public TimeSpan SilenceTimeout { get; init; } = TimeSpan.FromSeconds(60);
+}

@@ -1,0 +1,67 @@
+using Korvun.LocalServer.Accounts;
+using static Korvun.LocalServer.Tests.Support.TestClient;
+using static Korvun.LocalServer.Tests.Support.TestServer;
+
+namespace Korvun.LocalServer.Tests.Accounts;
+
+public sealed class PasswordGuardTests : IDisposable
+{
+    private readonly TestServer _server = new();
+
+    public PasswordGuardTests()
+    {
+        _server.Server.CreateLord("玄德", Password, "玄德");
+        _server.Server.CreateLord("孟德", Password, "孟德");
+    }
+
+    [Fact]
+    public void APlayerWhoMistypesLogsInAtOnceWithTheRightPassword()
+    {
+        var client = _server.Connect();
+        for (var i = 1; i < Strikes.Free; i++)
+            Assert.Equal((9009u, ""), Answer(client.SendLogin("玄德", "wrong")));
+        Assert.Equal(0u, client.SendLogin("玄德", Password).GetPacketResult());
+
+        // The right password wipes out the wrong ones before it.
+        for (var i = 1; i < Strikes.Free; i++)
+            Assert.Equal(9009u, _server.Connect().SendLogin("玄德", "wrong").GetPacketResult());
+        Assert.Equal(0u, _server.Connect().SendLogin("玄德", Password).GetPacketResult());
+    }
+
+    [Fact]
+    public void AGuessedAccountTakesATryOnlyEveryFewSecondsOnEveryLinkButTheOthersDoNot()
+    {
+        for (var i = 0; i < Strikes.Free; i++)
+            Assert.Equal(9009u, _server.Connect().SendLogin("玄德", "wrong").GetPacketResult());
+
+        // Even the right password is not checked until the rest is over.
+        Assert.Equal((9009u, "登录太频繁,请5秒后再试!"), Answer(_server.Connect().SendLogin("玄德", Password)));
+        Assert.Equal(0u, _server.Connect().SendLogin("孟德", Password).GetPacketResult());
+        _server.Clock.Now += Strikes.Interval;
+        Assert.Equal((9009u, ""), Answer(_server.Connect().SendLogin("玄德", "wrong")));
+        _server.Clock.Now += Strikes.Interval / 2;
+        Assert.Equal((9009u, "登录太频繁,请3秒后再试!"), Answer(_server.Connect().SendLogin("玄德", Password)));
+
+        _server.Clock.Now += Strikes.Interval / 2;
+        Assert.Equal(0u, _server.Connect().SendLogin("玄德", Password).GetPacketResult());
+    }
+
+    [Fact]
+    public void ALinkThatGuessesRestsForEveryAccountAndAReconnectThereIsToldWhy()
+    {
+        var guesser = _server.Connect();
+        for (var i = 0; i < Strikes.Free; i++)
+            guesser.SendLogin(i % 2 == 0 ? "nobody" : "孟德", "wrong");
+        Assert.Equal((9009u, "登录太频繁,请5秒后再试!"), Answer(guesser.SendLogin("玄德", Password)));
+        guesser.Tell(MsgId.CHECK_RECONNECT, [.. Credentials("玄德", Password), ""]);
+        Assert.Equal((9004u, "登录太频繁,请5秒后再试!"), Answer(guesser.Send(MsgId.GET_VIP_INFO)));
+
+        Assert.Equal(0u, _server.Connect().SendLogin("玄德", Password).GetPacketResult());
+        _server.Clock.Now += Strikes.Interval;
+        Assert.Equal(0u, guesser.SendLogin("玄德", Password).GetPacketResult());
+    }
+
+    public void Dispose() => _server.Dispose();
+
+    private static (uint, string) Answer(TqNwkPacket ack) => (ack.GetPacketResult(), ack.ReadString());
+}
