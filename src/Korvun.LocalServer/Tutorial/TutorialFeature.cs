@@ -26,6 +26,8 @@ internal sealed class TutorialFeature : Feature
     {
         var stage = request.Data.TutorialStage;
         Require(request.Body.ReadString() == stage.Name, DATA_ERROR);
+        // Its loot is paid on every win, so it is played only while the tutorial is still on its way.
+        Require(request.Lord.TutorialPhase != LordSave.TutorialDone, NOT_ENOUGH_CONDITION);
         BaseStage.Read(request.StartRun(stage.Floors, stage.Name), request.Reply);
     }
 

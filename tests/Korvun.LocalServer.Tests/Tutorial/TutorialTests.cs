@@ -22,6 +22,10 @@ public sealed class TutorialTests
             Assert.Equal(gold + stage.Gold + (30ul * (ulong)play), server.Lord().Wallet.Gold);
         }
 
+        // Once the tutorial is over, its battle pays nothing more.
+        client.Ask(MsgId.GET_PRIMER_PHASE, 0u, LordSave.TutorialDone);
+        Assert.Equal(NOT_ENOUGH_CONDITION, client.Refused(MsgId.PRIMER_GET_STAGE, stage.Name));
+
         // A charm is claimed from the chest on the last floor, and gold from the piles; a second charm lay nowhere.
         FightReport EndFloor()
         {
