@@ -191,6 +191,42 @@ public sealed class BoardJourneys
         });
 
     [Fact]
+    public void ARaidFloorLeftInItsLastSecondStaysWonAndTheNextHasItsOwnMinute() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobbyMidGame();
+            game.Enter("讨伐", SceneNames.Raid);
+            for (var searches = 0; UIPvPDefendInfo.instDefendInfo is not { floorCount: > 1 }; searches++)
+            {
+                Assert.InRange(searches, 0, 10);
+                game.Tap("换一个");
+                game.Settle();
+            }
+
+            game.Tap("备战");
+            game.Enter("开战", SceneNames.Battle);
+            var room = game.Board;
+            game.PlayBattle(until: () => room.mRoomClear == Room.ExitOpen);
+            var countdown = game.Find<PvPTime>().LbTime;
+            game.Until(() => countdown.Text == "0:1", seconds: 60);
+
+            // A level-up effect holds the next floor back for as long as it plays, long after the minute.
+            var levelUp = Scenes.Add(new Node("LevelUp"));
+            room.HeroLvUpFxList.Add(levelUp);
+            game.Tap(room.mOutPoiont!.Require<doorLogic>());
+            game.Until(() => Assign.Stage?.floor == 2, seconds: 4);
+            game.Wait(3);
+            Assert.False(room.IsLost || game.Sees("战斗失败"));
+            Assert.Equal("0:1", countdown.Text);
+
+            levelUp.DestroyNow();
+            game.Until(() => PvPTime.SecondsLeft >= 58);
+            game.Wait(2);
+            Assert.False(room.IsLost || game.Sees("战斗失败"));
+            Assert.True(countdown.Node.ActiveInScene);
+        });
+
+    [Fact]
     public void ANewLordIsShownWhereToTapAndCannotRetreat() =>
         Journey.Run(game =>
         {
@@ -219,6 +255,19 @@ public sealed class BoardJourneys
             game.Wait(9);
             Assert.False(room.Finger.Exists());
             game.Tap("取消");
+
+            // Nor is reading an item, or being asked whether to use it; once the panel closes, the hand returns.
+            room = game.StartBattle(Floor.Replace("金", "金疮药"), _ => Mansion.Lord.lv = 1);
+            game.PickUp((4, 1), (4, 1));
+            game.Tap("ItemSlot1");
+            game.Wait(9);
+            Assert.False(room.Finger.Exists());
+            game.Tap("使用");
+            game.Wait(9);
+            Assert.False(room.Finger.Exists());
+            game.Tap("取消");
+            game.Wait(9);
+            Assert.True(room.Finger.Exists());
 
             room = game.StartBattle(Floor, _ => Mansion.Lord.lv = 3);
             game.Wait(9);

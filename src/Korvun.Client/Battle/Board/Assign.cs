@@ -15,6 +15,9 @@ public sealed partial class Assign
     /// <summary>When the raid began, by the device's clock.</summary>
     public DateTime m_time { get; private set; }
 
+    // When the party left the floor through its door, which stops the floor's clock until the next one begins.
+    private DateTime? stoppedAt;
+
     /// <summary>The scene that the battle returns to.</summary>
     public string? lastlevel { get; set; }
 
@@ -85,7 +88,15 @@ public sealed partial class Assign
 
     public BATTLE_TYPE GetBattleType() => Battletype;
 
-    public void TimeBegin() => m_time = WallClock.Now;
+    public void TimeBegin() => (m_time, stoppedAt) = (WallClock.Now, null);
+
+    /// <summary>The floor is won: its clock stands still until the next floor begins it again.</summary>
+    public void TimeStop() => stoppedAt ??= WallClock.Now;
+
+    public bool IsTimeStopped => stoppedAt is not null;
+
+    /// <summary>The time that the floor's clock has counted.</summary>
+    public TimeSpan TimeSpent => (stoppedAt ?? WallClock.Now) - m_time;
 
     public DateTime GetTime() => m_time;
 

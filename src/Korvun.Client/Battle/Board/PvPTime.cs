@@ -21,7 +21,10 @@ public sealed class PvPTime : Component
 
     /// <summary>What the countdown shows of the current floor's minute, from 59 down to 0.</summary>
     public static int SecondsLeft =>
-        (int)Math.Clamp(Seconds - (long)(WallClock.Now - Assign.Instance().m_time).TotalSeconds, 0, Seconds);
+        (int)Math.Clamp(Seconds - (long)Assign.Instance().TimeSpent.TotalSeconds, 0, Seconds);
+
+    /// <summary>Whether the countdown has run out on a floor that the party has not left.</summary>
+    public static bool HasRunOut => SecondsLeft == 0 && !Assign.Instance().IsTimeStopped;
 
     private static bool IsRaid => Assign.Instance().Battletype == BaseStage.BATTLE_TYPE.PVP;
 
@@ -40,7 +43,7 @@ public sealed class PvPTime : Component
 
         var left = SecondsLeft;
         LbTime.Set($"{PvPLevelTime}:{left}");
-        if (left == 0)
+        if (HasRunOut)
         {
             PvPLevelTime = TimeUp;
             LbTime.SetActive(false);

@@ -19,8 +19,8 @@ public sealed partial class Room
 
     private bool CanPoint => !IsAutoMode && !IsOver && !Finger.Exists();
 
-    /// <summary>A skill or an item is being aimed, or its dialog is open.</summary>
-    private bool IsAiming => SkillMode || SkillManager.Instance.IsReady;
+    /// <summary>A skill or an item is being aimed, or its dialog is open: an item's also while it is read or confirmed.</summary>
+    private bool IsAiming => SkillMode || SkillManager.Instance.IsReady || ItemPanel.IsOpen;
 
     /// <summary>The player has acted: the idle wait starts again and the hand goes.</summary>
     public void NotePlayerAction()

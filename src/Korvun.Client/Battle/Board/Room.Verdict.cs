@@ -75,8 +75,8 @@ public sealed partial class Room
             CheckTowerLimit();
         }
 
-        // By the countdown's clock, which the game's speed does not hurry.
-        IsLost |= BattleType == BATTLE_TYPE.PVP && PvPTime.SecondsLeft == 0;
+        // By the countdown's clock, which the game's speed does not hurry and which stops once the floor is won.
+        IsLost |= BattleType == BATTLE_TYPE.PVP && PvPTime.HasRunOut;
         if (IsLost)
         {
             (BattleType == BATTLE_TYPE.PVE ? GameStopWindow.FirstOrDefault() : FailConfirmDLG).SetActive(true);

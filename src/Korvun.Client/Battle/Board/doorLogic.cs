@@ -55,6 +55,8 @@ public sealed class doorLogic : Component, IClickHandler
         var room = Room.Instance();
         if (room.mRoomClear == Room.ExitOpen)
         {
+            // The party is on its way out, and the floor is won: no clock can lose it while the board reports it.
+            Assign.Instance().TimeStop();
             leaveAt = Clock.Now + (GatherLeftovers(room) ? GatheringSeconds : 0);
         }
         else
