@@ -26,6 +26,9 @@ internal sealed class PacketFramer : IDisposable
         set => _limit = Math.Min(value, MaxPacketSize);
     }
 
+    /// <summary>How many bytes of unfinished packets it holds.</summary>
+    public int Held => _end - _start;
+
     public void Append(ReadOnlySpan<byte> bytes)
     {
         if (_end + bytes.Length > _bytes.Length)

@@ -18,6 +18,13 @@ public sealed record StrangerLimits
     /// </summary>
     public int MaxStrangers { get; init; } = 256;
 
+    /// <summary>
+    /// How many bytes all the accepted channels together, trusted or not, may hold of unfinished packets beyond the
+    /// length of a stranger's longest. A trusted peer may send long packets, but a crowd of them that each stall in the
+    /// middle of one must not fill the memory; the channel whose packet would go past it is closed.
+    /// </summary>
+    public long MaxHeldBytes { get; init; } = 32 * 1024 * 1024;
+
     /// <summary>A channel that receives nothing for this long is closed, whether it is trusted or not.</summary>
     public TimeSpan SilenceTimeout { get; init; } = TimeSpan.FromSeconds(60);
 }

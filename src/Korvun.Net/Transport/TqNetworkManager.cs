@@ -12,6 +12,7 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
 
     // Oldest first; see StrangerLimits.
     private readonly LinkedList<TqNwkChannel> _strangers = [];
+    private long _heldBytes;
     private int _lastHandle;
     private int _lastToken;
     private volatile bool _disposed;
@@ -130,6 +131,9 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
             channel.StrangerNode = null;
         }
     }
+
+    /// <summary>Adds to the bytes that the channels hold beyond <see cref="StrangerLimits.MaxPacketSize"/>, and gives the total.</summary>
+    internal long Hold(long bytes) => Interlocked.Add(ref _heldBytes, bytes);
 
     private void AddStranger(TqNwkChannel channel)
     {

@@ -30,6 +30,7 @@ internal sealed class TqNwkChannel(
     private readonly Lock _stateLock = new();
     private readonly PacketFramer _framer = new() { Limit = limits?.MaxPacketSize ?? PacketFramer.MaxPacketSize };
     private long _unsentBytes;
+    private long _heldBeyondStranger;
     private volatile bool _isStranger = limits is not null;
     private volatile bool _isDelivering;
     private bool _established;
@@ -129,6 +130,8 @@ internal sealed class TqNwkChannel(
                     await DeliverAsync(packet);
                     _isDelivering = false;
                 }
+                if (!CountHeld())
+                    throw new InvalidDataException("The unfinished packets of all channels hold too many bytes.");
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
@@ -139,8 +142,20 @@ internal sealed class TqNwkChannel(
         {
             manager.Log($"Closing channel {Desc.Handle}: {(e is InvalidDataException ? e.Message : e)}");
         }
-        Dispose();
         _framer.Dispose();
+        CountHeld();
+        Dispose();
+    }
+
+    // Counts the long unfinished packet against the bytes shared by every channel; false when it takes too many.
+    private bool CountHeld()
+    {
+        if (limits is null)
+            return true;
+        var beyond = Math.Max(0, _framer.Held - limits.MaxPacketSize);
+        var more = beyond - _heldBeyondStranger;
+        _heldBeyondStranger = beyond;
+        return manager.Hold(more) <= limits.MaxHeldBytes || more <= 0;
     }
 
     // Waits for bytes without a buffer, so that a connection at rest holds none; false once the peer has closed.
