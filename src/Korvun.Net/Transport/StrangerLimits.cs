@@ -23,7 +23,7 @@ public sealed record StrangerLimits
     /// length of a stranger's longest. A trusted peer may send long packets, but a crowd of them that each stall in the
     /// middle of one must not fill the memory; the channel whose packet would go past it is closed.
     /// </summary>
-    public long MaxHeldBytes { get; init; } = 32 * 1024 * 1024;
+    public long MaxHeldBytes { get; init; } = 16 * 1024 * 1024;
 
     /// <summary>A channel that receives nothing for this long is closed, whether it is trusted or not.</summary>
     public TimeSpan SilenceTimeout { get; init; } = TimeSpan.FromSeconds(60);
