@@ -51,6 +51,12 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
         return true;
     }
 
+    /// <summary>
+    /// Whether the channel is open and its peer has not closed its end, which a channel that is not reading, while it
+    /// waits for its observer, would not have noticed yet.
+    /// </summary>
+    public bool IsPeerThere(int channel) => Established(channel) is { HasPeerLeft: false };
+
     public bool CloseChannel(int channel)
     {
         var found = Established(channel);

@@ -47,6 +47,22 @@ internal sealed class TqNwkChannel(
 
     public StrangerLimits? Limits => limits;
 
+    /// <summary>Whether it is closed, or its peer has closed its end with nothing left unread.</summary>
+    public bool HasPeerLeft
+    {
+        get
+        {
+            try
+            {
+                return _closed || socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            {
+                return true;
+            }
+        }
+    }
+
     /// <summary>The manager's place for it among the strangers, guarded by the manager.</summary>
     public LinkedListNode<TqNwkChannel>? StrangerNode { get; set; }
 
