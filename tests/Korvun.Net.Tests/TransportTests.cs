@@ -133,6 +133,17 @@ public sealed class TransportTests : IChannelObserver, IDisposable
     }
 
     [Fact]
+    public void ATrustedChannelThatLeavesMuchUnreadIsClosedOnceAllTogetherHaveTooMuch()
+    {
+        var trusted = Listen(new() { MaxUnsentBytes = 64 * 1024, MaxUnsentTotal = 1024 * 1024 });
+        using var peer = Greet(trusted);
+        _server.Trust(1);
+        var answer = Text(8, new string('答', 20_000));
+        Assert.False(Enumerable.Range(0, 512).All(_ => _server.SendMsg(1, answer)));
+        AssertHeard("disconnected");
+    }
+
+    [Fact]
     public void ANewStrangerBeyondTheLimitClosesTheOldestAndSilenceClosesAnyChannel()
     {
         var strangers = Listen(new() { MaxStrangers = 2 });

@@ -25,6 +25,12 @@ public sealed record StrangerLimits
     /// </summary>
     public long MaxHeldBytes { get; init; } = 16 * 1024 * 1024;
 
+    /// <summary>
+    /// How many bytes of answers all the accepted channels together may leave unread. Past it, a channel that has more
+    /// than <see cref="MaxUnsentBytes"/> of its own unread is closed, trusted or not.
+    /// </summary>
+    public long MaxUnsentTotal { get; init; } = 16 * 1024 * 1024;
+
     /// <summary>A channel that receives nothing for this long is closed, whether it is trusted or not.</summary>
     public TimeSpan SilenceTimeout { get; init; } = TimeSpan.FromSeconds(60);
 }

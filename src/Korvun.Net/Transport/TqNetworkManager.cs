@@ -13,6 +13,7 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
     // Oldest first; see StrangerLimits.
     private readonly LinkedList<TqNwkChannel> _strangers = [];
     private long _heldBytes;
+    private long _unsentBytes;
     private int _lastHandle;
     private int _lastToken;
     private volatile bool _disposed;
@@ -140,6 +141,9 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
 
     /// <summary>Adds to the bytes that the channels hold beyond <see cref="StrangerLimits.MaxPacketSize"/>, and gives the total.</summary>
     internal long Hold(long bytes) => Interlocked.Add(ref _heldBytes, bytes);
+
+    /// <summary>Adds to the bytes that the channels have still to send, and gives the total.</summary>
+    internal long Unsent(long bytes) => Interlocked.Add(ref _unsentBytes, bytes);
 
     private void AddStranger(TqNwkChannel channel)
     {

@@ -84,11 +84,23 @@ internal sealed class TqNwkChannel(
     public void SendPacket(TqNwkPacket packet)
     {
         packet.SetPacketRealSize();
-        var most = _isStranger ? limits!.MaxUnsentBytes : MaxUnsentBytes;
-        if (Interlocked.Add(ref _unsentBytes, packet.GetRealSize()) > most)
+        var size = packet.GetRealSize();
+        var (unsent, total) = (Interlocked.Add(ref _unsentBytes, size), manager.Unsent(size));
+        var mine = _isStranger ? limits!.MaxUnsentBytes : MaxUnsentBytes;
+        if (unsent > mine || limits is not null && unsent > limits.MaxUnsentBytes && total > limits.MaxUnsentTotal)
+        {
+            Sent(size);
             Dispose();
-        else
-            _outbox.Writer.TryWrite(packet.Bytes.ToArray());
+        }
+        else if (!_outbox.Writer.TryWrite(packet.Bytes.ToArray()))
+            Sent(size);
+    }
+
+    // Also for bytes that will never be sent.
+    private void Sent(long bytes)
+    {
+        Interlocked.Add(ref _unsentBytes, -bytes);
+        manager.Unsent(-bytes);
     }
 
     /// <summary>Closes the connection. Only a channel that was reported as connected is reported, once.</summary>
@@ -114,15 +126,26 @@ internal sealed class TqNwkChannel(
             socket.NoDelay = true;
             await foreach (var bytes in _outbox.Reader.ReadAllAsync().ConfigureAwait(false))
             {
-                for (var sent = 0; sent < bytes.Length; )
-                    sent += await socket.SendAsync(bytes.AsMemory(sent)).ConfigureAwait(false);
-                Interlocked.Add(ref _unsentBytes, -bytes.Length);
+                try
+                {
+                    for (var sent = 0; sent < bytes.Length; )
+                        sent += await socket.SendAsync(bytes.AsMemory(sent)).ConfigureAwait(false);
+                }
+                finally
+                {
+                    Sent(bytes.Length);
+                }
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
         {
             Dispose();
         }
+
+        // What is left will never go.
+        _outbox.Writer.TryComplete();
+        while (_outbox.Reader.TryRead(out var left))
+            Sent(left.Length);
     }
 
     private async Task ReceiveAllAsync()
