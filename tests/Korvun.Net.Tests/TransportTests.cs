@@ -112,6 +112,38 @@ public sealed class TransportTests : IChannelObserver, IDisposable
     }
 
     [Fact]
+    public void TrustedChannelsTogetherHoldOnlySoMuchOfLongUnfinishedPackets()
+    {
+        var trusted = Listen(new() { MaxPacketSize = 64, MaxHeldBytes = 100 });
+        var bytes = Wire.Bytes(Text(7, new string('长', 100)));
+        using (var peer = Greet(trusted))
+        {
+            _server.Trust(1);
+            peer.Send(bytes[..200]);
+            peer.AssertClosedByPeer();
+            AssertHeard("disconnected");
+        }
+
+        // What the closed one held is given back, and a packet that fits is taken whole.
+        using var next = Greet(trusted);
+        _server.Trust(2);
+        next.Send(bytes[..150]);
+        next.Send(bytes[150..]);
+        AssertHeard($"7 {new string('长', 100)}");
+    }
+
+    [Fact]
+    public void ATrustedChannelThatLeavesMuchUnreadIsClosedOnceAllTogetherHaveTooMuch()
+    {
+        var trusted = Listen(new() { MaxUnsentBytes = 64 * 1024, MaxUnsentTotal = 1024 * 1024 });
+        using var peer = Greet(trusted);
+        _server.Trust(1);
+        var answer = Text(8, new string('答', 20_000));
+        Assert.False(Enumerable.Range(0, 512).All(_ => _server.SendMsg(1, answer)));
+        AssertHeard("disconnected");
+    }
+
+    [Fact]
     public void ANewStrangerBeyondTheLimitClosesTheOldestAndSilenceClosesAnyChannel()
     {
         var strangers = Listen(new() { MaxStrangers = 2 });

@@ -38,6 +38,11 @@ internal sealed class Gate(Realm realm) : IChannelObserver
                     return;
                 patience -= retryAfter;
                 await Task.Delay(retryAfter, realm.Options.Time);
+
+                // The connection reads nothing meanwhile, so only asking tells whether its peer has left; a login
+                // taken for one that has would log its account out where the player has come back.
+                if (!realm.IsPeerThere(session))
+                    return;
             }
         }
         catch (OperationCanceledException)

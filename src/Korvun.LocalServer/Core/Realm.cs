@@ -75,6 +75,8 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
 
     public void Trust(int channel, bool isTrusted) => network.Trust(channel, isTrusted);
 
+    public bool IsPeerThere(Session session) => network.IsPeerThere(session.Channel);
+
     public void Dispose()
     {
         var stopping = InTurn(() =>

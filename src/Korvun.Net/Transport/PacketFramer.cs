@@ -14,6 +14,8 @@ internal sealed class PacketFramer : IDisposable
     // The length field and at least one byte behind it.
     private const int MinFrameSize = sizeof(uint) + 1;
 
+    private const int MostPooled = 1024 * 1024;
+
     private byte[] _bytes = [];
     private int _start;
     private int _end;
@@ -25,6 +27,9 @@ internal sealed class PacketFramer : IDisposable
         get => _limit;
         set => _limit = Math.Min(value, MaxPacketSize);
     }
+
+    /// <summary>How many bytes of unfinished packets it holds.</summary>
+    public int Held => _end - _start;
 
     public void Append(ReadOnlySpan<byte> bytes)
     {
@@ -58,8 +63,7 @@ internal sealed class PacketFramer : IDisposable
     /// <summary>Gives the borrowed array back, with whatever it held.</summary>
     public void Dispose()
     {
-        if (_bytes.Length > 0)
-            ArrayPool<byte>.Shared.Return(_bytes);
+        GiveBack(_bytes);
         (_bytes, _start, _end) = ([], 0, 0);
     }
 
@@ -67,10 +71,24 @@ internal sealed class PacketFramer : IDisposable
     private void Reserve(int more)
     {
         var held = _end - _start;
-        var bytes = held + more > _bytes.Length ? ArrayPool<byte>.Shared.Rent(held + more) : _bytes;
+        var bytes =
+            held + more > _bytes.Length
+                ? Borrow(Math.Max(held + more, Math.Min(2 * _bytes.Length, (int)MaxPacketSize)))
+                : _bytes;
         _bytes.AsSpan(_start, held).CopyTo(bytes);
-        if (!ReferenceEquals(bytes, _bytes) && _bytes.Length > 0)
-            ArrayPool<byte>.Shared.Return(_bytes);
+        if (!ReferenceEquals(bytes, _bytes))
+            GiveBack(_bytes);
         (_bytes, _start, _end) = (bytes, 0, held);
+    }
+
+    // The pool keeps what it is given on every thread and core, which for the longest packets would be a lot of memory
+    // held for a rare peer; those are left to the collector.
+    private static byte[] Borrow(int length) =>
+        length <= MostPooled ? ArrayPool<byte>.Shared.Rent(length) : GC.AllocateUninitializedArray<byte>(length);
+
+    private static void GiveBack(byte[] bytes)
+    {
+        if (bytes.Length is > 0 and <= MostPooled)
+            ArrayPool<byte>.Shared.Return(bytes);
     }
 }

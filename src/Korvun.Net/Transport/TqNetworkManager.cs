@@ -12,6 +12,8 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
 
     // Oldest first; see StrangerLimits.
     private readonly LinkedList<TqNwkChannel> _strangers = [];
+    private long _heldBytes;
+    private long _unsentBytes;
     private int _lastHandle;
     private int _lastToken;
     private volatile bool _disposed;
@@ -49,6 +51,12 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
             AddStranger(found);
         return true;
     }
+
+    /// <summary>
+    /// Whether the channel is open and its peer has not closed its end, which a channel that is not reading, while it
+    /// waits for its observer, would not have noticed yet.
+    /// </summary>
+    public bool IsPeerThere(int channel) => Established(channel) is { HasPeerLeft: false };
 
     public bool CloseChannel(int channel)
     {
@@ -130,6 +138,12 @@ public sealed class TqNetworkManager(Action<string>? log = null, TimeProvider? t
             channel.StrangerNode = null;
         }
     }
+
+    /// <summary>Adds to the bytes that the channels hold beyond <see cref="StrangerLimits.MaxPacketSize"/>, and gives the total.</summary>
+    internal long Hold(long bytes) => Interlocked.Add(ref _heldBytes, bytes);
+
+    /// <summary>Adds to the bytes that the channels have still to send, and gives the total.</summary>
+    internal long Unsent(long bytes) => Interlocked.Add(ref _unsentBytes, bytes);
 
     private void AddStranger(TqNwkChannel channel)
     {

@@ -30,6 +30,7 @@ internal sealed class TqNwkChannel(
     private readonly Lock _stateLock = new();
     private readonly PacketFramer _framer = new() { Limit = limits?.MaxPacketSize ?? PacketFramer.MaxPacketSize };
     private long _unsentBytes;
+    private long _heldBeyondStranger;
     private volatile bool _isStranger = limits is not null;
     private volatile bool _isDelivering;
     private bool _established;
@@ -45,6 +46,22 @@ internal sealed class TqNwkChannel(
     public bool IsDelivering => _isDelivering;
 
     public StrangerLimits? Limits => limits;
+
+    /// <summary>Whether it is closed, or its peer has closed its end with nothing left unread.</summary>
+    public bool HasPeerLeft
+    {
+        get
+        {
+            try
+            {
+                return _closed || socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            {
+                return true;
+            }
+        }
+    }
 
     /// <summary>The manager's place for it among the strangers, guarded by the manager.</summary>
     public LinkedListNode<TqNwkChannel>? StrangerNode { get; set; }
@@ -67,11 +84,23 @@ internal sealed class TqNwkChannel(
     public void SendPacket(TqNwkPacket packet)
     {
         packet.SetPacketRealSize();
-        var most = _isStranger ? limits!.MaxUnsentBytes : MaxUnsentBytes;
-        if (Interlocked.Add(ref _unsentBytes, packet.GetRealSize()) > most)
+        var size = packet.GetRealSize();
+        var (unsent, total) = (Interlocked.Add(ref _unsentBytes, size), manager.Unsent(size));
+        var mine = _isStranger ? limits!.MaxUnsentBytes : MaxUnsentBytes;
+        if (unsent > mine || limits is not null && unsent > limits.MaxUnsentBytes && total > limits.MaxUnsentTotal)
+        {
+            Sent(size);
             Dispose();
-        else
-            _outbox.Writer.TryWrite(packet.Bytes.ToArray());
+        }
+        else if (!_outbox.Writer.TryWrite(packet.Bytes.ToArray()))
+            Sent(size);
+    }
+
+    // Also for bytes that will never be sent.
+    private void Sent(long bytes)
+    {
+        Interlocked.Add(ref _unsentBytes, -bytes);
+        manager.Unsent(-bytes);
     }
 
     /// <summary>Closes the connection. Only a channel that was reported as connected is reported, once.</summary>
@@ -97,15 +126,26 @@ internal sealed class TqNwkChannel(
             socket.NoDelay = true;
             await foreach (var bytes in _outbox.Reader.ReadAllAsync().ConfigureAwait(false))
             {
-                for (var sent = 0; sent < bytes.Length; )
-                    sent += await socket.SendAsync(bytes.AsMemory(sent)).ConfigureAwait(false);
-                Interlocked.Add(ref _unsentBytes, -bytes.Length);
+                try
+                {
+                    for (var sent = 0; sent < bytes.Length; )
+                        sent += await socket.SendAsync(bytes.AsMemory(sent)).ConfigureAwait(false);
+                }
+                finally
+                {
+                    Sent(bytes.Length);
+                }
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
         {
             Dispose();
         }
+
+        // What is left will never go.
+        _outbox.Writer.TryComplete();
+        while (_outbox.Reader.TryRead(out var left))
+            Sent(left.Length);
     }
 
     private async Task ReceiveAllAsync()
@@ -129,6 +169,8 @@ internal sealed class TqNwkChannel(
                     await DeliverAsync(packet);
                     _isDelivering = false;
                 }
+                if (!CountHeld())
+                    throw new InvalidDataException("The unfinished packets of all channels hold too many bytes.");
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
@@ -139,8 +181,20 @@ internal sealed class TqNwkChannel(
         {
             manager.Log($"Closing channel {Desc.Handle}: {(e is InvalidDataException ? e.Message : e)}");
         }
-        Dispose();
         _framer.Dispose();
+        CountHeld();
+        Dispose();
+    }
+
+    // Counts the long unfinished packet against the bytes shared by every channel; false when it takes too many.
+    private bool CountHeld()
+    {
+        if (limits is null)
+            return true;
+        var beyond = Math.Max(0, _framer.Held - limits.MaxPacketSize);
+        var more = beyond - _heldBeyondStranger;
+        _heldBeyondStranger = beyond;
+        return manager.Hold(more) <= limits.MaxHeldBytes || more <= 0;
     }
 
     // Waits for bytes without a buffer, so that a connection at rest holds none; false once the peer has closed.

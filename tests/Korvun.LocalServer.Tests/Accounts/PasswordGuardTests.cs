@@ -61,6 +61,27 @@ public sealed class PasswordGuardTests : IDisposable
         Assert.Equal(0u, guesser.SendLogin("玄德", Password).GetPacketResult());
     }
 
+    [Fact]
+    public async Task ALoginHeldForALinkThatClosesDoesNotLogOutTheOneAfterIt()
+    {
+        using var server = new TestServer(loginWait: Strikes.Interval * 2);
+        server.Server.CreateLord("玄德", Password, "玄德");
+        for (var i = 0; i < Strikes.Free; i++)
+            Assert.Equal(9009u, server.Connect().SendLogin("玄德", "wrong").GetPacketResult());
+
+        var impatient = server.Connect();
+        var held = Task.Run(() => impatient.SendLogin("玄德", Password));
+        await Task.Delay(500);
+        Assert.False(held.IsCompleted);
+        impatient.Dispose();
+        server.Clock.Now += Strikes.Interval;
+        var player = server.LogIn("玄德");
+
+        // The held one would have been taken by now.
+        await Task.Delay(Strikes.Interval + TimeSpan.FromSeconds(1));
+        Assert.Equal(0u, player.Send(MsgId.GET_VIP_INFO).GetPacketResult());
+    }
+
     public void Dispose() => _server.Dispose();
 
     private static (uint, string) Answer(TqNwkPacket ack) => (ack.GetPacketResult(), ack.ReadString());

@@ -12,7 +12,8 @@ internal sealed class TestServer : IDisposable
 
     private readonly List<TestClient> _clients = [];
 
-    public TestServer()
+    /// <param name="loginWait">How long a login that comes too soon after wrong passwords is held.</param>
+    public TestServer(TimeSpan loginWait = default)
     {
         Options = new()
         {
@@ -23,7 +24,7 @@ internal sealed class TestServer : IDisposable
             Random = new(1),
             Log = Problems.Enqueue,
             PasswordIterations = 1,
-            LoginWait = TimeSpan.Zero,
+            LoginWait = loginWait,
         };
         Server = GameServer.Start(Options);
     }
