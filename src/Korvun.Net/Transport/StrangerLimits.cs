@@ -32,5 +32,5 @@ public sealed record StrangerLimits
     public long MaxUnsentTotal { get; init; } = 16 * 1024 * 1024;
 
     /// <summary>A channel that receives nothing for this long is closed, whether it is trusted or not.</summary>
-    public TimeSpan SilenceTimeout { get; init; } = TimeSpan.FromSeconds(60);
+    public TimeSpan SilenceTimeout { get; init; } = TimeSpan.FromSeconds(120);
 }
