@@ -13,28 +13,18 @@ public sealed partial class CharacterMsg
             MsgId.SAVE_FORMATION,
             body =>
             {
-                body.WriteStrings([.. formation.Select(name => name ?? "")]);
+                body.WriteStrings([.. formation.OfType<string>()]);
                 body.WriteStrings([.. mmForm ?? []]);
             }
         );
     }
 
     /// <summary>
-    /// Seats are read in order: one that differs from the lord's makes a change, but a seat left unknown before
-    /// that means the party is not settled and nothing is saved.
+    /// A party with a seat still unknown is not settled, and nothing of it is saved: writing that seat as empty would
+    /// take its general out of the party. Otherwise a seat that differs from the lord's makes a change.
     /// </summary>
-    private static bool Changes(IReadOnlyList<string?> formation, IReadOnlyList<string>? mmForm)
-    {
-        for (var seat = 0; seat < formation.Count; seat++)
-        {
-            if (formation[seat] is not { } name)
-                return false;
-            if (name != Lord.Formation[seat])
-                return true;
-        }
-
-        return Differs(mmForm);
-    }
+    private static bool Changes(IReadOnlyList<string?> formation, IReadOnlyList<string>? mmForm) =>
+        !formation.Contains(null) && (!formation.SequenceEqual(Lord.Formation) || Differs(mmForm));
 
     private static bool Differs(IReadOnlyList<string>? girlNames)
     {

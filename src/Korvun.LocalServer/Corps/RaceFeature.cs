@@ -57,14 +57,17 @@ internal sealed class RaceFeature : Feature
     {
         var (lord, name, hasWon) = (request.Lord, request.Body.ReadString(), request.Body.ReadBool());
         Require(name == lord.RaceOpponent, PVP_CHAR_ERROR);
-        var opponent = (request.FindLord(name) ?? throw Refuse(CHAR_NOT_EXIST)).Lord;
+        var rival = request.FindLord(name) ?? throw Refuse(CHAR_NOT_EXIST);
+        var opponent = rival.Lord;
         lord.RaceOpponent = null;
 
+        // Both places change, and each lord's ranking gift goes by his own.
         var climbs = hasWon && opponent.CorpsRank < lord.CorpsRank;
         if (climbs)
         {
             (lord.CorpsRank, opponent.CorpsRank) = (opponent.CorpsRank, lord.CorpsRank);
             Gifts.GiftFeature.PushPlans(request);
+            Gifts.GiftFeature.PushPlans(rival);
         }
 
         var prize = hasWon ? request.Data.Races.Win : request.Data.Races.Loss;

@@ -50,6 +50,22 @@ public sealed class RaceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_lord_who_loses_his_place_hears_his_new_rank_for_his_ranking_gift()
+    {
+        using var rival = _server.JoinMidGame("孟德");
+        var (mine, theirs) = (_server.Lord().CorpsRank, _server.Lord("孟德").CorpsRank);
+        Assert.True(theirs > mine);
+        _client.TakePushes();
+
+        rival.Ask(MsgId.PVP_RACE_START_New4, "玄德");
+        rival.Ask(MsgId.PVP_RACE_New2, "玄德", true);
+
+        var push = Assert.Single(_client.TakePushes(MsgId.GET_GIFT_LIST));
+        push.ReadList(GiftPlan.Write);
+        Assert.Equal(theirs, push.ReadInt64());
+    }
+
     [Theory]
     [InlineData("天下归心", 2, 8)]
     [InlineData("锦官城主", 4, 11)]
