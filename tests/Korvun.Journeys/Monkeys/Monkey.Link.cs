@@ -87,7 +87,9 @@ internal sealed partial class Monkey
 
         var (name, password) = account ?? ($"monkey{Frames}", GameDriver.DefaultPassword);
         game.SubmitAccount(account is null ? "注册" : "登录", name, password);
-        game.UntilScene(account is null ? SceneNames.Opening : SceneNames.Lobby);
+        // Taps on 登录 with whatever was typed count as wrong passwords, after which the server makes the account's
+        // next try wait its turn; with the link failing meanwhile that takes longer than a plain login.
+        game.UntilScene(account is null ? SceneNames.Opening : SceneNames.Lobby, seconds: 45);
     }
 
     private void CloseDialogsOver(string control) =>
