@@ -12,7 +12,8 @@ internal static class Resident
         Figure.Explain(
             $"collected heap {Megabytes(info.HeapSizeBytes):0.0} MB, committed {Megabytes(info.TotalCommittedBytes):0.0} MB, "
                 + $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}, "
-                + $"{Environment.ProcessorCount} cores"
+                + $"{Environment.ProcessorCount} cores, "
+                + $"{System.Runtime.JitInfo.GetCompiledMethodCount():0} methods compiled at run time"
         );
         if (File.Exists(Maps))
         {

@@ -13,7 +13,7 @@ internal sealed class Viewer : IDisposable
     public Viewer(Page page)
     {
         var font = SystemFont.Find();
-        window = DesktopWindow.Open(font);
+        window = DesktopWindow.Open(Task.FromResult(font));
         game = new GameDriver(new DriverOptions { Font = font, Audio = sound });
         Attempt(() => page.Play(game));
     }

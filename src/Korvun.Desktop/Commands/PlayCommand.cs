@@ -52,7 +52,7 @@ internal sealed class PlayCommand : RootCommand
         });
         var preferences = new JsonStore(Path.Combine(folder, "preferences.json"));
         using var window = OpenWindow(fontFound, serverStarted, preferences);
-        var font = fontFound.Result;
+        var font = fontFound.GetAwaiter().GetResult();
         using var ownServer = serverStarted.GetAwaiter().GetResult();
         var files = filesFound.GetAwaiter().GetResult();
         using var sound = new SoundCard();
@@ -105,7 +105,7 @@ internal sealed class PlayCommand : RootCommand
     {
         try
         {
-            return DesktopWindow.Open(fontFound.GetAwaiter().GetResult(), preferences);
+            return DesktopWindow.Open(fontFound, preferences);
         }
         catch (StartException)
         {

@@ -1,5 +1,5 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Korvun.Desktop.Device;
 using Svg.Skia;
@@ -36,7 +36,7 @@ internal sealed class RasterCache(string folder)
     /// <summary>Loads what reading a raster needs, which takes longer the first time than all the rest.</summary>
     public static void Prime()
     {
-        SHA256.HashData([]);
+        XxHash128.Hash([]);
         var packed = new byte[BrotliEncoder.GetMaxCompressedLength(1)];
         BrotliEncoder.TryCompress([0], packed, out var length, FastCompression, CompressionWindowBits);
         BrotliDecoder.TryDecompress(packed.AsSpan(0, length), new byte[1], out _);
@@ -145,7 +145,8 @@ internal sealed class RasterCache(string folder)
 
     private string PathOf(string svg, (int Width, int Height) size)
     {
-        var content = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(svg)), 0, 16);
+        // Not a secret, only a name: a fast hash does, and spares the game the cryptography library.
+        var content = Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(svg)));
         return Path.Combine(folder, $"{content}-{size.Width}x{size.Height}.br");
     }
 }

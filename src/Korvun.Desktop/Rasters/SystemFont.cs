@@ -10,6 +10,10 @@ internal sealed class SystemFont : IFontMetrics
     private const int SampleCharacter = '国';
     private const float MeasuringSize = 256;
 
+    // Each character is drawn once into an image that the renderer keeps, so the drawing library's own cache of their
+    // outlines, 2 MB by default, would mostly hold a second copy.
+    private const long OutlineCacheBytes = 512 << 10;
+
     // As fractions of the font size. The family's own bold is only of medium weight, so bold text is also stroked.
     private const float BoldStroke = 0.036f;
     private const float BaselineBelowCentre = 0.36f;
@@ -23,6 +27,7 @@ internal sealed class SystemFont : IFontMetrics
     {
         try
         {
+            SKGraphics.SetFontCacheLimit(OutlineCacheBytes);
             var face =
                 Streamed() ?? SKFontManager.Default.MatchFamily(Family, SKFontStyle.Bold) ?? FaceWith(SampleCharacter);
             return face is null

@@ -10,16 +10,18 @@ namespace Korvun.Desktop.Rendering;
 internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Rasteriser rasteriser, Uploader uploader)
     : IDisposable
 {
-    private const int FirstPageSide = 2048;
-    private const int PageSideInDesignPixels = 1800;
+    private const int PageSideInDesignPixels = 1500;
+    private const int SmallestPageSide = 1024;
+    private const int PageRows = 256;
     private const int LargestPageSide = 8192;
     private const float CrowdedShare = 0.4f;
     private const int FramesKeptUnused = 60;
 
     private readonly Dictionary<Subject, RasterSet> sets = [];
     private readonly List<(RasterSet Set, Raster Raster)> large = [];
-    private AtlasPage page = new(device, uploader, FirstPageSide, FirstPageSide);
+    private AtlasPage page = new(device, uploader, SmallestPageSide, SmallestPageSide);
     private long emptiedAt = -FramesKeptUnused;
+    private float wantedArea;
 
     public long Frame { get; private set; }
 
@@ -40,8 +42,11 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         Frame++;
 
         // What shares the page in a small window must do so in a large one too, or the draw calls would multiply.
-        var wantedArea = MathF.Pow(PageSideInDesignPixels * canvasScale, 2);
-        while (page.Area < wantedArea && TryDoublePage()) { }
+        wantedArea = MathF.Pow(PageSideInDesignPixels * canvasScale, 2);
+        if (page.Area < wantedArea && WantedPage is var wanted && wanted.Width * wanted.Height > page.Area)
+        {
+            ReplacePage(wanted);
+        }
 
         ForgetLargeUnusedSince(Frame - FramesKeptUnused);
     }
@@ -125,17 +130,33 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         return texture;
     }
 
+    /// <summary>
+    /// A page that grew for a crowded screen goes back to its size once a screen that needs less has settled, or it
+    /// would hold the memory of the busiest screen ever shown for the rest of the game. What it held is drawn again.
+    /// </summary>
+    public void ShrinkPageIfRoomy()
+    {
+        if (WantedPageHolds(AreaInUseSince(Frame - 1)) is { } wanted)
+        {
+            ReplacePage(wanted);
+        }
+    }
+
     /// <summary>Empties the page, or takes a larger one if it would soon be full again. Null when neither helps.</summary>
     private Vector2? MakeRoomFor(Pixels pixels)
     {
-        var inUse = sets
-            .Values.SelectMany(set => set.Ready)
-            .Where(raster => raster.Texture == page.Texture && raster.LastUsed >= Frame - 1)
-            .Sum(raster => raster.Size.X * raster.Size.Y);
+        var inUse = AreaInUseSince(Frame - 1);
         if (inUse < page.Area * CrowdedShare && Frame > emptiedAt + 1)
         {
-            ForgetPage();
-            page.Clear();
+            if (WantedPageHolds(inUse) is { } wanted)
+            {
+                ReplacePage(wanted);
+            }
+            else
+            {
+                ForgetPage();
+                page.Clear();
+            }
         }
         else if (!TryDoublePage())
         {
@@ -146,6 +167,35 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         return page.Add(pixels);
     }
 
+    private float AreaInUseSince(long frame) =>
+        sets
+            .Values.SelectMany(set => set.Ready)
+            .Where(raster => raster.Texture == page.Texture && raster.LastUsed >= frame)
+            .Sum(raster => raster.Size.X * raster.Size.Y);
+
+    /// <summary>
+    /// The page that holds the wanted area: a power of two wide, the side of a square of that area rounded up, and no
+    /// taller than it needs to be.
+    /// </summary>
+    private (int Width, int Height) WantedPage
+    {
+        get
+        {
+            var side = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(wantedArea)), SmallestPageSide, LargestPageSide);
+            var width = (int)BitOperations.RoundUpToPowerOf2((uint)side);
+            var height = (int)MathF.Ceiling(wantedArea / width / PageRows) * PageRows;
+            return (width, Math.Clamp(height, PageRows, width));
+        }
+    }
+
+    /// <summary>The wanted page, if the page has grown beyond it and that much of the wanted one would be free.</summary>
+    private (int Width, int Height)? WantedPageHolds(float inUse)
+    {
+        var wanted = WantedPage;
+        var area = wanted.Width * wanted.Height;
+        return page.Area > area && inUse < area * CrowdedShare ? wanted : null;
+    }
+
     private bool TryDoublePage()
     {
         var (width, height) = (page.Texture.Width, page.Texture.Height);
@@ -154,13 +204,25 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
             return false;
         }
 
+        if (width > height)
+        {
+            ReplacePage(width, width);
+        }
+        else
+        {
+            ReplacePage(2 * width, height);
+        }
+
+        return true;
+    }
+
+    private void ReplacePage((int Width, int Height) size) => ReplacePage(size.Width, size.Height);
+
+    private void ReplacePage(int width, int height)
+    {
         ForgetPage();
         page.Dispose();
-        page =
-            width > height
-                ? new AtlasPage(device, uploader, width, width)
-                : new AtlasPage(device, uploader, 2 * width, height);
-        return true;
+        page = new AtlasPage(device, uploader, width, height);
     }
 
     private void ForgetPage()

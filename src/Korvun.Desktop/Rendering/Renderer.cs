@@ -13,6 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly RasterChooser chooser;
     private readonly QuadBatch batch;
     private readonly List<RasterChooser.Choice> choices = [];
+    private bool hasDrawn;
 
     public Renderer(GraphicsDevice device, SystemFont font, RasterCache cache)
     {
@@ -29,7 +30,12 @@ internal sealed class Renderer : IDisposable
     /// <summary>The number of the frame being prepared or drawn.</summary>
     public long Frame => store.Frame;
 
-    public void ForgetLargeImagesUnusedSince(long frame) => store.ForgetLargeUnusedSince(frame);
+    /// <summary>Lets go of the textures that the scene shown since that frame has not used.</summary>
+    public void TidySince(long frame)
+    {
+        store.ForgetLargeUnusedSince(frame);
+        store.ShrinkPageIfRoomy();
+    }
 
     /// <summary>Rasterises all art in the background, for screens that have not been opened yet.</summary>
     public void WarmCache(Letterbox view) =>
@@ -44,6 +50,13 @@ internal sealed class Renderer : IDisposable
         store.Receive(TimeSpan.Zero);
         while (!ChooseRasters(list))
         {
+            // Before the first picture, what is ready is drawn unseen while the rest is awaited, so that the driver
+            // builds its programs meanwhile rather than when the picture is due.
+            if (!hasDrawn)
+            {
+                Draw(list, view);
+            }
+
             var left = patience - Stopwatch.GetElapsedTime(began);
             if (left <= TimeSpan.Zero || !store.Receive(left))
             {
@@ -56,6 +69,7 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(DrawList list, Letterbox view)
     {
+        hasDrawn = true;
         batch.Begin(view.Width, view.Height);
         var quads = list.Quads;
         for (var i = 0; i < quads.Length; i++)

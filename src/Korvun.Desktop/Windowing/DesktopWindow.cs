@@ -41,14 +41,13 @@ internal sealed class DesktopWindow : Xna.Game
     private int framesSized;
     private int framesUnframed;
     private float warmedScale;
-    private bool hasDrawn;
     private string shownScene = "";
     private long shownSince;
     private int framesShown;
     private bool isTidy;
     private long allocated;
 
-    private DesktopWindow(SystemFont font, IKeyValueStore? preferences)
+    private DesktopWindow(Task<SystemFont> font, IKeyValueStore? preferences)
     {
         this.preferences = preferences;
         graphics = GraphicsFor(this, WindowSize.Kept(preferences));
@@ -59,7 +58,7 @@ internal sealed class DesktopWindow : Xna.Game
         ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
         keptSize = newSize = SizeNow;
         PlaceInWorkArea();
-        Renderer = new Renderer(GraphicsDevice, font, RasterCache.OfUser);
+        Renderer = new Renderer(GraphicsDevice, font.GetAwaiter().GetResult(), RasterCache.OfUser);
         input = new WindowInput(() => View);
     }
 
@@ -100,8 +99,11 @@ internal sealed class DesktopWindow : Xna.Game
         }
     }
 
-    /// <summary>Opens the window; with preferences, at the size that the player last gave it, which it keeps.</summary>
-    public static DesktopWindow Open(SystemFont font, IKeyValueStore? preferences = null)
+    /// <summary>
+    /// Opens the window; with preferences, at the size that the player last gave it, which it keeps. The font is
+    /// first needed once the graphics device is made, so that it may still be looked for meanwhile.
+    /// </summary>
+    public static DesktopWindow Open(Task<SystemFont> font, IKeyValueStore? preferences = null)
     {
         RequireDisplay();
         NativeHeap.ReturnLargeBlocks();
@@ -109,7 +111,7 @@ internal sealed class DesktopWindow : Xna.Game
         {
             return new DesktopWindow(font, preferences);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not StartException)
         {
             throw new StartException("cannot open an OpenGL window; check the graphics driver", exception);
         }
@@ -205,12 +207,6 @@ internal sealed class DesktopWindow : Xna.Game
         }
         else if (held.Elapsed < LongestHold)
         {
-            // What is ready is drawn but not shown, so that the driver has built its programs before the first picture.
-            if (!hasDrawn)
-            {
-                Renderer.Draw(list, View);
-            }
-
             pacer.AwaitNextFrame(Clock.FrameRate);
             return false;
         }
@@ -221,7 +217,6 @@ internal sealed class DesktopWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         Renderer.Draw(list, View);
-        hasDrawn = true;
         TidyAfterSceneChange();
         if (warmedScale != View.Scale)
         {
@@ -233,8 +228,9 @@ internal sealed class DesktopWindow : Xna.Game
     /// <summary>
     /// A change of scene leaves the last one's objects and images behind at once, and the heaps that held them would
     /// otherwise keep their pages for the next scene, which seldom needs as many. The collector is asked to give back
-    /// all that it can, not only what it would keep in reserve for the allocations to come, some 20 MB; and the large
-    /// images that the new scene has not shown are let go without waiting for them to age.
+    /// all that it can, not only what it would keep in reserve for the allocations to come, some 20 MB; the large
+    /// images that the new scene has not shown are let go without waiting for them to age, and a page of small ones
+    /// that grew for an earlier scene shrinks back.
     /// </summary>
     private void TidyAfterSceneChange()
     {
@@ -249,7 +245,7 @@ internal sealed class DesktopWindow : Xna.Game
             isTidy = allocated - allocatedBefore < QuietFrameBytes || framesShown >= TidyAtTheLatest;
             if (isTidy)
             {
-                Renderer.ForgetLargeImagesUnusedSince(shownSince);
+                Renderer.TidySince(shownSince);
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 NativeHeap.Trim();
             }

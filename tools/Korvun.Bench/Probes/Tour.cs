@@ -26,7 +26,7 @@ internal sealed class Tour : IDisposable
     private Tour(GameSettings server)
     {
         var font = SystemFont.Find();
-        window = DesktopWindow.Open(font);
+        window = DesktopWindow.Open(Task.FromResult(font));
         frames = new WindowFrames(window);
         game = new GameDriver(
             new DriverOptions
