@@ -26,11 +26,14 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>For quads of plain colour.</summary>
     public Raster White { get; private set; }
 
-    /// <summary>Whether an image is small enough to share the page.</summary>
+    /// <summary>
+    /// Whether an image is small enough to share the page: the same images share a page that is less tall than wide as
+    /// share a square one, so that a smaller window does not draw more of them alone.
+    /// </summary>
     public bool Suits(Pixels pixels) =>
-        pixels.Width * pixels.Height <= Area / ImagesAtLeast
+        pixels.Width * pixels.Height <= Texture.Width * Texture.Width / ImagesAtLeast
         && pixels.Width < Texture.Width
-        && pixels.Height < Texture.Height / 4;
+        && pixels.Height < Math.Min(Texture.Width / 4, Texture.Height / 2);
 
     /// <summary>Gives the centre of the image on the page; null when the page is full.</summary>
     public Vector2? Add(Pixels pixels)

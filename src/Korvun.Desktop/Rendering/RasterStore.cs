@@ -10,7 +10,7 @@ namespace Korvun.Desktop.Rendering;
 internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Rasteriser rasteriser, Uploader uploader)
     : IDisposable
 {
-    private const int PageSideInDesignPixels = 1500;
+    private const int PageSideInDesignPixels = 1600;
     private const int SmallestPageSide = 1024;
     private const int PageRows = 256;
     private const int LargestPageSide = 8192;
