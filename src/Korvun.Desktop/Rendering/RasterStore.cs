@@ -19,7 +19,10 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
 
     private readonly Dictionary<Subject, RasterSet> sets = [];
     private readonly List<(RasterSet Set, Raster Raster)> large = [];
-    private AtlasPage page = new(device, uploader, SmallestPageSide, SmallestPageSide);
+
+    // The smallest, for the first frame to enlarge as the window wants; a larger one could only shrink once the first
+    // scene had settled, and that scene's images would then be drawn again.
+    private AtlasPage page = new(device, uploader, SmallestPageSide, PageRows);
     private long emptiedAt = -FramesKeptUnused;
     private float wantedArea;
 
@@ -142,7 +145,10 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         }
     }
 
-    /// <summary>Empties the page, or takes a larger one if it would soon be full again. Null when neither helps.</summary>
+    /// <summary>
+    /// Empties the page, or takes one of the wanted size if it has grown beyond that, or a larger one if it would soon be
+    /// full again. Null when none helps.
+    /// </summary>
     private Vector2? MakeRoomFor(Pixels pixels)
     {
         var inUse = AreaInUseSince(Frame - 1);
