@@ -110,6 +110,39 @@ public sealed class RasterTests
                 }
             });
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(562_500f)]
+    [InlineData(2_250_000f)]
+    [InlineData(2_847_656f)]
+    [InlineData(5_062_500f)]
+    [InlineData(9_000_000f)]
+    [InlineData(36_000_000f)]
+    [InlineData(81_000_000f)]
+    public void APageHoldsTheAreaAskedForAndGrowsNoMoreThanTwofoldUpToTheLargest(float area)
+    {
+        const int Largest = 8192;
+        var page = RasterStore.PageFor(area);
+        Assert.True(page.Width * page.Height >= Math.Min(area, Largest * Largest), $"{page} holds {area}");
+        Assert.True(BitOperations.IsPow2(page.Width), $"{page}");
+        Assert.InRange(page.Height, 256, page.Width);
+        Assert.Equal(0, page.Height % 256);
+
+        for (var steps = 0; RasterStore.Grown(page) is { } grown; steps++)
+        {
+            Assert.InRange(
+                grown.Width * (long)grown.Height,
+                page.Width * (long)page.Height + 1,
+                2L * page.Width * page.Height
+            );
+            Assert.InRange(grown.Height, 256, grown.Width);
+            Assert.InRange(steps, 0, 10);
+            page = grown;
+        }
+
+        Assert.Equal((Largest, Largest), page);
+    }
+
     private static byte[] BytesOf(Pixels pixels)
     {
         using (pixels)

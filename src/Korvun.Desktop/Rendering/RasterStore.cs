@@ -19,7 +19,10 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
 
     private readonly Dictionary<Subject, RasterSet> sets = [];
     private readonly List<(RasterSet Set, Raster Raster)> large = [];
-    private AtlasPage page = new(device, uploader, SmallestPageSide, SmallestPageSide);
+
+    // The smallest, for the first frame to enlarge as the window wants; a larger one could only shrink once the first
+    // scene had settled, and that scene's images would then be drawn again.
+    private AtlasPage page = new(device, uploader, SmallestPageSide, PageRows);
     private long emptiedAt = -FramesKeptUnused;
     private float wantedArea;
 
@@ -142,7 +145,10 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         }
     }
 
-    /// <summary>Empties the page, or takes a larger one if it would soon be full again. Null when neither helps.</summary>
+    /// <summary>
+    /// Empties the page, or takes one of the wanted size if it has grown beyond that, or a larger one if it would soon be
+    /// full again. Null when none helps.
+    /// </summary>
     private Vector2? MakeRoomFor(Pixels pixels)
     {
         var inUse = AreaInUseSince(Frame - 1);
@@ -173,20 +179,7 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
             .Where(raster => raster.Texture == page.Texture && raster.LastUsed >= frame)
             .Sum(raster => raster.Size.X * raster.Size.Y);
 
-    /// <summary>
-    /// The page that holds the wanted area: a power of two wide, the side of a square of that area rounded up, and no
-    /// taller than it needs to be.
-    /// </summary>
-    private (int Width, int Height) WantedPage
-    {
-        get
-        {
-            var side = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(wantedArea)), SmallestPageSide, LargestPageSide);
-            var width = (int)BitOperations.RoundUpToPowerOf2((uint)side);
-            var height = (int)MathF.Ceiling(wantedArea / width / PageRows) * PageRows;
-            return (width, Math.Clamp(height, PageRows, width));
-        }
-    }
+    private (int Width, int Height) WantedPage => PageFor(wantedArea);
 
     /// <summary>The wanted page, if the page has grown beyond it and that much of the wanted one would be free.</summary>
     private (int Width, int Height)? WantedPageHolds(float inUse)
@@ -196,23 +189,35 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         return page.Area > area && inUse < area * CrowdedShare ? wanted : null;
     }
 
+    /// <summary>
+    /// The page that holds an area: a power of two wide, the side of a square of that area rounded up, and no taller
+    /// than it needs to be; or the largest page, if even that holds less.
+    /// </summary>
+    internal static (int Width, int Height) PageFor(float area)
+    {
+        var side = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(area)), SmallestPageSide, LargestPageSide);
+        var width = (int)BitOperations.RoundUpToPowerOf2((uint)side);
+        var height = (int)MathF.Ceiling(area / width / PageRows) * PageRows;
+        return (width, Math.Clamp(height, PageRows, width));
+    }
+
+    /// <summary>
+    /// The page of twice the size: a square one twice as wide, a wider one twice as tall, but never taller than it is
+    /// wide. Null for the largest.
+    /// </summary>
+    internal static (int Width, int Height)? Grown((int Width, int Height) page) =>
+        page.Height >= LargestPageSide ? null
+        : page.Width > page.Height ? (page.Width, Math.Min(2 * page.Height, page.Width))
+        : (2 * page.Width, page.Height);
+
     private bool TryDoublePage()
     {
-        var (width, height) = (page.Texture.Width, page.Texture.Height);
-        if (height >= LargestPageSide)
+        if (Grown((page.Texture.Width, page.Texture.Height)) is not { } grown)
         {
             return false;
         }
 
-        if (width > height)
-        {
-            ReplacePage(width, width);
-        }
-        else
-        {
-            ReplacePage(2 * width, height);
-        }
-
+        ReplacePage(grown);
         return true;
     }
 

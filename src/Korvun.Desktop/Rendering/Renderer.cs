@@ -30,7 +30,10 @@ internal sealed class Renderer : IDisposable
     /// <summary>The number of the frame being prepared or drawn.</summary>
     public long Frame => store.Frame;
 
-    /// <summary>Lets go of the textures that the scene shown since that frame has not used.</summary>
+    /// <summary>
+    /// Lets go of the large images that the scene shown since that frame has not used, and of a page of small ones that
+    /// grew beyond what the window wants, if the scene needs much less; what the scene showed on it is drawn again.
+    /// </summary>
     public void TidySince(long frame)
     {
         store.ForgetLargeUnusedSince(frame);
