@@ -145,7 +145,7 @@ internal sealed class RasterCache(string folder)
 
     private string PathOf(string svg, (int Width, int Height) size)
     {
-        // Not a secret, only a name: a fast hash does, and spares the game the cryptography library.
+        // Not a secret, only a name: a fast hash does, and drawing needs no cryptography library.
         var content = Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(svg)));
         return Path.Combine(folder, $"{content}-{size.Width}x{size.Height}.br");
     }

@@ -10,8 +10,8 @@ internal sealed class SystemFont : IFontMetrics
     private const int SampleCharacter = '国';
     private const float MeasuringSize = 256;
 
-    // Each character is drawn once into an image that the renderer keeps, so the drawing library's own cache of their
-    // outlines, 2 MB by default, would mostly hold a second copy.
+    // A character's image is kept by the renderer until its page of images is emptied; the drawing library's own cache
+    // of outlines, 2 MB by default, would mostly hold what is drawn already. A little of it keeps redrawing cheap.
     private const long OutlineCacheBytes = 512 << 10;
 
     // As fractions of the font size. The family's own bold is only of medium weight, so bold text is also stroked.

@@ -111,7 +111,8 @@ internal sealed class DesktopWindow : Xna.Game
         {
             return new DesktopWindow(font, preferences);
         }
-        catch (Exception exception) when (exception is not StartException)
+        // A fault of the font lookup is its own, not the driver's.
+        catch (Exception exception) when (exception is not StartException && !font.IsFaulted)
         {
             throw new StartException("cannot open an OpenGL window; check the graphics driver", exception);
         }
