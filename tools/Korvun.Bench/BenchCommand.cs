@@ -42,8 +42,10 @@ internal sealed class BenchCommand : RootCommand
 
     /// <summary>
     /// The figures are of a warm art cache. A tour that found art missing drew it, and drawing loads the library that
-    /// parses drawings, some 10 MB: it fills the cache, and another tour is taken. Art may first be missed late, at a
-    /// size that depends on the frames' timing, or at another size of window than that of earlier tours.
+    /// parses drawings, about 9 MB: it fills the cache, and another tour is taken. The server's dice fall the same way for
+    /// the same requests, so that each tour on one day meets the generals and mounts of the last; art may still first be
+    /// missed where requests come in another order, at a size that depends on the frames' timing, or at another size of
+    /// window than that of earlier tours.
     /// </summary>
     private static Dictionary<string, double> TakeTour(string[] wanted)
     {
@@ -58,7 +60,10 @@ internal sealed class BenchCommand : RootCommand
 
         static Dictionary<string, double> Take(params string[] wanted)
         {
-            using var server = new PreparedServer([(GameDriver.DefaultAccount, GameDriver.DefaultLord)]);
+            using var server = new PreparedServer(
+                [(GameDriver.DefaultAccount, GameDriver.DefaultLord)],
+                isRepeatable: true
+            );
             var figures = Child.Measure([nameof(Tour), server.Address, server.Web, .. wanted]);
             Figure.Explain($"the server, a process of its own, holds {server.ResidentMegabytes} MB");
             return figures;

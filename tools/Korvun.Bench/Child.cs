@@ -21,7 +21,12 @@ internal sealed class Child : IDisposable
 
     private Child(string cache, string program, string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            // A probe that serves reads its input to the end, which comes when the bench is gone.
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
         start.Environment["XDG_CACHE_HOME"] = cache;
         process = Process.Start(start) ?? throw new StartException($"cannot start {program}");
     }

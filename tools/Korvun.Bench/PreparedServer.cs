@@ -1,3 +1,4 @@
+using Korvun.Bench.Probes;
 using Korvun.Desktop.Commands;
 using Korvun.LocalServer;
 using Korvun.LocalServer.Core;
@@ -10,7 +11,12 @@ internal sealed class PreparedServer : IDisposable
     private readonly ScratchFolder folder = new();
     private readonly Child process;
 
-    public PreparedServer(IEnumerable<(string Account, string Lord)> players, Action<LordContext>? adjust = null)
+    /// <param name="isRepeatable">Whether its dice fall the same way for the same requests, in every run.</param>
+    public PreparedServer(
+        IEnumerable<(string Account, string Lord)> players,
+        Action<LordContext>? adjust = null,
+        bool isRepeatable = false
+    )
     {
         using (
             var maker = GameServer.Start(
@@ -19,6 +25,7 @@ internal sealed class PreparedServer : IDisposable
                     DataDir = folder.Path,
                     Port = 0,
                     PasswordIterations = 1,
+                    Random = new Random(SeededServer.Seed),
                 }
             )
         )
@@ -29,7 +36,9 @@ internal sealed class PreparedServer : IDisposable
             }
         }
 
-        process = Child.Game(Child.WarmCache, "serve", "--port", "0", "--data-dir", folder.Path);
+        process = isRepeatable
+            ? Child.Probe(nameof(SeededServer), folder.Path)
+            : Child.Game(Child.WarmCache, "serve", "--port", "0", "--data-dir", folder.Path);
         Address = process.ReadLine()[ServeCommand.GameLine.Length..];
         Web = process.ReadLine()[ServeCommand.WebLine.Length..];
     }

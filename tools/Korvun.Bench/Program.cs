@@ -11,6 +11,9 @@ switch (args)
     case [nameof(BusyFrames)]:
         BusyFrames.Measure();
         return 0;
+    case [nameof(SeededServer), var dataDir]:
+        SeededServer.Serve(dataDir);
+        return 0;
     case [nameof(Tour), var server, var web, .. var wanted]:
         Tour.Measure(server, web, wanted);
         return 0;
