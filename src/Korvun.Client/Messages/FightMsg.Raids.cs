@@ -28,7 +28,7 @@ public sealed partial class FightMsg
     {
         var price = reply.ReadUInt32();
         UIPvPDefendInfo.SetTarget(PvPDefendInfo.Write(reply), isRevenge: false);
-        Lord.money -= price;
+        Lord.money -= Math.Min(Lord.money, price);
     }
 
     [Handles(MsgId.PVP_UPDATE_LIST, EvenOnFailure = true)]
