@@ -11,6 +11,9 @@ public sealed class WaitingStart(Func<bool> hasCatalogue, Action requestCatalogu
     public static WaitingStart ForGuards() =>
         new(() => BaseCharacter.GuardList.Count > 0, CharacterMsg.Instance().SubmitGetNpcGuard);
 
+    public static WaitingStart ForGenerals() =>
+        new(() => BaseCharacter.CharacterList.Count > 0, CharacterMsg.Instance().SubmitGetNpcHero);
+
     public void Begin(Action sendStart)
     {
         waiting = sendStart;

@@ -6,7 +6,9 @@ namespace Korvun.Client.Screens.Campaign;
 /// <summary>The raid screen: the target, what the lord stakes on the raid, and the lords he owes a revenge.</summary>
 public sealed class UIPvPDefendInfo : Component
 {
-    private bool mbWaitStartPVP;
+    // The start waits for the guards, then for the generals, and asks for each catalogue once.
+    private readonly WaitingStart guards = WaitingStart.ForGuards();
+    private readonly WaitingStart generals = WaitingStart.ForGenerals();
 
     public static PvPDefendInfo? instDefendInfo { get; set; }
     public static bool IsRevenge { get; private set; }
@@ -57,14 +59,8 @@ public sealed class UIPvPDefendInfo : Component
 
     public void StartFight()
     {
-        if (instDefendInfo is null)
-            return;
-
-        mbWaitStartPVP = BaseCharacter.GuardList.Count == 0;
-        if (mbWaitStartPVP)
-            CharacterMsg.Instance().SubmitGetNpcGuard();
-        else
-            SendStart();
+        if (instDefendInfo is not null)
+            guards.Begin(() => generals.Begin(SendStart));
     }
 
     public void AddSpoof(UIPvPStoreItem item)
@@ -92,8 +88,8 @@ public sealed class UIPvPDefendInfo : Component
 
     protected override void OnUpdate()
     {
-        if (mbWaitStartPVP && BaseCharacter.GuardList.Count > 0)
-            StartOnceGeneralsAreKnown();
+        guards.Poll();
+        generals.Poll();
         if (instDefendInfo is { } target)
             Show(target);
         if (Mansion.Lord.pvpSystemInfo is { } ledger)
@@ -101,15 +97,6 @@ public sealed class UIPvPDefendInfo : Component
     }
 
     protected override void OnDestroy() => Instance = null;
-
-    private void StartOnceGeneralsAreKnown()
-    {
-        mbWaitStartPVP = BaseCharacter.CharacterList.Count == 0;
-        if (mbWaitStartPVP)
-            CharacterMsg.Instance().SubmitGetNpcHero();
-        else
-            SendStart();
-    }
 
     private void SendStart()
     {
