@@ -26,8 +26,12 @@ public sealed partial class GameDriver
     public bool CanTap(IElement target) => target.Node.ActiveInScene && Sight.TakesTap(target.Node);
 
     /// <summary>Taps a point of the canvas, whatever is there, and lets the server answer.</summary>
+    /// <summary>The taps sent so far, by any verb.</summary>
+    public int Taps { get; private set; }
+
     public void TapAt(Vector2 point)
     {
+        Taps++;
         PressAt(point);
         Release();
         Settle();

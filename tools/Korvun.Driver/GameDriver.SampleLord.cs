@@ -16,9 +16,9 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Logs in with an account that the server knows already.</summary>
-    public void EnterLobbyAgain()
+    public void EnterLobbyAgain(string account = DefaultAccount, string lord = DefaultLord)
     {
-        memory[$"account {DefaultAccount}"] = DefaultLord;
-        EnterLobby();
+        memory[$"account {account}"] = lord;
+        EnterLobby(account, lord);
     }
 }

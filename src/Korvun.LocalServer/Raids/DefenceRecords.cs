@@ -13,6 +13,10 @@ internal static class DefenceRecords
     public static int GuardLevel(this LordContext context, string kind) =>
         context.Lord.GuardLevels.GetValueOrDefault(kind, 1);
 
+    /// <summary>The level that the guards fight at: the lord's own, and one more for each level of defence gained.</summary>
+    public static byte GuardsFightingLevel(this LordContext context) =>
+        (byte)Math.Clamp(context.Lord.Level + context.Lord.DefenceLevel - 1, 1, GameData.MaxEnemyLevel);
+
     public static string GuardOf(this LordContext context, string kind) =>
         GameData.GuardName(kind, context.GuardLevel(kind));
 
@@ -29,7 +33,7 @@ internal static class DefenceRecords
     public static DefendData DefenceRecord(this LordContext context) =>
         new()
         {
-            lv = byte.CreateSaturating(context.Lord.DefenceLevel),
+            lv = context.GuardsFightingLevel(),
             floorCount = (byte)context.FloorCount(),
             defendCount = (byte)context.GuardCount(),
             exp = context.Lord.DefenceExp,
@@ -56,7 +60,7 @@ internal static class DefenceRecords
             BattleType = type,
             Name = $"{context.Lord.Name}的宅院",
             Style = StagePlan.Styles[context.Lord.Id % StagePlan.Styles.Count],
-            Level = rival?.Level ?? (byte)Math.Min(context.Lord.DefenceLevel, GameData.MaxEnemyLevel),
+            Level = rival?.Level ?? context.GuardsFightingLevel(),
             Grade = rival?.Grade ?? 1,
             Evolution = rival?.Evolution ?? 0,
             Floors = rival?.Defence ?? context.PostedGuards(),
@@ -66,7 +70,7 @@ internal static class DefenceRecords
         };
     }
 
-    /// <summary>The kinds take turns, the best trained first, and are dealt out over the floors.</summary>
+    /// <summary>The kinds take turns, the best trained first, and are dealt out over the floors; the best guards the exit.</summary>
     private static List<FloorPlan> PostedGuards(this LordContext context)
     {
         var kinds = context.Data.GuardKinds.Keys.OrderByDescending(context.GuardLevel).ToList();
@@ -75,7 +79,7 @@ internal static class DefenceRecords
             .. Enumerable
                 .Range(0, context.GuardCount())
                 .GroupBy(post => post % context.FloorCount(), post => context.GuardOf(kinds[post % kinds.Count]))
-                .Select(FloorPlan.Of),
+                .Select(floor => FloorPlan.Of(floor.Reverse())),
         ];
     }
 }

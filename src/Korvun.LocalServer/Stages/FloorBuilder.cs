@@ -38,7 +38,7 @@ internal sealed class FloorBuilder
         if (_stage.floor == 1)
             PutFirstStep();
         foreach (var (index, squad) in _floor.Squads.Reverse().Index())
-            PutSquad(squad, index == 0 ? _layout.Doorstep : _layout.FreeCell(_layout.IsAwayFromEntrance));
+            PutSquad(squad, index == 0 ? _layout.Doorstep : _layout.Post());
         for (var i = 0; i < ObstacleTries; i++)
             _layout.TryAddObstacle();
         foreach (var item in spoils)

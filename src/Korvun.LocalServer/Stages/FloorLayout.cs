@@ -27,7 +27,7 @@ internal sealed class FloorLayout
         var near = outs.Where(cell => hasShortWay && cell.StepsTo(Entrance) is ShortWaySteps or ShortWaySteps + 1)
             .ToList();
         Exit = Pick(near.Count > 0 ? near : outs.Where(cell => cell.StepsTo(Entrance) >= MinStepsToExit));
-        Doorstep = Pick(Exit.Sides);
+        Doorstep = Pick(Exit.Sides.Where(side => !hasShortWay || IsOnShortestWay(side)));
         Put(Entrance, "入口", NPC_TYPE.入口);
         Put(Exit, "出口", NPC_TYPE.出口);
         if (hasOneWayOut)
@@ -38,7 +38,7 @@ internal sealed class FloorLayout
 
     public Cell Exit { get; }
 
-    /// <summary>A cell beside the exit, for whoever guards it.</summary>
+    /// <summary>A cell beside the exit, for whoever guards it; on the short way, where the floor has one.</summary>
     public Cell Doorstep { get; }
 
     public List<NpcInfo> Entries { get; } = [];
@@ -65,7 +65,13 @@ internal sealed class FloorLayout
             PutObstacle(cell);
     }
 
-    public bool IsAwayFromEntrance(Cell cell) => cell.StepsTo(Entrance) > 1;
+    /// <summary>A cell for a squad that does not guard the exit, away from the entrance; across the short way, if any.</summary>
+    public Cell Post() =>
+        _hasShortWay && _free.Any(IsAcrossShortWay) ? FreeCell(IsAcrossShortWay) : FreeCell(IsAwayFromEntrance);
+
+    private bool IsAwayFromEntrance(Cell cell) => cell.StepsTo(Entrance) > 1;
+
+    private bool IsAcrossShortWay(Cell cell) => IsAwayFromEntrance(cell) && IsOnShortestWay(cell);
 
     private bool IsOnShortestWay(Cell cell) => cell.StepsTo(Entrance) + cell.StepsTo(Exit) == Entrance.StepsTo(Exit);
 

@@ -116,7 +116,9 @@ public sealed class ChallengeJourneys
             game.Enter("Back", SceneNames.Lobby);
             game.Enter("布防", SceneNames.Defence);
             var defence = game.Find<UIDefendData>();
-            Assert.Equal(($"{save.DefenceLevel}", $"{save.DefenceExp}"), (defence.LbLv?.Text, defence.LbExp?.Text));
+            // The guards fight at the lord's level, and a level above it for each level of defence gained.
+            var level = save.Level + save.DefenceLevel - 1;
+            Assert.Equal(($"{level}", $"{save.DefenceExp}"), (defence.LbLv?.Text, defence.LbExp?.Text));
             AssertAgreesWithServer(game);
         });
 

@@ -1,5 +1,6 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
+using Korvun.Client.Screens.Cards;
 using Korvun.Client.Screens.Lobby;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
@@ -9,6 +10,8 @@ namespace Korvun.Journeys.Rivalry;
 public sealed class RaidJourneys
 {
     private const string Lord = GameDriver.DefaultLord;
+    private const string Bare = "守拙翁";
+    private const string Raider = "踏雪寻梅";
 
     [Fact]
     public void RaidsWonInTimeWithPranksAndAWagerPayAndEarnTheirAchievement() =>
@@ -111,6 +114,72 @@ public sealed class RaidJourneys
             game.Enter("Back", SceneNames.Lobby);
             Assert.False(game.Sees("宅院遇袭"));
         });
+
+    [Fact]
+    public void AMansionDefendedInEarnestHoldsARaiderOfItsLevelMuchLongerButNotPastItsMinutes()
+    {
+        var (bareSeconds, bareTaps) = (0.0, 0);
+        Journey.Run(
+            game =>
+            {
+                game.Server.CreateLord("bare", GameDriver.DefaultPassword, Bare, SampleLord.MakeMidGame);
+                game.Server.CreateLord("raider", GameDriver.DefaultPassword, Raider, SampleLord.MakeMidGame);
+                game.EnterLobbyMidGame();
+                game.Enter("布防", SceneNames.Defence);
+                game.TapEach("加层 加层 增员 增员 增员 增员 增员 增员");
+                foreach (var kind in Kinds)
+                    game.TapEach(string.Join(' ', Enumerable.Repeat($"{kind}/Raise", 3)));
+                game.UntilSeen($"4级{Kinds[^1]}");
+                Assert.Equal((12, 3), (Mansion.Lord.defendData!.defendCount, Mansion.Lord.defendData.floorCount));
+            },
+            game =>
+            {
+                var guards = RaidAsTheRaider(game, Bare);
+                Assert.All(guards, guard => Assert.Equal(SampleLord.Level, guard.Lv));
+                (bareSeconds, bareTaps) = PlayTimed(game);
+            },
+            game =>
+            {
+                var guards = RaidAsTheRaider(game, Lord);
+                Assert.Equal(4, guards.Count);
+                foreach (var guard in guards)
+                {
+                    // What the same guard would be had its level not been bought.
+                    var raw = UICharacter.Preview(BaseCharacter.GuardList[guard.name[2..]], SampleLord.Level);
+                    Assert.Equal((SampleLord.Level, 4), (guard.Lv, (int)guard.bsc.starNum));
+                    var (life, attack) = (guard.attributes[0], guard.attributes[1]);
+                    Assert.True(life > 1.3 * raw.attributes[0] && attack > 1.3 * raw.attributes[1], guard.name);
+                }
+                var (seconds, taps) = PlayTimed(game);
+                Assert.True(seconds > 2 * bareSeconds && taps > 2 * bareTaps, $"{taps} taps in {seconds} s");
+            }
+        );
+
+        static List<InstCharacter> RaidAsTheRaider(GameDriver game, string target)
+        {
+            game.Server.EditLord(Raider, context => context.Lord.RaidTarget = target);
+            game.EnterLobbyAgain("raider", Raider);
+            game.Enter("讨伐", SceneNames.Raid);
+            game.Tap("备战");
+            game.Enter("开战", SceneNames.Battle);
+            return
+            [
+                .. Assign
+                    .Instance()
+                    .levelDate.Where(entry => entry.type == BaseStage.NPC_TYPE.护卫)
+                    .Select(entry => entry.attribute!),
+            ];
+        }
+
+        static (double Seconds, int Taps) PlayTimed(GameDriver game)
+        {
+            var (taps, start) = (game.Taps, game.Time.GetUtcNow());
+            Assert.True(game.PlayRaid());
+            return ((game.Time.GetUtcNow() - start).TotalSeconds, game.Taps - taps);
+        }
+    }
+
+    private static readonly string[] Kinds = ["短斧护卫", "狂战护卫", "巨盾护卫", "毒爪护卫", "弓箭护卫", "魔法护卫"];
 
     [Fact]
     public void ThePartyMeetsTheGuardsThatWereBought() =>

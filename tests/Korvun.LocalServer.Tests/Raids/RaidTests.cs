@@ -65,7 +65,30 @@ public sealed class RaidTests : IDisposable
     }
 
     [Fact]
-    public void Every_floor_of_a_mansion_has_its_door_a_few_clear_steps_from_the_stairs()
+    public void A_mansion_fights_at_its_lords_level_with_all_that_he_bought_for_it()
+    {
+        _server.Edit(
+            context =>
+            {
+                (context.Lord.GuardsBought, context.Lord.FloorsBought, context.Lord.DefenceLevel) = (3, 2, 2);
+                context.Lord.GuardLevels["巨盾护卫"] = 4;
+            },
+            Victim
+        );
+        _server.Edit(context => context.Lord.RaidTarget = Victim);
+        var plan = default(StagePlan)!;
+        _server.Edit(context => plan = context.DefencePlan(BATTLE_TYPE.PVP), Victim);
+
+        Assert.Equal(SampleLord.Level + 1, plan.Level);
+        Assert.Equal(plan.Level, DefendData.Write(_server.LogIn(Victim).Ask(MsgId.GET_DEFEND_DATA)).lv);
+        Assert.Equal(plan.Level, PvPDefendInfo.Write(_client.Ask(MsgId.PVP_UPDATE_LIST)).defendLv);
+        Assert.Equal([3, 3, 3], plan.Floors.Select(floor => floor.Enemies.Count()));
+        // The best trained guards the exit of the first floor.
+        Assert.Equal("4级巨盾护卫", plan.Floors[0].Squads[^1].Single());
+    }
+
+    [Fact]
+    public void Every_floor_of_a_mansion_has_its_door_a_few_clear_steps_from_the_stairs_past_a_guard()
     {
         _server.Edit(context => (context.Lord.GuardsBought, context.Lord.FloorsBought) = (6, 2), Victim);
         var plans = new List<StagePlan>();
@@ -82,10 +105,10 @@ public sealed class RaidTests : IDisposable
         {
             var (entrance, exit) = (CellOf(floor, NPC_TYPE.入口).Single(), CellOf(floor, NPC_TYPE.出口).Single());
             Assert.InRange(Steps(entrance, exit), 3, 4);
-            Assert.DoesNotContain(
-                CellOf(floor, NPC_TYPE.障碍),
-                obstacle => Steps(entrance, obstacle) + Steps(obstacle, exit) == Steps(entrance, exit)
-            );
+            Assert.DoesNotContain(CellOf(floor, NPC_TYPE.障碍), obstacle => IsOnShortWay(obstacle));
+            Assert.Contains(CellOf(floor, NPC_TYPE.护卫), guard => Steps(guard, exit) == 1 && IsOnShortWay(guard));
+
+            bool IsOnShortWay(int cell) => Steps(entrance, cell) + Steps(cell, exit) == Steps(entrance, exit);
         }
 
         static IEnumerable<int> CellOf(BaseStage floor, NPC_TYPE type) =>

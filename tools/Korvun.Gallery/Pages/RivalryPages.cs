@@ -8,6 +8,8 @@ namespace Korvun.Gallery.Pages;
 /// <summary>Raids and their notices, the mansion's defence, mines and plunder.</summary>
 internal static class RivalryPages
 {
+    private const string Keeper = "守宅人";
+
     [Page("raid-notices")]
     public static void Notices(GameDriver game)
     {
@@ -63,6 +65,31 @@ internal static class RivalryPages
             (context.Lord.GuardLevels["狂战护卫"], context.Lord.GuardLevels["弓箭护卫"]) = (5, 3);
         });
         game.Enter("布防", SceneNames.Defence);
+    }
+
+    /// <summary>The first guard met on the way through a mansion whose lord has bought all the floors and guards.</summary>
+    [Page("raid-guarded")]
+    public static void Guarded(GameDriver game)
+    {
+        game.Server.CreateLord(
+            "keeper",
+            GameDriver.DefaultPassword,
+            Keeper,
+            context =>
+            {
+                SampleLord.MakeMidGame(context);
+                (context.Lord.GuardsBought, context.Lord.FloorsBought) = (6, 2);
+                foreach (var kind in context.Data.GuardKinds.Keys)
+                    context.Lord.GuardLevels[kind] = 4;
+            }
+        );
+        game.EnterLobbyMidGame(context => context.Lord.RaidTarget = Keeper);
+        game.Enter("讨伐", SceneNames.Raid);
+        game.Tap("备战");
+        game.Enter("开战", SceneNames.Battle);
+        game.PlayBattle(until: () => game.Board.VisibleEnemy.Count > 0);
+        game.UntilCalm();
+        game.Wait(2);
     }
 
     [Page("mine-found", 0, -6)]
