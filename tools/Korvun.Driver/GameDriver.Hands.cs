@@ -25,10 +25,10 @@ public sealed partial class GameDriver
 
     public bool CanTap(IElement target) => target.Node.ActiveInScene && Sight.TakesTap(target.Node);
 
-    /// <summary>Taps a point of the canvas, whatever is there, and lets the server answer.</summary>
-    /// <summary>The taps sent so far, by any verb.</summary>
+    /// <summary>The taps sent so far, by <see cref="TapAt"/> and the verbs that tap through it.</summary>
     public int Taps { get; private set; }
 
+    /// <summary>Taps a point of the canvas, whatever is there, and lets the server answer.</summary>
     public void TapAt(Vector2 point)
     {
         Taps++;
