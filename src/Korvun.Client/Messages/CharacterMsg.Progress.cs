@@ -66,8 +66,12 @@ public sealed partial class CharacterMsg
         if (!push.ReadBool())
             return;
 
+        var before = Lord.lv;
         Lord.lv = push.ReadUInt8();
         Lord.LvUp(Mansion.UpdateData.Write(push));
+        // The mansion's guards fight at their lord's level, so they rise with him.
+        if (Lord.defendData is { } defence)
+            defence.lv = byte.CreateSaturating(defence.lv + Lord.lv - before);
         UIMansionUpdate.LastLvData = UIMansionUpdate.CurLvData;
         UIMansionUpdate.CurLvData = push.ReadOptional(Mansion.UpdateData.Write) ?? UIMansionUpdate.CurLvData;
         UIMansionUpdate.UpdateLvData = UIMansionUpdate.CurLvData;

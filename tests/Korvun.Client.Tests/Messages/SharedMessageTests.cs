@@ -112,9 +112,12 @@ public sealed class SharedMessageTests : MessageTest
     public void A_new_level_shifts_the_rows_of_the_level_table()
     {
         var atLogin = UIMansionUpdate.CurLvData = new Mansion.UpdateData();
+        lord.defendData = new DefendData { lv = 7 };
         Receive(MsgId.ADD_DIGNITARY, 0u, 12u, true, (byte)6, Row(6), true, Row(7), 80f);
 
         Assert.Equal((6, 12u, 80f), (lord.lv, lord.exp, lord.actionData.curNum));
+        // The guards, two levels above their lord's for the defence he has gained, stay two above.
+        Assert.Equal(8, lord.defendData.lv);
         Assert.Same(atLogin, UIMansionUpdate.LastLvData);
         Assert.Equal((7, 7), (UIMansionUpdate.CurLvData.lv, UIMansionUpdate.UpdateLvData!.lv));
 
