@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Korvun.LocalServer;
 using Korvun.Net;
 using Korvun.Net.Transport;
 
@@ -11,7 +12,7 @@ namespace Korvun.Bench;
 /// trips, the growth of the server's memory and a normal login, all under the flood. Every loop ends by itself, and
 /// all of it stays on the loopback.
 /// </summary>
-internal static class Floods
+internal static partial class Floods
 {
     public const string MailP99 = "mail_flood_p99_ms";
     public const string MailGrowth = "mail_flood_growth_mb";
@@ -36,6 +37,7 @@ internal static class Floods
         GuessP99,
         GuessGrowth,
         GuessLogin,
+        .. ReadFigures,
     ];
 
     private const string Player = "bystander";
@@ -53,6 +55,7 @@ internal static class Floods
         new("mail", [Victim, "writer0", "writer1", "chatter"], Mail),
         new("stranger", [], Strangers),
         new("guess", [], Guesses),
+        .. ReadFloods,
     ];
 
     /// <summary>Runs the floods that give any of the figures wanted, and gives all of their figures.</summary>
@@ -78,7 +81,8 @@ internal static class Floods
     {
         using var server = new PreparedServer(
             flood.Lords.Append(Player).Append(Newcomer).Select(lord => (lord, lord)),
-            context => context.Lord.Souls.Put(Soul, MostRequests)
+            context => context.Lord.Souls.Put(Soul, MostRequests),
+            populate: flood.Populate
         );
         var address = IPEndPoint.Parse(server.Address);
         using var player = new BareClient(address, Player);
@@ -354,6 +358,7 @@ internal static class Floods
     private sealed record Flood(
         string Name,
         string[] Lords,
-        Func<IPEndPoint, CancellationToken, Dictionary<string, double>> Send
+        Func<IPEndPoint, CancellationToken, Dictionary<string, double>> Send,
+        Action<GameServer>? Populate = null
     );
 }

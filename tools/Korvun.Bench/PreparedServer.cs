@@ -11,11 +11,13 @@ internal sealed class PreparedServer : IDisposable
     private readonly ScratchFolder folder = new();
     private readonly Child process;
 
+    /// <param name="populate">Adds lords of its own to the saves, after the players.</param>
     /// <param name="isRepeatable">Whether its dice fall the same way for the same requests, in every run.</param>
     public PreparedServer(
         IEnumerable<(string Account, string Lord)> players,
         Action<LordContext>? adjust = null,
-        bool isRepeatable = false
+        bool isRepeatable = false,
+        Action<GameServer>? populate = null
     )
     {
         using (
@@ -34,6 +36,8 @@ internal sealed class PreparedServer : IDisposable
             {
                 maker.CreateLord(account, GameDriver.DefaultPassword, lord, SampleLord.MakeMidGame + adjust);
             }
+
+            populate?.Invoke(maker);
         }
 
         process = isRepeatable

@@ -26,11 +26,17 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
     /// <summary>Copies of stored lords for reading, each dropped when its lord changes.</summary>
     public Dictionary<string, LordSave> SurveyedLords { get; } = [];
 
+    /// <summary>Stored lords as others' opponents, as written, each dropped when its lord changes.</summary>
+    public Dictionary<string, byte[]> OpponentRecords { get; } = [];
+
+    /// <summary>Every stored lord, as each commit leaves him.</summary>
+    public LordIndex LordIndex { get; } = new();
+
     public void Start()
     {
         _data = Options.Data ?? GameData.Load();
         Features.ForEach(feature => feature.Register(Routes));
-        CheckSaves();
+        ReadSaves();
         Run(transaction =>
         {
             transaction.AddMissingRivals();
@@ -96,12 +102,13 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
             throw new OperationCanceledException("The server has stopped.");
     }
 
-    private void CheckSaves()
+    /// <summary>Refuses to start on a save that cannot be read, and indexes the lords.</summary>
+    private void ReadSaves()
     {
         try
         {
             ReadAll<Account>(SaveKind.Account);
-            ReadAll<LordSave>(SaveKind.Lord);
+            Store.Names(SaveKind.Lord).ForEach(name => LordIndex.Put(Read<LordSave>(SaveKind.Lord, name)));
             ReadAll<WorldSave>(SaveKind.World);
         }
         catch (JsonException e)
@@ -109,7 +116,8 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
             throw SaveStore.Unusable(Store.Path, e);
         }
 
-        void ReadAll<T>(SaveKind kind) =>
-            Store.Names(kind).ForEach(name => SaveJson.Read<T>(Store.Read(kind, name) ?? ""));
+        void ReadAll<T>(SaveKind kind) => Store.Names(kind).ForEach(name => Read<T>(kind, name));
+
+        T Read<T>(SaveKind kind, string name) => SaveJson.Read<T>(Store.Read(kind, name) ?? "");
     }
 }

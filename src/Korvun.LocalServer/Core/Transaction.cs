@@ -25,11 +25,40 @@ internal sealed class Transaction(Realm realm, ReadAhead? ahead = null)
     public WorldSave World => Find<WorldSave>(SaveKind.World, "") ?? Add(SaveKind.World, "", new WorldSave());
 
     /// <summary>Every player and rival, cheaply, for rankings and searches. Never change what this gives.</summary>
-    public IEnumerable<LordSave> SurveyLords() =>
-        LordNames()
-            .Select(name =>
-                _open.TryGetValue((SaveKind.Lord, name), out var entry) ? (LordSave)entry.Save : Surveyed(name)
-            );
+    public IEnumerable<LordSave> SurveyLords() => LordNames().Select(SurveyLord);
+
+    /// <summary>
+    /// The lords on the race ladder, best first, from the place given; or, <paramref name="backwards"/>, those above
+    /// it, nearest first. Read from the index, with the changes of this transaction; never change what this gives.
+    /// </summary>
+    public IEnumerable<LordSave> Ladder(int from = 1, bool backwards = false) =>
+        Realm
+            .LordIndex.Ladder.Walk(Changing(), LordIndex.AtPlace(from), backwards)
+            .Select(lord => SurveyLord(lord.Name));
+
+    /// <summary>The lords on the race ladder, most race points first, read as <see cref="Ladder"/> is.</summary>
+    public IEnumerable<LordSave> ByCorpsPoints() =>
+        Realm.LordIndex.Points.Walk(Changing()).Select(lord => SurveyLord(lord.Name));
+
+    /// <summary>
+    /// Writes the lord as somebody's opponent, as <paramref name="write"/> does. The record is long and the same until
+    /// he changes, so a copy of it is kept, for a lord whom this transaction has not opened.
+    /// </summary>
+    public void WriteOpponent(TqBuffer packet, LordSave lord, Action<TqBuffer> write)
+    {
+        if (_open.ContainsKey((SaveKind.Lord, lord.Name)))
+        {
+            write(packet);
+            return;
+        }
+        if (!Realm.OpponentRecords.TryGetValue(lord.Name, out var record))
+        {
+            var written = new TqBuffer();
+            write(written);
+            Realm.OpponentRecords[lord.Name] = record = written.Bytes.ToArray();
+        }
+        packet.WriteData(record);
+    }
 
     public LordSave? FindLord(string name) => Find<LordSave>(SaveKind.Lord, name);
 
@@ -70,7 +99,13 @@ internal sealed class Transaction(Realm realm, ReadAhead? ahead = null)
         }
         if (changed.Count > 0)
             Realm.Store.Write(changed);
-        changed.ForEach(save => Realm.SurveyedLords.Remove(save.Name));
+        foreach (var (_, name, _) in changed)
+        {
+            Realm.SurveyedLords.Remove(name);
+            Realm.OpponentRecords.Remove(name);
+        }
+        foreach (var (_, name, _) in changed.Where(save => save.Kind == SaveKind.Lord))
+            Realm.LordIndex.Put((LordSave)_open[(SaveKind.Lord, name)].Save);
         _onCommit.ForEach(change => change());
         _outbox.ForEach(entry => Realm.Send(entry.To, entry.Packet));
     }
@@ -81,6 +116,16 @@ internal sealed class Transaction(Realm realm, ReadAhead? ahead = null)
                 .Store.Names(SaveKind.Lord)
                 .Union(_open.Keys.Where(key => key.Kind == SaveKind.Lord).Select(key => key.Name)),
         ];
+
+    private List<IndexedLord> Changing() =>
+        [
+            .. _open
+                .Where(entry => entry.Key.Kind == SaveKind.Lord)
+                .Select(entry => IndexedLord.Of((LordSave)entry.Value.Save)),
+        ];
+
+    private LordSave SurveyLord(string name) =>
+        _open.TryGetValue((SaveKind.Lord, name), out var entry) ? (LordSave)entry.Save : Surveyed(name);
 
     private LordSave Surveyed(string name) =>
         Realm.SurveyedLords.GetValueOrDefault(name)

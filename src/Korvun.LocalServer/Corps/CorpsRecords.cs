@@ -35,7 +35,15 @@ internal static class CorpsRecords
     }
 
     public static void WriteOpponents(this LordContext context, TqBuffer packet, IEnumerable<LordSave> lords) =>
-        packet.WriteList([.. lords.Select(lord => context.Transaction.For(lord).AsOpponent())], CorpsRank.Read);
+        packet.WriteList(
+            lords,
+            (lord, into) =>
+                context.Transaction.WriteOpponent(
+                    into,
+                    lord,
+                    record => CorpsRank.Read(context.Transaction.For(lord).AsOpponent(), record)
+                )
+        );
 
     /// <summary>Reads the five slots of a corps to save, and refuses strangers, doubles and seats off the grid.</summary>
     public static List<CorpsMember> ReadCorps(this Request request)

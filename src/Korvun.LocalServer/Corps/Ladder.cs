@@ -12,21 +12,30 @@ internal static class Ladder
         context.Lord.Corps = members;
         if (members.Count > 0 && context.Lord.CorpsRank == 0)
         {
-            context.Lord.CorpsRank = context.Transaction.SurveyLords().Max(lord => lord.CorpsRank) + 1;
+            var foot = context.Transaction.Ladder(int.MaxValue, backwards: true).FirstOrDefault();
+            context.Lord.CorpsRank = (foot?.CorpsRank ?? 0) + 1;
             Gifts.GiftFeature.PushPlans(context);
         }
     }
 
-    /// <summary>Best first. The saves are for reading only.</summary>
-    public static IEnumerable<LordSave> RankedLords(this LordContext context) =>
-        context.Transaction.SurveyLords().Where(lord => lord.CorpsRank > 0).OrderBy(lord => lord.CorpsRank);
-
-    /// <summary>The lord's neighbours, most of them above him; for a newcomer, the foot of the ladder.</summary>
-    public static IEnumerable<LordSave> Opponents(this LordContext context)
+    /// <summary>
+    /// The lord's neighbours in the order of the ladder, most of them above him, and more when too few are below; for a
+    /// newcomer, who stands below its foot, the lowest places.
+    /// </summary>
+    public static List<LordSave> Opponents(this LordContext context)
     {
         var lord = context.Lord;
-        var others = context.RankedLords().Where(other => other.Name != lord.Name).ToList();
-        var above = others.Count(other => lord.CorpsRank == 0 || other.CorpsRank < lord.CorpsRank);
-        return others.Skip(Math.Min(above - OpponentsAbove, others.Count - OpponentCount)).Take(OpponentCount);
+        var place = lord.CorpsRank == 0 ? int.MaxValue : lord.CorpsRank;
+        var above = context.Transaction.Ladder(place, backwards: true).Take(OpponentCount).ToList();
+        var below = context
+            .Transaction.Ladder(place)
+            .Where(other => other.Name != lord.Name)
+            .Take(OpponentCount)
+            .ToList();
+        var fromAbove = Math.Min(
+            above.Count,
+            below.Count < OpponentCount - OpponentsAbove ? OpponentCount - below.Count : OpponentsAbove
+        );
+        return [.. above.Take(fromAbove).Reverse(), .. below.Take(OpponentCount - fromAbove)];
     }
 }

@@ -5,21 +5,30 @@ internal sealed class RaceFeature : Feature
 {
     private const int PointsListLength = 20;
 
+    // Either list carries the corps of seven or ten lords, a hundred kilobytes, though the ladder seldom changes.
+    private readonly Pace _listing = new(burst: 10, TimeSpan.FromSeconds(1));
+
     public override void Register(Routes routes)
     {
-        routes.On(MsgId.PVP_RACE_LIST_New2, request => request.WriteRaceList(request.Reply));
-        routes.On(MsgId.PVP_RACE_RANK10, SendTopTen);
+        routes.On(MsgId.PVP_RACE_LIST_New2, request => Paced(request, () => request.WriteRaceList(request.Reply)));
+        routes.On(MsgId.PVP_RACE_RANK10, request => Paced(request, () => SendTopTen(request)));
         routes.On(MsgId.PVP_RANK_LIST2, SendPoints);
         routes.On(MsgId.PVP_RACE_START_New4, Start);
         routes.On(MsgId.PVP_RACE_New2, Settle);
     }
 
+    private void Paced(Request request, Action send)
+    {
+        _listing.Take(request);
+        send();
+    }
+
     private static void SendTopTen(Request request) =>
-        request.WriteOpponents(request.Reply, request.RankedLords().Take(CorpsData.TopCount));
+        request.WriteOpponents(request.Reply, request.Transaction.Ladder().Take(CorpsData.TopCount));
 
     private static void SendPoints(Request request)
     {
-        var best = request.RankedLords().OrderByDescending(lord => lord.CorpsPoints).Take(PointsListLength).ToList();
+        var best = request.Transaction.ByCorpsPoints().Take(PointsListLength).ToList();
         request.Reply.Write(request.Lord.CorpsRank);
         request.Reply.Write(request.Lord.CorpsPoints);
         request.Reply.Write(best.Count);

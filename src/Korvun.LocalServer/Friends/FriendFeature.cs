@@ -8,6 +8,9 @@ internal sealed class FriendFeature : Feature
     private const int MaxFriends = 50;
     private const int SuggestionCount = 5;
 
+    // A friend's corps comes with the race list, a hundred kilobytes.
+    private readonly Pace _showing = new(burst: 10, TimeSpan.FromSeconds(1));
+
     public override void Register(Routes routes)
     {
         routes.On(MsgId.GET_FRIENDS_LIST, request => WriteNames(request.Reply, request.Lord.Friends));
@@ -24,25 +27,25 @@ internal sealed class FriendFeature : Feature
         request.Lord.Friends.Add(name);
     }
 
+    /// <summary>Strangers at random, players before rivals.</summary>
     private static void Suggest(Request request)
     {
-        var lord = request.Lord;
-        var strangers = request
-            .Transaction.SurveyLords()
-            .Where(other => other.Name != lord.Name && !lord.Friends.Contains(other.Name))
-            .ToArray();
-        Require(strangers.Length > 0, NO_MATCH_PLAYER);
-        request.Random.Shuffle(strangers);
-        WriteNames(
-            request.Reply,
-            [.. strangers.OrderBy(other => other.IsRival).Take(SuggestionCount).Select(other => other.Name)]
-        );
+        var (lord, lords) = (request.Lord, request.Transaction.Realm.LordIndex);
+        bool IsLeftOut(string name) => name == lord.Name || lord.Friends.Contains(name);
+        List<string> Pick(bool rivals, int count) =>
+            lords.Pick(rivals, count, IsLeftOut, lord.Friends.Count + 1, request.Random);
+
+        var players = Pick(rivals: false, SuggestionCount);
+        List<string> names = [.. players, .. Pick(rivals: true, SuggestionCount - players.Count)];
+        Require(names.Count > 0, NO_MATCH_PLAYER);
+        WriteNames(request.Reply, names);
     }
 
-    private static void SendCorps(Request request)
+    private void SendCorps(Request request)
     {
         var name = request.Body.ReadString();
         Require(request.Lord.Friends.Contains(name), NOT_HAS_THIS_FRIEND);
+        _showing.Take(request);
         var friend = request.FindLord(name) ?? throw Refuse(CHAR_NOT_EXIST);
 
         // On a friend's page the race screen asks for no list, and would field the generals as they were at login.

@@ -26,5 +26,25 @@ public sealed class PaceTests : IDisposable
             liu.Ask(id, Line("孟德", $"又{i}"));
     }
 
+    [Theory]
+    [InlineData(MsgId.PVP_RACE_RANK10)]
+    [InlineData(MsgId.PVP_RACE_LIST_New2)]
+    [InlineData(MsgId.SHOW_FRIEND_CORPS)]
+    public void ALordReadsTheLongRaceListsTenTimesAtOnceThenOneASecond(uint id)
+    {
+        var liu = _server.JoinMidGame("玄德", context => context.Lord.Friends.Add("孟德"));
+        var cao = _server.JoinMidGame("孟德", context => context.Lord.Friends.Add("玄德"));
+        object[] Friend(string name) => id == MsgId.SHOW_FRIEND_CORPS ? [name] : [];
+
+        for (var i = 0; i < 10; i++)
+            liu.Ask(id, Friend("孟德"));
+        Assert.Equal(NO_USE_TIME, liu.Refused(id, Friend("孟德")));
+        cao.Ask(id, Friend("玄德"));
+
+        _server.Clock.Now += TimeSpan.FromSeconds(1);
+        liu.Ask(id, Friend("孟德"));
+        Assert.Equal(NO_USE_TIME, liu.Refused(id, Friend("孟德")));
+    }
+
     public void Dispose() => _server.Dispose();
 }
