@@ -39,6 +39,9 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
     public Node? ItemList { get; set; }
     public Node? LvUpAnchor { get; set; }
 
+    /// <summary>Darkens the battle behind the report, and hides it once the report has closed.</summary>
+    public ColourBox? Shade { get; set; }
+
     /// <summary>Runs as the panel closes.</summary>
     public Action? Closing { get; set; }
 
@@ -103,6 +106,11 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
 
         isClosed = true;
         Closing?.Invoke();
+
+        // The next scene's loading plate comes up in the middle of this one: on the dark, not on a sheet or a dialog.
+        foreach (var sheet in (ReadOnlySpan<Node?>)[SuccessfulObject, DeathObject, LvUpAnchor, Entrance?.Node])
+            sheet.SetActive(false);
+        Shade?.Colour = Shade.Colour with { A = 1 };
         Assign.Instance().LoadLastLevel();
     }
 
