@@ -68,9 +68,13 @@ internal static class FighterTemplates
         var stats = new Node(
             "atts",
             menace,
-            Pennant(fighter).At(-46, 41),
+            Pennant(fighter).At(-46, 41).With(new Headline()),
             FormationMarks(fighter),
-            new Node("Plates", AttackPlate(fighter).As(out var attack), LifePlate(fighter, out var life))
+            new Node(
+                "Plates",
+                AttackPlate(fighter).With(new Headline()).As(out var attack),
+                LifePlate(fighter, out var life).With(new Headline())
+            )
                 .At(0, PlateY)
                 .With(new FootPlates(attack, life, BattleLayout.Cell.X - (2 * PlateGap))),
             EnergyBar(fighter).At(0, PlateY + 16),
@@ -91,7 +95,8 @@ internal static class FighterTemplates
             .Padded(new Insets(4, 2))
             .Named("Name")
             .Pivoted(Align.Right)
-            .Holding(bossPlaque);
+            .Holding(bossPlaque)
+            .With(new Headline());
     }
 
     private static Node FormationMarks(GuarderLogic fighter)

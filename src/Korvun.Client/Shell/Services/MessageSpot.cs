@@ -1,15 +1,18 @@
+using Korvun.Client.Battle;
+
 namespace Korvun.Client.Shell;
 
 /// <summary>
-/// Where a passing message may lie: over none of the controls that a tap can reach, no dialog's title and no other
-/// message, as near as that allows to where messages usually appear.
+/// Where a passing message may lie: over none of the controls that a tap can reach, no dialog's title or other
+/// headline and no other message, as near as that allows to where messages usually appear.
 /// </summary>
 internal static class MessageSpot
 {
     private const float Step = 4;
     private const float Margin = 8;
 
-    // A dim that closes its dialog, or a board that takes taps anywhere, is no control to keep clear of.
+    // A dim that closes its dialog, or a board that takes taps anywhere, is no control to keep clear of: nor are the
+    // cells of an aim, which tile the board. The fighters' labels on them are headlines.
     private const float LargestControlShare = 0.25f;
 
     /// <summary>The height of the message's centre. Where every height covers something, the one that covers least.</summary>
@@ -41,7 +44,9 @@ internal static class MessageSpot
         [
             .. Scenes
                 .FindAll<Collider>()
-                .Where(collider => collider.Enabled && !collider.Node.IsWithin(message))
+                .Where(collider =>
+                    collider.Enabled && !collider.Node.IsWithin(message) && collider.Node.Get<SelectMaskLg>() is null
+                )
                 .Select(collider => (collider.Node, Area: collider.Area.Transformed(collider.Node.WorldMatrix)))
                 .Where(control => IsSmall(control.Area) && IsReachableControl(control.Node, modals))
                 .Select(control => control.Area),
@@ -50,6 +55,10 @@ internal static class MessageSpot
                 .Select(dialog => dialog.Title.Node.Parent ?? dialog.Title.Node)
                 .Where(title => title.ActiveInScene)
                 .Select(title => title.WorldBounds),
+            .. Scenes
+                .FindAll<Headline>()
+                .Where(headline => headline.Node.ActiveInScene)
+                .Select(headline => headline.Node.WorldBounds),
             .. Scenes
                 .FindAll<Msgbx>()
                 .Where(other => other.Node != message && !other.Node.IsDestroyed)
