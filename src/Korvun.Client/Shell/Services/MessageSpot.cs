@@ -39,7 +39,8 @@ internal static class MessageSpot
     /// <summary>What a message shown now must not cover, on the canvas.</summary>
     public static List<Rect> KeptClear(Node message)
     {
-        var modals = Scenes.FindAll<Dialog>().Select(dialog => dialog.Modal).ToList();
+        var dialogs = Scenes.FindAll<Dialog>().ToList();
+        var modals = dialogs.ConvertAll(dialog => dialog.Modal);
         return
         [
             .. Scenes
@@ -50,14 +51,13 @@ internal static class MessageSpot
                 .Select(collider => (collider.Node, Area: collider.Area.Transformed(collider.Node.WorldMatrix)))
                 .Where(control => IsSmall(control.Area) && IsReachableControl(control.Node, modals))
                 .Select(control => control.Area),
-            .. Scenes
-                .FindAll<Dialog>()
+            .. dialogs
                 .Select(dialog => dialog.Title.Node.Parent ?? dialog.Title.Node)
                 .Where(title => title.ActiveInScene)
                 .Select(title => title.WorldBounds),
             .. Scenes
                 .FindAll<Headline>()
-                .Where(headline => headline.Node.ActiveInScene)
+                .Where(headline => headline.Node.ActiveInScene && !IsBehindDialog(headline.Node, dialogs))
                 .Select(headline => headline.Node.WorldBounds),
             .. Scenes
                 .FindAll<Msgbx>()
@@ -70,6 +70,10 @@ internal static class MessageSpot
         keptClear.Sum(clear =>
             area.Intersect(clear) is { IsEmpty: false } overlap ? overlap.Size.X * overlap.Size.Y : 0
         );
+
+    // A dialog's dim lies over whatever is not within it, so that a headline there is no longer read.
+    private static bool IsBehindDialog(Node node, List<Dialog> dialogs) =>
+        dialogs.Exists(dialog => !node.IsWithin(dialog.Node));
 
     private static bool IsSmall(Rect area) =>
         area.Size.X * area.Size.Y < Canvas.Width * Canvas.Height * LargestControlShare;
