@@ -48,6 +48,35 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Theory]
+    [InlineData("一二三", 0, 20, 60)]
+    [InlineData("一二三四", 80, 20, 80)]
+    [InlineData("一二三四五", 80, 46, 60)]
+    [InlineData("一二三四五六", 80, 46, 60)]
+    [InlineData("一二\n三", 0, 46, 40)]
+    [InlineData("一二三四五六七八九", 40, 124, 40)]
+    public void UprightTextRunsOnInEvenColumnsFromTheRightWhereItsHeightEnds(
+        string text,
+        float height,
+        float width,
+        float length
+    )
+    {
+        var style = new TextStyle(20) { Upright = true, LineHeight = 1 };
+        var label = new Node().Sized(0, height).Add(new Label { Text = text, Style = style });
+        Scenes.Add(label.Node);
+        Step();
+
+        Assert.Equal((width, length), (label.Node.Width, label.TextSize.Y));
+        var centres = Draw().Select(quad => (quad.A.Position + quad.C.Position) / 2).ToList();
+        Assert.Equal(centres.Max(centre => centre.X), centres[0].X, 0.01);
+        Assert.Equal(centres.Max(centre => centre.Y), centres[0].Y, 0.01);
+        Assert.All(
+            centres.Zip(centres.Skip(1)),
+            pair => Assert.True(pair.First.Y > pair.Second.Y || pair.First.X > pair.Second.X)
+        );
+    }
+
+    [Theory]
     [InlineData(40, TextAlign.Centre, 20, -40, 40)]
     [InlineData(40, TextAlign.Left, 20, 0, 80)]
     [InlineData(30, TextAlign.Centre, 20, -40, 40)]

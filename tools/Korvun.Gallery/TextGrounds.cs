@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Korvun.Client.Battle;
 using Korvun.Client.Look;
-using Korvun.Client.Screens.Campaign;
 using Korvun.Desktop.Rasters;
 
 namespace Korvun.Gallery;
@@ -72,7 +71,6 @@ internal sealed partial class TextGrounds
                 || widget.Node.IsWithin(label.Node)
                 || !Shows(widget)
                 || IsFleeting(widget.Node)
-                || IsThrownOnPurpose(widget.Node)
             )
             {
                 continue;
@@ -253,9 +251,6 @@ internal sealed partial class TextGrounds
 
         return false;
     }
-
-    /// <summary>What a raider scatters over the lord's house is there to be in the way until it is tapped away.</summary>
-    private static bool IsThrownOnPurpose(Node node) => node.Get<UISpoof>() != null;
 
     /// <summary>The part of an area on the canvas and inside every clip round the node.</summary>
     private static Rect Visible(Node node, Rect area)

@@ -39,9 +39,8 @@ public static class KitExtensions
                 }
             );
 
-        /// <summary>Sets the characters one under the other.</summary>
-        public Label Upright() =>
-            label.Styled(style => style with { Wraps = true, LineHeight = 1.08f }).Sized(label.Style.Size);
+        /// <summary>Sets the characters one under the other; with a fixed height, in as many columns as they need.</summary>
+        public Label Upright() => label.Styled(style => style with { Upright = true, LineHeight = 1.08f });
     }
 
     extension<T>(T element)

@@ -69,7 +69,11 @@ public sealed class Label : Widget, ILayout
 
     private float Lean => (int)Style.Align / 2f;
 
-    private float WrapWidth => Style.Wraps && Node.HasFixedWidth ? Node.Width : float.MaxValue;
+    // The width that lines break at, or the height that upright columns do.
+    private float WrapLimit =>
+        Style.Upright ? (Node.HasFixedHeight ? Node.Height : float.MaxValue)
+        : Style.Wraps && Node.HasFixedWidth ? Node.Width
+        : float.MaxValue;
 
     private float Zoom
     {
@@ -108,7 +112,7 @@ public sealed class Label : Widget, ILayout
 
     void ILayout.Arrange()
     {
-        if (wrappedAt != WrapWidth)
+        if (wrappedAt != WrapLimit)
         {
             Reflow();
         }
@@ -138,7 +142,7 @@ public sealed class Label : Widget, ILayout
 
     private void Reflow()
     {
-        wrappedAt = WrapWidth;
+        wrappedAt = WrapLimit;
         layout.Set(text, Style, wrappedAt);
         Node.FitContent(layout.Size);
     }
@@ -147,6 +151,7 @@ public sealed class Label : Widget, ILayout
     {
         var (box, zoom) = (Node.Bounds, Zoom);
         var firstMiddle = box.Centre.Y + ((layout.Size.Y - Style.Size) * zoom / 2);
+        var firstColumn = TextArea.Right - (Style.Size * zoom / 2);
         foreach (ref readonly var character in layout.Characters)
         {
             if (character.CodePoint <= ' ')
@@ -156,10 +161,15 @@ public sealed class Label : Widget, ILayout
 
             var glyph = new Glyph(character.CodePoint, Style.Size, Style.Bold, outline);
             var lineLeft = box.Left + ((box.Size.X - (layout.LineWidth(character.Line) * zoom)) * Lean);
-            var centre = new Vector2(
-                lineLeft + ((character.X + (character.Advance / 2)) * zoom),
-                firstMiddle - (character.Line * Style.Size * Style.LineHeight * zoom)
-            );
+            var centre = Style.Upright
+                ? new Vector2(
+                    firstColumn - (character.Line * Style.Size * TextLayout.ColumnStep * zoom),
+                    firstMiddle - (character.X * zoom)
+                )
+                : new Vector2(
+                    lineLeft + ((character.X + (character.Advance / 2)) * zoom),
+                    firstMiddle - (character.Line * Style.Size * Style.LineHeight * zoom)
+                );
             var (top, bottom) = ColoursOf(character.Colour, outline);
             var area = Rect.Around(centre, glyph.ImageSize(character.Advance) * zoom);
             painter.Rectangle(new Paint(Glyph: glyph, Detail: zoom), area, Painter.WholeImage, top, bottom);

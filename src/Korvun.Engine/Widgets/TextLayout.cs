@@ -9,6 +9,10 @@ internal sealed class TextLayout
     // Chinese typesetting lets no line begin with one of these.
     private const string ClosingMarks = "，。、；：！？）》」』”’…,.;:!?)%";
 
+    // From one upright column to the next, as a multiple of the size: wider than the step down a column, so that the
+    // eye runs down the columns and not across them.
+    public const float ColumnStep = 1.3f;
+
     private readonly List<Character> characters = [];
     private readonly List<float> lineWidths = [];
     private readonly Stack<Colour> colours = [];
@@ -21,19 +25,78 @@ internal sealed class TextLayout
 
     public float LineWidth(int line) => lineWidths[line];
 
-    public void Set(string text, TextStyle style, float wrapWidth)
+    /// <summary>Lays the text out in lines no wider than the limit, or in upright columns no longer than it.</summary>
+    public void Set(string text, TextStyle style, float limit)
     {
         Read(text, style);
         lineWidths.Clear();
+        if (style.Upright)
+        {
+            SetColumns(style, limit);
+            return;
+        }
+
         var (widest, start) = (0f, 0);
         do
         {
-            var end = EndOfLine(start, style.LetterSpacing, wrapWidth);
+            var end = EndOfLine(start, style.LetterSpacing, limit);
             widest = Math.Max(widest, PlaceLine(start, end, style.LetterSpacing));
             start = end;
         } while (start < characters.Count);
 
         Size = new Vector2(widest, style.Size * (1 + ((lineWidths.Count - 1) * style.LineHeight)));
+    }
+
+    /// <summary>
+    /// Each column is a line whose characters stand <see cref="TextStyle.LineHeight"/> apart, and whose X is the
+    /// distance of a character from the column's head; the first column is the rightmost, <see cref="ColumnStep"/>
+    /// from the next.
+    /// </summary>
+    private void SetColumns(TextStyle style, float height)
+    {
+        // A column that fits but for a rounding error fits.
+        var step = style.Size * style.LineHeight;
+        var most =
+            height >= float.MaxValue ? int.MaxValue : Math.Max(1, (int)(((height - style.Size) / step) + 1.001f));
+        var (longest, start) = (0, 0);
+        do
+        {
+            var end = start;
+            while (end < characters.Count && characters[end].CodePoint != '\n')
+            {
+                end++;
+            }
+
+            var count = end - start;
+            var columns = count == 0 ? 1 : ((count - 1) / most) + 1;
+            var even = (count + columns - 1) / columns;
+            for (var column = 0; column < columns; column++)
+            {
+                var (first, last) = (start + (column * even), Math.Min(end, start + ((column + 1) * even)));
+                PlaceColumn(first, last, step);
+                longest = Math.Max(longest, last - first);
+            }
+
+            start = end + 1;
+        } while (start < characters.Count);
+
+        Size =
+            longest == 0
+                ? new Vector2(0, style.Size)
+                : new Vector2(
+                    style.Size * (1 + ((lineWidths.Count - 1) * ColumnStep)),
+                    style.Size + ((longest - 1) * step)
+                );
+    }
+
+    private void PlaceColumn(int start, int end, float step)
+    {
+        for (var i = start; i < end; i++)
+        {
+            characters[i] = characters[i] with { X = (i - start) * step, Line = lineWidths.Count };
+        }
+
+        lineWidths.Add((end - start) * step);
     }
 
     private static bool IsInWord(int codePoint) => codePoint < 128 && char.IsLetterOrDigit((char)codePoint);

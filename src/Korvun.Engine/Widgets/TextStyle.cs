@@ -11,6 +11,13 @@ public sealed record TextStyle(float Size = 24)
     /// <summary>In a label of fixed width: break into lines, or else shrink the one line until it fits.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// Sets the characters one under the other, in columns read from right to left. In a label of fixed height a
+    /// column that would run past it goes on in a new one, and the columns are made as even as they can be.
+    /// <see cref="LineHeight"/> is then the step from one character to the next down a column.
+    /// </summary>
+    public bool Upright { get; init; }
+
     /// <summary>The outline's width in design pixels.</summary>
     public float Outline { get; init; }
 

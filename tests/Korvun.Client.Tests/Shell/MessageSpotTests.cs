@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvun.Client.Look;
 using Korvun.Client.Shell;
 using Korvun.Engine;
 
@@ -35,5 +36,24 @@ public sealed class MessageSpotTests
         // A board of controls, whose middle is crowded twice over.
         Rect[] board = [new(-320, -568, 320, 568), new(-320, -100, 320, 120)];
         Assert.Equal(-141, MessageSpot.Find(Message, 0, board), 4f);
+    }
+}
+
+public sealed class MessageSpotSceneTests : ShellTest
+{
+    [Fact]
+    public void A_headline_is_kept_clear_until_a_dialog_dims_it()
+    {
+        var headline = Scenes.Add(new Node("Name").Sized(100, 40).At(0, 270).With(new Headline()));
+        var message = Scenes.Add(new Node("Message"));
+        Wait(0.1f);
+        Assert.Contains(headline.WorldBounds, MessageSpot.KeptClear(message));
+
+        var dialog = Kit.Dialog("离开战斗", Kit.Text("注意"));
+        Scenes.Add(dialog.Node);
+        Wait(0.5f);
+        var keptClear = MessageSpot.KeptClear(message);
+        Assert.DoesNotContain(headline.WorldBounds, keptClear);
+        Assert.Contains((dialog.Title.Node.Parent ?? dialog.Title.Node).WorldBounds, keptClear);
     }
 }

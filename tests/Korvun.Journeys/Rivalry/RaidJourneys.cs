@@ -83,6 +83,13 @@ public sealed class RaidJourneys
             game.EnterLobbyRaidedBy("塞上秋风", "铜雀春深", "锦官城主");
             var notices = game.Find<UIPVPSystemInfo>();
             Assert.Equal(6, notices.AnchorSpoof.Children.Count);
+            // Scattered over the house, and none over the report's words, picture, buttons or the hint.
+            game.Wait(1);
+            var report = notices.SpoofKeepsClearOf.Select(part => part.WorldBounds).ToList();
+            Assert.All(
+                notices.AnchorSpoof.Children,
+                prank => Assert.All(report, part => Assert.True(prank.WorldBounds.Intersect(part).IsEmpty))
+            );
             while (notices.AnchorSpoof.Children is [.., var top])
                 game.Tap(top);
             Assert.True(game.Sees("塞上秋风") && game.Sees("失败"));
@@ -106,7 +113,12 @@ public sealed class RaidJourneys
             Assert.True(BaseCharacter.GuardList.Count > 0 && BaseCharacter.CharacterList.Count > 0);
             game.Tap("Pause");
             game.Tap("撤退");
-            game.LeaveReport();
+            // The report closes by itself, and the loading plate then stands alone on the dark.
+            game.UntilSeen("铩羽而归");
+            game.UntilSeen("行军中");
+            Assert.False(game.Sees("铩羽而归"));
+            game.UntilScene(SceneNames.Raid);
+            game.Settle();
 
             game.Tap("01铜雀春深/Button");
             game.Until(() => UIPvPDefendInfo.instDefendInfo?.mansionName == "铜雀春深");

@@ -1,5 +1,6 @@
 using Korvun.Client.Battle;
 using Korvun.Client.Look.Figures;
+using Korvun.Client.Shell;
 using static Korvun.Model.BaseEquip;
 using static Korvun.Model.BaseEquip.Effect;
 
@@ -41,6 +42,13 @@ public sealed class SkillJourneys
             game.Release();
             game.UntilSeen("请选择敌人!");
             Assert.True(game.Board.SkillMode);
+            // The aiming panel's name and kinds stay readable under the message, as a dialog's title would.
+            var view = game.Find<SkillDialogView>();
+            var toast = game.Find<Msgbx>().Panel!.WorldBounds;
+            Assert.All(
+                [view.skillName.Node, view.Initiative, view.physic],
+                heading => Assert.True(toast.Intersect(heading.WorldBounds).IsEmpty, heading.Name)
+            );
             game.UntilGone("请选择敌人!");
 
             var before = foes.ConvertAll(foe => foe.HP);

@@ -2,6 +2,7 @@ using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Shell;
 using Korvun.LocalServer;
 using Korvun.LocalServer.Mines;
+using static Korvun.Model.BaseStage;
 
 namespace Korvun.Gallery.Pages;
 
@@ -16,6 +17,34 @@ internal static class RivalryPages
         game.EnterLobbyRaidedBy("塞上秋风", "铜雀春深", "锦官城主");
         game.Find<UIPVPSystemInfo>().NextEnemy();
         game.Wait(0.5f);
+    }
+
+    [Page("raid-guards")]
+    public static void Guards(GameDriver game)
+    {
+        game.StartBattle(
+            """
+            出 5级魔法护卫 .           .  .
+            .  5级毒爪护卫 5级巨盾护卫 .  .
+            .  5级弓箭护卫 2级短斧护卫 .  .
+            .  .           入          .  .
+            """,
+            stage => stage.battleType = BATTLE_TYPE.PVP
+        );
+        game.UncoverUpTo(6);
+        game.Wait(1);
+    }
+
+    [Page("raid-lost")]
+    public static void Lost(GameDriver game)
+    {
+        Target(game);
+        game.Tap("备战");
+        game.Enter("开战", SceneNames.Battle);
+        game.Tap("Pause");
+        game.Tap("撤退");
+        game.UntilSeen("铩羽而归");
+        game.UntilSeen("行军中");
     }
 
     [Page("raid-target")]

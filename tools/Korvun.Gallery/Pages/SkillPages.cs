@@ -44,6 +44,16 @@ internal static class SkillPages
         game.Wait(0.3f);
     }
 
+    [Page("skill-aim-nobody")]
+    public static void AimAtNobody(GameDriver game)
+    {
+        game.OpenEnergySkill(Start(game, "张飞"));
+        game.Wait(0.5f);
+        game.TapAt(BattleLayout.CellCentre(4, 0));
+        game.UntilSeen("请选择敌人!");
+        game.Wait(0.3f);
+    }
+
     [Page("skill-confirm")]
     public static void Confirm(GameDriver game)
     {

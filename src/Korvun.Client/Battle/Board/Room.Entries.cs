@@ -228,7 +228,7 @@ public sealed partial class Room
         else if (role == BaseCharacter.ROLE_TYPE.BOSS)
         {
             fighter.Avator?.Parent?.Position = new Vector3(0, BossFootY, -0.1f);
-            fighter.Node.Child("name").SetActive(true);
+            fighter.Node.Child("atts/Name/name").SetActive(true);
         }
     }
 

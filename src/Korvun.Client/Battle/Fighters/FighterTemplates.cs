@@ -11,9 +11,11 @@ internal static class FighterTemplates
     private const float FigureX = -8;
     private const float FeetY = -26;
     private const float PlateY = -47;
-    private const float NameX = 49;
-    private const float NameY = 17;
-    private const float NameLength = 82;
+
+    // The name runs down the right edge from the top of the tile to the plates, and on in a second column if need be.
+    private const float NameRight = 63;
+    private const float NameY = 14;
+    private const float NameLength = 88;
     private const float PlateHeight = 25;
     private const float PlateGap = 1;
 
@@ -66,20 +68,35 @@ internal static class FighterTemplates
         var stats = new Node(
             "atts",
             menace,
-            Pennant(fighter).At(-46, 41),
+            Pennant(fighter).At(-46, 41).With(new Headline()),
             FormationMarks(fighter),
-            new Node("Plates", AttackPlate(fighter).As(out var attack), LifePlate(fighter, out var life))
+            new Node(
+                "Plates",
+                AttackPlate(fighter).With(new Headline()).As(out var attack),
+                LifePlate(fighter, out var life).With(new Headline())
+            )
                 .At(0, PlateY)
                 .With(new FootPlates(attack, life, BattleLayout.Cell.X - (2 * PlateGap))),
-            EnergyBar(fighter).At(0, PlateY + 16)
+            EnergyBar(fighter).At(0, PlateY + 16),
+            NameBoard(fighter).At(NameRight, NameY)
         );
-        var bossPlaque = Kit.Picture("kit-plaque-upright").Sized(28, NameLength + 4).Named("name").Hidden();
-        fighter.Name_LB = Kit.Number("", TextSize.Small).Tinted(Palette.Amber).Upright().Sized(20, NameLength);
         return new Node("Fighter", Anchors(energy: new(-40, -14), iconsY: PlateY + 18, perRow: 4))
-            .Holding(fighter.AnimSlot, bossPlaque.At(NameX, NameY).AtDepth(LabelDepth))
-            .Holding(stats.AtDepth(LabelDepth).Holding(fighter.Name_LB.At(NameX, NameY)))
+            .Holding(fighter.AnimSlot, stats.AtDepth(LabelDepth))
             .Sized(BattleLayout.Cell.X, BattleLayout.Cell.Y)
             .With(fighter, new GuarderBattle { BattleLg = fighter }, new SkillDialogConfirm(), new Collider());
+    }
+
+    /// <summary>The name, on a plaque that only a boss shows, which grows to the left with a second column.</summary>
+    private static Node NameBoard(GuarderLogic fighter)
+    {
+        fighter.Name_LB = Kit.Number("", TextSize.Small).Tinted(Palette.Amber).Upright().Sized(0, NameLength);
+        var bossPlaque = Kit.Picture("kit-plaque-upright").Named("name").Stretched().AtDepth(1).Hidden();
+        return Kit.Column(fighter.Name_LB)
+            .Padded(new Insets(4, 2))
+            .Named("Name")
+            .Pivoted(Align.Right)
+            .Holding(bossPlaque)
+            .With(new Headline());
     }
 
     private static Node FormationMarks(GuarderLogic fighter)

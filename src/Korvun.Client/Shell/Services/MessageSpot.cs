@@ -1,15 +1,18 @@
+using Korvun.Client.Battle;
+
 namespace Korvun.Client.Shell;
 
 /// <summary>
-/// Where a passing message may lie: over none of the controls that a tap can reach, no dialog's title and no other
-/// message, as near as that allows to where messages usually appear.
+/// Where a passing message may lie: over none of the controls that a tap can reach, no dialog's title or other
+/// headline and no other message, as near as that allows to where messages usually appear.
 /// </summary>
 internal static class MessageSpot
 {
     private const float Step = 4;
     private const float Margin = 8;
 
-    // A dim that closes its dialog, or a board that takes taps anywhere, is no control to keep clear of.
+    // A dim that closes its dialog, or a board that takes taps anywhere, is no control to keep clear of: nor are the
+    // cells of an aim, which tile the board. The fighters' labels on them are headlines.
     private const float LargestControlShare = 0.25f;
 
     /// <summary>The height of the message's centre. Where every height covers something, the one that covers least.</summary>
@@ -36,20 +39,26 @@ internal static class MessageSpot
     /// <summary>What a message shown now must not cover, on the canvas.</summary>
     public static List<Rect> KeptClear(Node message)
     {
-        var modals = Scenes.FindAll<Dialog>().Select(dialog => dialog.Modal).ToList();
+        var dialogs = Scenes.FindAll<Dialog>().ToList();
+        var modals = dialogs.ConvertAll(dialog => dialog.Modal);
         return
         [
             .. Scenes
                 .FindAll<Collider>()
-                .Where(collider => collider.Enabled && !collider.Node.IsWithin(message))
+                .Where(collider =>
+                    collider.Enabled && !collider.Node.IsWithin(message) && collider.Node.Get<SelectMaskLg>() is null
+                )
                 .Select(collider => (collider.Node, Area: collider.Area.Transformed(collider.Node.WorldMatrix)))
                 .Where(control => IsSmall(control.Area) && IsReachableControl(control.Node, modals))
                 .Select(control => control.Area),
-            .. Scenes
-                .FindAll<Dialog>()
+            .. dialogs
                 .Select(dialog => dialog.Title.Node.Parent ?? dialog.Title.Node)
                 .Where(title => title.ActiveInScene)
                 .Select(title => title.WorldBounds),
+            .. Scenes
+                .FindAll<Headline>()
+                .Where(headline => headline.Node.ActiveInScene && !IsBehindDialog(headline.Node, dialogs))
+                .Select(headline => headline.Node.WorldBounds),
             .. Scenes
                 .FindAll<Msgbx>()
                 .Where(other => other.Node != message && !other.Node.IsDestroyed)
@@ -61,6 +70,10 @@ internal static class MessageSpot
         keptClear.Sum(clear =>
             area.Intersect(clear) is { IsEmpty: false } overlap ? overlap.Size.X * overlap.Size.Y : 0
         );
+
+    // A dialog's dim lies over whatever is not within it, so that a headline there is no longer read.
+    private static bool IsBehindDialog(Node node, List<Dialog> dialogs) =>
+        dialogs.Exists(dialog => !node.IsWithin(dialog.Node));
 
     private static bool IsSmall(Rect area) =>
         area.Size.X * area.Size.Y < Canvas.Width * Canvas.Height * LargestControlShare;

@@ -44,6 +44,13 @@ internal static class RaidNotices
         (notices.LbMoney, notices.LbPill) = (gold, stones);
         (notices.LbTotalMoney, notices.LbTotalPill) = (allGold, allStones);
         notices.PVPInfoObject = dialog.Node;
+        notices.SpoofKeepsClearOf =
+        [
+            dialog.Body,
+            dialog.Title.Node.Parent ?? dialog.Title.Node,
+            dialog.CloseButton,
+            notices.SpoofHint,
+        ];
         dialog.Modal.Holding(notices.SpoofHint, notices.AnchorSpoof);
         done.OnTap(dialog.Close);
         dialog.OnClose(() =>

@@ -3,11 +3,12 @@ namespace Korvun.Client.Screens.Campaign;
 /// <summary>The notices of the raids suffered, one report at a time, under the pranks that the raiders left.</summary>
 public sealed class UIPVPSystemInfo : Component
 {
-    private const int ScatterX = 300;
-    private const int ScatterY = 400;
     private const float MostTilt = 45;
     private const float SmallestScale = 0.7f;
     private const float LargestScale = 1.2f;
+
+    // The screen below the top bar, which is drawn in front of any dialog.
+    private static readonly Rect House = Canvas.Bounds.Shrink(new Insets(0, Kit.TopBarHeight, 0, 0));
 
     private PvPSystemInfo.EnemyInfo? shown;
 
@@ -33,6 +34,9 @@ public sealed class UIPVPSystemInfo : Component
 
     /// <summary>Says how to get rid of the pranks, while any are left.</summary>
     public required Node SpoofHint { get; init; }
+
+    /// <summary>What the pranks land clear of: the report's sheet, title and cross, and the hint, which stay readable.</summary>
+    public IReadOnlyList<Node> SpoofKeepsClearOf { get; set; } = [];
 
     private static PvPSystemInfo? Ledger => Mansion.Main?.pvpSystemInfo;
 
@@ -70,10 +74,11 @@ public sealed class UIPVPSystemInfo : Component
 
     protected override void OnCreate() => Instance = this;
 
+    // The report is shown and laid out first, so that the pranks know where it lies.
     protected override void OnStart()
     {
-        GenericSpoof();
         NextEnemy();
+        GenericSpoof();
     }
 
     protected override void OnUpdate() => SpoofHint.Active = AnchorSpoof.Active &= AnchorSpoof.Children.Count > 0;
@@ -102,14 +107,37 @@ public sealed class UIPVPSystemInfo : Component
     private void GenericSpoof()
     {
         var pranks = Ledger?.newEnemyInfos.SelectMany(report => report.spoofItems) ?? [];
+        Node.LayOut();
+        var origin = AtRest(AnchorSpoof).Centre;
+        var keptClear = SpoofKeepsClearOf.Where(node => node.ActiveInScene).Select(AtRest).ToList();
         foreach (var name in pranks.SelectMany(prank => Enumerable.Repeat(prank.name, prank.count)))
         {
-            var spoof = PrefabSpoof()
-                .At(Dice.Range(-ScatterX, ScatterX), Dice.Range(-ScatterY, ScatterY))
-                .Rotated(Dice.Range(-MostTilt, MostTilt))
-                .Scaled(Dice.Range(SmallestScale, LargestScale));
+            var (spoof, tilt, scale) = (
+                PrefabSpoof(),
+                Dice.Range(-MostTilt, MostTilt),
+                Dice.Range(SmallestScale, LargestScale)
+            );
+            var spot = PrankSpot.Find(Footprint(spoof.Node.Size * scale, tilt), House, keptClear) - origin;
+            spoof.At(spot.X, spot.Y).Rotated(tilt).Scaled(scale);
             spoof.SptIcon.SpriteName = name;
             AnchorSpoof.AddChild(spoof);
         }
+    }
+
+    /// <summary>The upright box round a turned one.</summary>
+    private static Vector2 Footprint(Vector2 size, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var (across, down) = (MathF.Abs(cos), MathF.Abs(sin));
+        return new Vector2((size.X * across) + (size.Y * down), (size.X * down) + (size.Y * across));
+    }
+
+    /// <summary>A node's box on the canvas once it has popped in: the scales on the way there are left out.</summary>
+    private static Rect AtRest(Node node)
+    {
+        var offset = Vector2.Zero;
+        for (Node? part = node; part != null; part = part.Parent)
+            offset += part.Position.AsVector2();
+        return new Rect(node.Bounds.Min + offset, node.Bounds.Max + offset);
     }
 }

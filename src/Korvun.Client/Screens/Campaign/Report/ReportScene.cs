@@ -93,6 +93,7 @@ internal static class ReportScene
         var hint = Kit.Number("点击任意处继续", 24).Tinted(Palette.PaleGold).Anchored(Align.Bottom, 0, 90);
         hint.With(panel.Entrance = Entrance().Then(panel.ShowItem));
         var shade = Kit.Block(Canvas.Width, Canvas.Height, Night.Faded(0.82f));
+        panel.Shade = shade;
         return Kit.Box(
                 Canvas.Width,
                 Canvas.Height,

@@ -39,6 +39,9 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
     public Node? ItemList { get; set; }
     public Node? LvUpAnchor { get; set; }
 
+    /// <summary>Darkens the battle behind the report, and hides it once the report has closed.</summary>
+    public ColourBox? Shade { get; set; }
+
     /// <summary>Runs as the panel closes.</summary>
     public Action? Closing { get; set; }
 
@@ -104,6 +107,8 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
         isClosed = true;
         Closing?.Invoke();
         Assign.Instance().LoadLastLevel();
+        if (!UILoading.IsLoadingComplete)
+            StepAside();
     }
 
     protected override void OnCreate()
@@ -168,5 +173,13 @@ public sealed class UIFightReport(BATTLE_TYPE type) : Component, IClickHandler
         slot.Number.Text = pickup.count > 1 ? $"X{pickup.count}" : "";
         if (slot.Show(pickup.name))
             Grid?.AddChild(slot);
+    }
+
+    // The next scene's loading plate comes up in the middle of this one: on the dark, not on a sheet or a dialog.
+    private void StepAside()
+    {
+        foreach (var sheet in (ReadOnlySpan<Node?>)[SuccessfulObject, DeathObject, LvUpAnchor, Entrance?.Node])
+            sheet.SetActive(false);
+        Shade?.Colour = Shade.Colour with { A = 1 };
     }
 }

@@ -86,22 +86,23 @@ public static class SkillControls
     {
         var area = new Rect(BattleLayout.ItemBar.Min, BattleLayout.Party.Max);
         var heading = Kit.Row(
-            Kit.Medallion(Kit.Icon("", 56).As(out var icon), Palette.Night),
-            Kit.Column(
-                    Kit.Heading("", TextSize.Title).As(out var name),
-                    Kit.Row(
-                        Tag("主动", Palette.BadOnPaper).As(out var active),
-                        Tag("被动", Palette.Mountain).As(out var passive),
-                        Tag("物理", Palette.DeepGold).As(out var physical),
-                        Tag("法术", Colour.Hex(0x6b4a8c)).As(out var magic)
+                Kit.Medallion(Kit.Icon("", 56).As(out var icon), Palette.Night),
+                Kit.Column(
+                        Kit.Heading("", TextSize.Title).As(out var name),
+                        Kit.Row(
+                            Tag("主动", Palette.BadOnPaper).As(out var active),
+                            Tag("被动", Palette.Mountain).As(out var passive),
+                            Tag("物理", Palette.DeepGold).As(out var physical),
+                            Tag("法术", Colour.Hex(0x6b4a8c)).As(out var magic)
+                        )
                     )
-                )
-                .Spaced(4)
-                .Aligned(Align.Left)
-                .Growing(),
-            Kit.Column(Kit.Icon("", 52).As(out var range), Kit.Note("范围")).Spaced(0),
-            Kit.Space(20)
-        );
+                    .Spaced(4)
+                    .Aligned(Align.Left)
+                    .Growing(),
+                Kit.Column(Kit.Icon("", 52).As(out var range), Kit.Note("范围")).Spaced(0),
+                Kit.Space(20)
+            )
+            .With(new Headline());
         var text = Kit.Column(
             heading.Sized(TextWidth),
             Kit.Divider(TextWidth),
