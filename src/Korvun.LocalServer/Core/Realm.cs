@@ -4,6 +4,7 @@ using Korvun.LocalServer.Accounts;
 using Korvun.LocalServer.Lords;
 using Korvun.LocalServer.Storage;
 using Korvun.Net.Transport;
+using Microsoft.Data.Sqlite;
 
 namespace Korvun.LocalServer.Core;
 
@@ -104,7 +105,7 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
             ReadAll<LordSave>(SaveKind.Lord);
             ReadAll<WorldSave>(SaveKind.World);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or SqliteException)
         {
             throw SaveStore.Unusable(Store.Path, e);
         }
