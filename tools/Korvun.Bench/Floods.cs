@@ -11,7 +11,7 @@ namespace Korvun.Bench;
 /// trips, the growth of the server's memory and a normal login, all under the flood. Every loop ends by itself, and
 /// all of it stays on the loopback.
 /// </summary>
-internal static class Floods
+internal static partial class Floods
 {
     public const string MailP99 = "mail_flood_p99_ms";
     public const string MailGrowth = "mail_flood_growth_mb";
@@ -36,6 +36,11 @@ internal static class Floods
         GuessP99,
         GuessGrowth,
         GuessLogin,
+        SaveP99,
+        SaveGrowth,
+        SaveLogin,
+        SaveSlowest,
+        SaveLog,
     ];
 
     private const string Player = "bystander";
@@ -53,6 +58,7 @@ internal static class Floods
         new("mail", [Victim, "writer0", "writer1", "chatter"], Mail),
         new("stranger", [], Strangers),
         new("guess", [], Guesses),
+        new("save", SaveWriters, Saves),
     ];
 
     /// <summary>Runs the floods that give any of the figures wanted, and gives all of their figures.</summary>
@@ -99,6 +105,7 @@ internal static class Floods
         using var stop = new CancellationTokenSource(Length);
         var during = Task.Run(() => MostResident(server, () => stop.Token.WaitHandle.WaitOne()));
         var flooding = Task.Factory.StartNew(() => flood.Send(address, stop.Token), TaskCreationOptions.LongRunning);
+        var log = Task.Run(() => LargestLog(server, stop.Token));
         var login = Task.Run(async () =>
         {
             await Task.Delay(Length / 2);
@@ -123,6 +130,8 @@ internal static class Floods
         figures["p99_ms"] = times.Percentile(99);
         figures["growth_mb"] = Math.Max(0, Math.Max(during.Result, server.ResidentMegabytes) - before);
         figures["login_ms"] = login.Result;
+        figures["slowest_ms"] = times.Max();
+        figures["log_mb"] = log.Result;
         return figures;
     }
 
