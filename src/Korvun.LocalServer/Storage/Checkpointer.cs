@@ -17,7 +17,7 @@ namespace Korvun.LocalServer.Storage;
 internal sealed class Checkpointer : IDisposable
 {
     /// <summary>The size past which the log is started again, and to which its file is then cut back.</summary>
-    public const long RestartBytes = 8 << 20;
+    public const long RestartBytes = 4 << 20;
 
     // A commit adds little to the log, so its size is looked at only now and then.
     private const int CommitsBetweenLooks = 100;
