@@ -32,11 +32,19 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
         _data = Options.Data ?? GameData.Load();
         Features.ForEach(feature => feature.Register(Routes));
         CheckSaves();
-        Run(transaction =>
+        try
         {
-            transaction.AddMissingRivals();
-            Features.ForEach(feature => feature.OnServerStart(transaction));
-        });
+            Run(transaction =>
+            {
+                transaction.AddMissingRivals();
+                Features.ForEach(feature => feature.OnServerStart(transaction));
+            });
+        }
+        catch (SqliteException e) when (SaveStore.IsDiskFull(Options.DataDir, e))
+        {
+            // A disk with room to open the saves may have none for the first commit.
+            throw SaveStore.DiskFull(Options.DataDir, e);
+        }
     }
 
     /// <summary>Runs the work alone and commits it. If it throws, nothing is stored or sent.</summary>

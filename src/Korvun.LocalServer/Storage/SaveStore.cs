@@ -62,6 +62,14 @@ internal sealed class SaveStore : IDisposable
             cause
         );
 
+    public static ServerStartException DiskFull(string folder, Exception cause) =>
+        new($"the disk that holds {folder} is full; make room on it and start again: {cause.Message}", cause);
+
+    // A full disk shows itself as a disk I/O error as often as it is named.
+    public static bool IsDiskFull(string folder, Exception cause) =>
+        cause is SqliteException { SqliteErrorCode: SqliteFull }
+        || (cause is SqliteException { SqliteErrorCode: SqliteIoError } or IOException && FreeBytes(folder) < LowSpace);
+
     public string? Read(SaveKind kind, string name)
     {
         if (_remembered.TryGetValue((kind, name), out var json))
@@ -143,14 +151,6 @@ internal sealed class SaveStore : IDisposable
                 );
         }
     }
-
-    private static ServerStartException DiskFull(string folder, Exception cause) =>
-        new($"the disk that holds {folder} is full; make room on it and start again: {cause.Message}", cause);
-
-    // A full disk shows itself as a disk I/O error as often as it is named.
-    private static bool IsDiskFull(string folder, Exception cause) =>
-        cause is SqliteException { SqliteErrorCode: SqliteFull }
-        || (cause is SqliteException { SqliteErrorCode: SqliteIoError } or IOException && FreeBytes(folder) < LowSpace);
 
     private static long FreeBytes(string folder)
     {

@@ -69,6 +69,8 @@ public sealed class HostingTests : IDisposable
     [InlineData("ALTER TABLE saves RENAME TO old")]
     [InlineData("ALTER TABLE saves DROP COLUMN json")]
     [InlineData("DROP TABLE saves")]
+    [InlineData("CREATE TABLE other (x); DROP TABLE saves")]
+    [InlineData("DROP TABLE saves; PRAGMA user_version = 0")]
     public void DamagedSavesAreReportedAndLeftUntouched(string? damage)
     {
         _server.Server.Dispose();
