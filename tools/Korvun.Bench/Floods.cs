@@ -38,6 +38,11 @@ internal static partial class Floods
         GuessGrowth,
         GuessLogin,
         .. ReadFigures,
+        SaveP99,
+        SaveGrowth,
+        SaveLogin,
+        SaveSlowest,
+        SaveLog,
     ];
 
     private const string Player = "bystander";
@@ -56,6 +61,7 @@ internal static partial class Floods
         new("stranger", [], Strangers),
         new("guess", [], Guesses),
         .. ReadFloods,
+        new("save", SaveWriters, Saves),
     ];
 
     /// <summary>Runs the floods that give any of the figures wanted, and gives all of their figures.</summary>
@@ -103,6 +109,7 @@ internal static partial class Floods
         using var stop = new CancellationTokenSource(Length);
         var during = Task.Run(() => MostResident(server, () => stop.Token.WaitHandle.WaitOne()));
         var flooding = Task.Factory.StartNew(() => flood.Send(address, stop.Token), TaskCreationOptions.LongRunning);
+        var log = Task.Run(() => LargestLog(server, stop.Token));
         var login = Task.Run(async () =>
         {
             await Task.Delay(Length / 2);
@@ -127,6 +134,8 @@ internal static partial class Floods
         figures["p99_ms"] = times.Percentile(99);
         figures["growth_mb"] = Math.Max(0, Math.Max(during.Result, server.ResidentMegabytes) - before);
         figures["login_ms"] = login.Result;
+        figures["slowest_ms"] = times.Max();
+        figures["log_mb"] = log.Result;
         return figures;
     }
 

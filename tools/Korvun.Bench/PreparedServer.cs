@@ -53,6 +53,10 @@ internal sealed class PreparedServer : IDisposable
 
     public long ResidentMegabytes => process.ResidentBytes >> 20;
 
+    /// <summary>The size of the saves' write-ahead log, which the server empties into the file now and then.</summary>
+    public long LogBytes =>
+        new FileInfo(System.IO.Path.Combine(folder.Path, "saves.db-wal")) is { Exists: true } log ? log.Length : 0;
+
     public void Dispose()
     {
         process.Dispose();

@@ -4,6 +4,7 @@ using Korvun.LocalServer.Accounts;
 using Korvun.LocalServer.Lords;
 using Korvun.LocalServer.Storage;
 using Korvun.Net.Transport;
+using Microsoft.Data.Sqlite;
 
 namespace Korvun.LocalServer.Core;
 
@@ -37,11 +38,19 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
         _data = Options.Data ?? GameData.Load();
         Features.ForEach(feature => feature.Register(Routes));
         ReadSaves();
-        Run(transaction =>
+        try
         {
-            transaction.AddMissingRivals();
-            Features.ForEach(feature => feature.OnServerStart(transaction));
-        });
+            Run(transaction =>
+            {
+                transaction.AddMissingRivals();
+                Features.ForEach(feature => feature.OnServerStart(transaction));
+            });
+        }
+        catch (SqliteException e) when (SaveStore.IsDiskFull(Options.DataDir, e))
+        {
+            // A disk with room to open the saves may have none for the first commit.
+            throw SaveStore.DiskFull(Options.DataDir, e);
+        }
     }
 
     /// <summary>Runs the work alone and commits it. If it throws, nothing is stored or sent.</summary>
@@ -111,7 +120,7 @@ internal sealed class Realm(ServerOptions options, SaveStore store, TqNetworkMan
             Store.Names(SaveKind.Lord).ForEach(name => LordIndex.Put(Read<LordSave>(SaveKind.Lord, name)));
             ReadAll<WorldSave>(SaveKind.World);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or SqliteException)
         {
             throw SaveStore.Unusable(Store.Path, e);
         }

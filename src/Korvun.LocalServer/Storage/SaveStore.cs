@@ -12,6 +12,20 @@ internal sealed class SaveStore : IDisposable
     public const string FileName = "saves.db";
     private const long SchemaVersion = 1;
 
+    // Each column of the table of saves as its name, type, whether it may not be null and its place in the key.
+    private const string Columns = "kind TEXT 1 1, name TEXT 1 2, json TEXT 1 0";
+
+    private const int SqliteFull = 13;
+    private const int SqliteIoError = 10;
+
+    // Less than a page or two of the log.
+    private const long LowSpace = 64 << 10;
+
+    // On Linux the lock is on the saves themselves, which a running server holds open: a lock file could be deleted
+    // under it, and the next server would lock a new one. There this kind of lock and the database's own are apart.
+    // Elsewhere they are not, so it is on a file of its own, which Windows lets no one delete while it is held.
+    private static readonly string LockFileName = OperatingSystem.IsLinux() ? FileName : "server.lock";
+
     private readonly FileStream _folderLock;
     private readonly SqliteConnection _database;
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
@@ -38,7 +52,7 @@ internal sealed class SaveStore : IDisposable
         catch (Exception e) when (e is SqliteException or InvalidDataException)
         {
             store.Dispose();
-            throw Unusable(path, e);
+            throw IsDiskFull(folder, e) ? DiskFull(folder, e) : Unusable(path, e);
         }
     }
 
@@ -47,6 +61,14 @@ internal sealed class SaveStore : IDisposable
             $"the saves in {path} are damaged or from another version, and were left untouched: {cause.Message}",
             cause
         );
+
+    public static ServerStartException DiskFull(string folder, Exception cause) =>
+        new($"the disk that holds {folder} is full; make room on it and start again: {cause.Message}", cause);
+
+    // A full disk shows itself as a disk I/O error as often as it is named.
+    public static bool IsDiskFull(string folder, Exception cause) =>
+        cause is SqliteException { SqliteErrorCode: SqliteFull }
+        || (cause is SqliteException { SqliteErrorCode: SqliteIoError } or IOException && FreeBytes(folder) < LowSpace);
 
     public string? Read(SaveKind kind, string name)
     {
@@ -76,6 +98,7 @@ internal sealed class SaveStore : IDisposable
     /// <summary>Stores all of the documents or none.</summary>
     public void Write(IReadOnlyList<(SaveKind Kind, string Name, string Json)> documents)
     {
+        _checkpoints?.BeforeWrite(_database);
         using var transaction = _database.BeginTransaction();
         foreach (var (kind, name, json) in documents)
         {
@@ -92,7 +115,7 @@ internal sealed class SaveStore : IDisposable
         transaction.Commit();
         foreach (var (kind, name, json) in documents)
             _remembered[(kind, name)] = json;
-        _checkpoints?.Written(_database);
+        _checkpoints?.Written();
     }
 
     public void Dispose()
@@ -112,7 +135,7 @@ internal sealed class SaveStore : IDisposable
         {
             Directory.CreateDirectory(folder);
             return new(
-                System.IO.Path.Combine(folder, "server.lock"),
+                System.IO.Path.Combine(folder, LockFileName),
                 FileMode.OpenOrCreate,
                 FileAccess.ReadWrite,
                 FileShare.None
@@ -120,10 +143,24 @@ internal sealed class SaveStore : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new ServerStartException(
-                $"the data folder {folder} is in use by another server or cannot be written: {e.Message}",
-                e
-            );
+            throw IsDiskFull(folder, e)
+                ? DiskFull(folder, e)
+                : new ServerStartException(
+                    $"the data folder {folder} is in use by another server or cannot be written: {e.Message}",
+                    e
+                );
+        }
+    }
+
+    private static long FreeBytes(string folder)
+    {
+        try
+        {
+            return new DriveInfo(System.IO.Path.GetFullPath(folder)).AvailableFreeSpace;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return long.MaxValue;
         }
     }
 
@@ -132,18 +169,39 @@ internal sealed class SaveStore : IDisposable
         _database.Open();
         if (Scalar("PRAGMA quick_check") is string verdict and not "ok")
             throw new InvalidDataException(verdict);
-        var isNew = Scalar("SELECT count(*) FROM sqlite_schema") is 0L;
-        if (!isNew && Scalar("PRAGMA user_version") is long version and not SchemaVersion)
-            throw new InvalidDataException($"schema version {version}, not {SchemaVersion}");
+        var version = (long)Scalar("PRAGMA user_version")!;
+        // A new file holds no table and has never held one, which would have left it more than its first page.
+        var isNew =
+            version == 0
+            && Scalar("SELECT count(*) FROM sqlite_schema") is 0L
+            && Scalar("PRAGMA page_count") is 0L or 1L;
+        if (!isNew)
+            CheckSchema(version);
 
         // A commit then survives the death of the process without waiting for the disk.
         Scalar("PRAGMA journal_mode = WAL");
         Scalar("PRAGMA synchronous = NORMAL");
         Scalar("PRAGMA wal_autocheckpoint = 0"); // the checkpointer copies the log, off the writer's thread
-        Scalar("PRAGMA journal_size_limit = 16777216"); // and a log that starts again is cut back to this
+        Scalar($"PRAGMA journal_size_limit = {Checkpointer.RestartBytes}"); // and a log that starts again is cut back
         if (isNew)
             CreateSchema();
         _checkpoints = new(_database.ConnectionString, Path);
+    }
+
+    // A file whose table of saves is gone or changed would otherwise start an empty world, or fail at the first read.
+    private void CheckSchema(long version)
+    {
+        if (version != SchemaVersion)
+            throw new InvalidDataException($"schema version {version}, not {SchemaVersion}");
+        using var command = Command("SELECT name, type, \"notnull\", pk FROM pragma_table_info('saves')");
+        using var rows = command.ExecuteReader();
+        List<string> columns = [];
+        while (rows.Read())
+            columns.Add($"{rows.GetString(0)} {rows.GetString(1)} {rows.GetInt64(2)} {rows.GetInt64(3)}");
+        if (string.Join(", ", columns) is var found && found != Columns)
+            throw new InvalidDataException(
+                found is "" ? "there is no table of saves" : $"the table of saves has the columns {found}"
+            );
     }
 
     private void CreateSchema()

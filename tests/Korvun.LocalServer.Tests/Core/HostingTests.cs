@@ -52,6 +52,8 @@ public sealed class HostingTests : IDisposable
     {
         var port = _server.Server.EndPoint.Port;
         var elsewhere = _server.Options with { DataDir = Path.Combine(_server.Options.DataDir, "other"), Port = port };
+        // Nothing that can be deleted under a running server holds its lock.
+        File.Delete(Path.Combine(_server.Options.DataDir, "server.lock"));
         Assert.Contains("in use", Assert.Throws<ServerStartException>(() => GameServer.Start(_server.Options)).Message);
         Assert.Contains($":{port}", Assert.Throws<ServerStartException>(() => GameServer.Start(elsewhere)).Message);
 
@@ -64,6 +66,11 @@ public sealed class HostingTests : IDisposable
     [InlineData(null)]
     [InlineData("PRAGMA user_version = 99")]
     [InlineData("UPDATE saves SET json = '{\"Name\":' WHERE kind = 'Lord'")]
+    [InlineData("ALTER TABLE saves RENAME TO old")]
+    [InlineData("ALTER TABLE saves DROP COLUMN json")]
+    [InlineData("DROP TABLE saves")]
+    [InlineData("CREATE TABLE other (x); DROP TABLE saves")]
+    [InlineData("DROP TABLE saves; PRAGMA user_version = 0")]
     public void DamagedSavesAreReportedAndLeftUntouched(string? damage)
     {
         _server.Server.Dispose();

@@ -30,6 +30,25 @@ public sealed class SaveStoreTests : IDisposable
         Assert.All(documents, document => Assert.Equal(document.Item2, reopened.Read(SaveKind.Lord, document.Item1)));
     }
 
+    [Fact]
+    public void SteadyWritingStartsTheLogAgain()
+    {
+        var log = new FileInfo(Path.Combine(_folder, SaveStore.FileName + "-wal"));
+        var json = new string('x', 20_000);
+        using var store = SaveStore.Open(_folder);
+        var (longest, isCutBack) = (0L, false);
+
+        // Far more than the log may hold, written without a pause.
+        for (var number = 0; number < 3000 && !isCutBack; number++)
+        {
+            store.Write([(SaveKind.Lord, $"{number % 50}", $"{number}{json}")]);
+            var length = Length(log);
+            (longest, isCutBack) = (Math.Max(longest, length), length < longest);
+        }
+
+        Assert.True(isCutBack, $"the log grew to {longest} bytes");
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     private static long Length(FileInfo file)
