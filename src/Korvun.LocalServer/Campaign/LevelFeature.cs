@@ -77,7 +77,7 @@ internal sealed class LevelFeature : Feature
         ]);
         request.RecordGrade(stage, report.mark);
         request.CountWins(stage, 1);
-        request.Credit(report);
+        request.Credit(report, account.mmFormation);
 
         var (reply, progress) = (request.Reply, request.Progress(stage.IsElite));
         FightReport.Read(report, reply);

@@ -57,7 +57,7 @@ internal sealed class TutorialFeature : Feature
         }
 
         request.Lord.HasWonTutorialStage = true;
-        request.Credit(report);
+        request.Credit(report, account.mmFormation);
         return report;
     }
 }
