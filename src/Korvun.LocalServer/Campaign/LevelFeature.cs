@@ -55,6 +55,7 @@ internal sealed class LevelFeature : Feature
         if (stage is null || run is null)
             return;
 
+        request.TakeAlong(account);
         if (!hasReport)
             request.Lord.OpenRun = null;
         else if (run.IsOnLastFloor)

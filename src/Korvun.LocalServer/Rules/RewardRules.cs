@@ -56,7 +56,7 @@ internal static class RewardRules
     public static void Credit(this LordContext context, FightReport report, string girl)
     {
         context.Credit(report);
-        if (report.exp != 0 && context.Lord.Girls.Find(save => save.Name == girl) is { } companion)
+        if (report.exp != 0 && context.Girl(girl) is { } companion)
             context.Raise(companion, companion.Name, report);
     }
 

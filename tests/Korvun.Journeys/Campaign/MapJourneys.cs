@@ -126,19 +126,31 @@ public sealed class MapJourneys
             AssertAgreesWithServer(game);
         });
 
-    // A mid-game lord's girl is still at her first level: the first level's win fills her bar and takes her to the
-    // second, and the next fills it again without a level.
+    // A mid-game lord's girls are still at their first level. The one taken along in place of the first fills her bar
+    // by the first level's win and rises to the second, and the next win fills it again without a level. She is still
+    // the one who comes along after a new login.
     [Fact]
     public void TheGirlWhoComesAlongRisesByTheExperienceThatTheReportShowsHerAndKeepsIt()
     {
-        var (level, exp, left) = (0, 0ul, "");
+        var (name, level, exp, left) = ("", 0, 0ul, "");
         Journey.Run(
             game =>
             {
                 game.EnterLobbyMidGame();
+                game.EnterHall("赵云");
+                game.Tap("Girls");
+                var second = game.Find<UICharacter>(card =>
+                    card.InstChar == Mansion.Lord.ServantNpces.Values.ElementAt(1)
+                );
+                game.Tap("随行", within: second);
+                game.Until(() => Mansion.Lord.MMFormation.SequenceEqual([second.InstChar!]));
+                game.Tap("Close");
+                game.Tap("Back");
+                game.UntilScene(SceneNames.Lobby);
                 game.OpenMap();
                 game.Tap("Chapter1");
                 var girl = Mansion.Lord.MMFormation[0];
+                name = girl.name;
                 foreach (var rises in (bool[])[true, false])
                 {
                     var (levelBefore, expBefore, expMaxBefore) = (girl.Lv, girl.Exp, girl.ExpMax);
@@ -170,7 +182,7 @@ public sealed class MapJourneys
             {
                 Holdings.Survive(game, left);
                 var girl = Mansion.Lord.MMFormation[0];
-                Assert.Equal((level, exp), (girl.Lv, girl.Exp));
+                Assert.Equal((name, level, exp), (girl.name, girl.Lv, girl.Exp));
                 AssertGirlShownInHall(game, girl.name, level, exp);
             }
         );
@@ -328,15 +340,20 @@ public sealed class MapJourneys
         );
     }
 
-    // Her row in the dialog shows her level, and her portrait above the list its experience too.
+    // Her row in the dialog shows her level, and her portrait above the list, once her row is tapped, her experience too.
     private static void AssertGirlShownInHall(GameDriver game, string name, int level, ulong exp)
     {
         game.Tap("将领");
         game.UntilScene(SceneNames.GeneralsHall);
         game.Tap("Girls");
-        var cards = Scenes.FindAll<UICharacter>().Where(card => card.InstChar?.name == name).ToList();
-        game.Until(() => cards.All(card => game.Texts(card).Contains($"{level}")));
-        Assert.Contains(cards, card => game.Texts(card).Contains($"{exp}"));
+        game.Tap(
+            "Frame",
+            within: game.Find<UICharacter>(card => card.InstChar?.name == name && card.BtnChoose != null)
+        );
+        game.Until(() => Cards().Count() == 2 && Cards().All(card => game.Texts(card).Contains($"{level}")));
+        Assert.Contains(Cards(), card => game.Texts(card).Contains($"{exp}"));
+
+        IEnumerable<UICharacter> Cards() => Scenes.FindAll<UICharacter>().Where(card => card.InstChar?.name == name);
     }
 
     // The level records that the client is sent name no enemies, so the map keeps its own list of bosses.
