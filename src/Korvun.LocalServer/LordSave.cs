@@ -35,6 +35,9 @@ internal sealed partial class LordSave
     public OrderedDictionary<string, GeneralSave> Generals { get; } = [];
     public List<GirlSave> Girls { get; } = [];
 
+    /// <summary>The name of the girl who comes along into battles; "" until the player has chosen one.</summary>
+    public string Companion { get; set; } = "";
+
     /// <summary>A general's name or "" for each seat of the party. Seat 0 leads.</summary>
     public string[] Formation { get; set; } = [.. Enumerable.Repeat("", Mansion.FormationSize)];
 

@@ -50,12 +50,16 @@ public sealed partial class FightMsg
         Lord.actionData.lastUseTime = WallClock.Now;
     }
 
-    private FightReport ReadCreditedReport(TqBuffer reply)
+    /// <param name="girl">The girl who came along into the battle; "" after a sweep.</param>
+    private FightReport ReadCreditedReport(TqBuffer reply, string girl = "")
     {
         var report = FightReport.Write(reply);
-        ParserFightReport(report);
+        ParserFightReport(report, girl);
         return report;
     }
+
+    /// <summary>The girl named by the board's account of a battle, which ends the request.</summary>
+    private static string GirlIn(TqBuffer account) => FightResult.Write(account).mmFormation;
 
     [Handles(MsgId.PVE_MAP_LIST)]
     internal static void OnParsePVEMapList(TqNwkPacket reply) => UIMapList.Instance?.UpdateMapList(reply.ReadStrings());
@@ -111,8 +115,9 @@ public sealed partial class FightMsg
     internal void OnParsePVEOver(TqNwkPacket reply, TqNwkPacket request)
     {
         var (chapter, level) = (request.ReadUInt8(), request.ReadUInt8());
+        _ = (request.ReadUInt8(), request.ReadBool(), request.ReadBool()); // The floor, the win and the elite flag.
         var (hasReport, elite) = (reply.ReadBool(), reply.ReadBool());
-        var report = hasReport ? ReadCreditedReport(reply) : null;
+        var report = hasReport ? ReadCreditedReport(reply, GirlIn(request)) : null;
         Date.Instance.ReceiveReport(report);
         if (report is not { nextStage: null })
             return;

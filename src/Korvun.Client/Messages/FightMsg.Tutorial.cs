@@ -23,5 +23,9 @@ public sealed partial class FightMsg
     }
 
     [Handles(MsgId.PRIMER_STAGE_OVER)]
-    internal void OnParsePrimerStageOver(TqNwkPacket reply) => Date.Instance.ReceiveReport(ReadCreditedReport(reply));
+    internal void OnParsePrimerStageOver(TqNwkPacket reply, TqNwkPacket request)
+    {
+        _ = request.ReadString();
+        Date.Instance.ReceiveReport(ReadCreditedReport(reply, GirlIn(request)));
+    }
 }

@@ -10,7 +10,8 @@ public sealed partial class FightMsg : MessageFamily
     public static FightMsg Instance() => mInstance;
 
     /// <summary>Credits a report to the lord. Its items and its next stage are the caller's business.</summary>
-    public void ParserFightReport(FightReport? report)
+    /// <param name="girl">The girl who came along into the battle, and shares the party's experience; "" for none.</param>
+    public void ParserFightReport(FightReport? report, string girl = "")
     {
         if (report is null)
             return;
@@ -22,6 +23,8 @@ public sealed partial class FightMsg : MessageFamily
         if (report.exp != 0)
         {
             AddPartyExperience(report);
+            if (Lord.GetServant(girl) is { } companion && CanGrow(companion))
+                companion.Exp += report.exp;
             report.lvUpNpces.ForEach(LevelUp);
         }
 
@@ -33,7 +36,7 @@ public sealed partial class FightMsg : MessageFamily
     {
         foreach (var (slot, name) in Lord.Formation.Index())
         {
-            if (Lord.GetHero(name) is not { } hero || hero.Lv >= Lord.lv)
+            if (Lord.GetHero(name) is not { } hero || !CanGrow(hero))
                 continue;
 
             hero.Exp += report.exp;
@@ -44,6 +47,8 @@ public sealed partial class FightMsg : MessageFamily
             }
         }
     }
+
+    private static bool CanGrow(InstCharacter character) => character.Lv < Lord.lv;
 
     private static void LevelUp(string name)
     {

@@ -143,6 +143,6 @@ internal sealed class Snapshot
         foreach (var girl in lord.Girls)
             mansion.AddServant(context.ToRecord(girl));
         mansion.SetFormation(lord.Formation);
-        mansion.SetMMFormation(lord.Girls.Take(1).Select(girl => girl.Name));
+        mansion.SetMMFormation(context.Companion() is { } companion ? [companion.Name] : []);
     }
 }

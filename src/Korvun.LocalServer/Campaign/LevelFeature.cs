@@ -55,6 +55,7 @@ internal sealed class LevelFeature : Feature
         if (stage is null || run is null)
             return;
 
+        request.TakeAlong(account);
         if (!hasReport)
             request.Lord.OpenRun = null;
         else if (run.IsOnLastFloor)
@@ -77,7 +78,7 @@ internal sealed class LevelFeature : Feature
         ]);
         request.RecordGrade(stage, report.mark);
         request.CountWins(stage, 1);
-        request.Credit(report);
+        request.Credit(report, account.mmFormation);
 
         var (reply, progress) = (request.Reply, request.Progress(stage.IsElite));
         FightReport.Read(report, reply);

@@ -22,6 +22,7 @@ internal sealed class GoldRunFeature : Feature
             return;
         }
 
+        request.TakeAlong(account);
         var run = request.RunOf(BaseStage.BATTLE_TYPE.智勇夺金, id);
         var next = run is { IsOnLastFloor: false } ? run.Advance() : null;
         WriteState(request, run?.Floor ?? 0, hasReport: next is null);

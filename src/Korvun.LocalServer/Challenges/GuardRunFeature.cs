@@ -30,6 +30,7 @@ internal sealed class GuardRunFeature : Feature
             return;
         }
 
+        request.TakeAlong(account);
         var run = request.RunOf(BATTLE_TYPE.征募卫兵);
         if (run is { IsOnLastFloor: false })
             WriteFloor(request, run.Advance());

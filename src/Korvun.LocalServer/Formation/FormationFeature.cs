@@ -19,14 +19,17 @@ internal sealed class FormationFeature : Feature
 
     private static void SaveFormation(Request request)
     {
-        var seats = request.Body.ReadStrings();
-        _ = request.Body.ReadStrings(); // The girls: the lord's first one always comes along.
+        var (seats, girls) = (request.Body.ReadStrings(), request.Body.ReadStrings().FindAll(name => name != ""));
         var seated = seats.FindAll(name => name != "");
         Require(seats.Count == Mansion.FormationSize, DATA_ERROR);
         Require(seated.TrueForAll(request.Lord.Generals.ContainsKey), NO_THIS_HERO);
         Require(seated.Distinct().Count() == seated.Count, HAS_USED_THIS_HERO);
+        Require(girls.TrueForAll(name => request.Girl(name) is not null), NO_THIS_MM);
 
         request.Lord.Formation = [.. seats];
+        // No girls named leaves her as she is. Of several, the first is the one who comes along.
+        if (girls.Count > 0)
+            request.Lord.Companion = girls[0];
         request.WriteFormation(request.Reply);
     }
 }

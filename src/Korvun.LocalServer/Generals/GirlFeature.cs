@@ -41,7 +41,7 @@ internal sealed class GirlFeature : Feature
     private static void Rename(Request request)
     {
         var (name, nickname) = (request.Body.ReadString(), request.Body.ReadString());
-        var girl = request.Lord.Girls.Find(girl => girl.Name == name) ?? throw Refuse(NO_THIS_MM);
+        var girl = request.Girl(name) ?? throw Refuse(NO_THIS_MM);
         Require(girl.Nickname == "", NOT_ENOUGH_CONDITION, "昵称只能取一次!");
         Require(
             nickname.Length is > 0 and <= LongestNickname && nickname.All(char.IsLetterOrDigit),

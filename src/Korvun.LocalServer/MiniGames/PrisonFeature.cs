@@ -21,7 +21,7 @@ internal sealed class PrisonFeature : Feature
     {
         var (name, flag) = (request.Body.ReadString(), request.Body.ReadBool());
         request.RequireLevel(OpeningLevels.Prison);
-        Require(request.Lord.Girls.Exists(girl => girl.Name == name), NO_THIS_MM);
+        Require(request.Girl(name) is not null, NO_THIS_MM);
         return (name, flag);
     }
 }

@@ -38,6 +38,9 @@ internal static class CharacterRecords
     {
         var record = NewRecord(context, context.Data.Girls[girl.Template], girl.Name, skillLevels: [1, 1, 1]);
         record.byName = girl.Nickname;
+        record.Lv = (byte)girl.Level;
+        record.Exp = (ulong)girl.Exp;
+        record.ExpMax = context.ExpNeeded(girl);
         return record;
     }
 

@@ -20,26 +20,26 @@ internal static class GeneralRules
         return general;
     }
 
-    /// <summary>The experience that the general needs to leave his level.</summary>
-    public static uint ExpNeeded(this LordContext context, GeneralSave general) =>
-        context.Data.Levels[general.Level - 1].GeneralExp;
+    /// <summary>The experience that the general or girl needs to leave that level.</summary>
+    public static uint ExpNeeded(this LordContext context, ILevelled character) =>
+        context.Data.Levels[character.Level - 1].GeneralExp;
 
     /// <summary>The points that the general needs for his next evolution.</summary>
     public static uint EvolutionNeeded(this LordContext context, GeneralSave general) =>
         (uint)(context.Data.Rates.EvolutionPerGear * (general.Evolution + 1) * (general.Evolution + 2));
 
     /// <summary>Adds experience and takes the levels that it pays for, never past the lord's level.</summary>
-    public static void AddExp(this LordContext context, GeneralSave general, long amount, int maxLevels = int.MaxValue)
+    public static void AddExp(this LordContext context, ILevelled character, long amount, int maxLevels = int.MaxValue)
     {
-        general.Exp += amount;
+        character.Exp += amount;
         for (
             ;
-            maxLevels > 0 && general.Level < context.Lord.Level && general.Exp >= context.ExpNeeded(general);
+            maxLevels > 0 && character.Level < context.Lord.Level && character.Exp >= context.ExpNeeded(character);
             maxLevels--
         )
         {
-            general.Exp -= context.ExpNeeded(general);
-            general.Level++;
+            character.Exp -= context.ExpNeeded(character);
+            character.Level++;
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Korvun.LocalServer.Rules;
 
 /// <summary>A general of a lord: what sets him apart from the template of that name.</summary>
-internal sealed record GeneralSave(string Name)
+internal sealed record GeneralSave(string Name) : ILevelled
 {
     public int Level { get; set; } = 1;
     public long Exp { get; set; }

@@ -51,6 +51,15 @@ internal static class RewardRules
         }
     }
 
+    /// <summary>Pays the report of a battle on the board, and shares its experience with the girl who came along.</summary>
+    /// <param name="girl">Her name, as the board's account gives it. One that is not the lord's girl gains nothing.</param>
+    public static void Credit(this LordContext context, FightReport report, string girl)
+    {
+        context.Credit(report);
+        if (report.exp != 0 && context.Girl(girl) is { } companion)
+            context.Raise(companion, companion.Name, report);
+    }
+
     private static (string Name, long Count) Pay(this LordContext context, string name, long count)
     {
         var data = context.Data;
@@ -71,7 +80,6 @@ internal static class RewardRules
         return (name, count);
     }
 
-    // A report can raise a general by one level only; what is left over stays with him for the next.
     private static void AddPartyExp(this LordContext context, FightReport report)
     {
         if (report.exp == 0)
@@ -79,15 +87,25 @@ internal static class RewardRules
         report.maxExps = new uint[Mansion.FormationSize];
         foreach (var (seat, name) in context.Lord.Formation.Index())
         {
-            if (!context.Lord.Generals.TryGetValue(name, out var general) || general.Level >= context.Lord.Level)
-                continue;
-            var before = general.Level;
-            context.AddExp(general, report.exp, maxLevels: 1);
-            if (general.Level == before)
-                continue;
-            report.maxExps[seat] = context.ExpNeeded(general);
-            report.lvUpNpces.Add(name);
+            if (context.Lord.Generals.TryGetValue(name, out var general) && context.Raise(general, name, report))
+                report.maxExps[seat] = context.ExpNeeded(general);
         }
+    }
+
+    /// <summary>
+    /// Gives the report's experience to one below the lord's level, and says whether it raised him. A report can raise
+    /// one by a level only, because the client raises those it names by one; what is left over stays for the next.
+    /// </summary>
+    private static bool Raise(this LordContext context, ILevelled character, string name, FightReport report)
+    {
+        if (character.Level >= context.Lord.Level)
+            return false;
+        var before = character.Level;
+        context.AddExp(character, report.exp, maxLevels: 1);
+        if (character.Level == before)
+            return false;
+        report.lvUpNpces.Add(name);
+        return true;
     }
 
     private static void PickUp(this LordContext context, BaseStage.NPC_TYPE type, string name, long count)

@@ -34,6 +34,7 @@ internal sealed class TutorialFeature : Feature
     private static void EndFloor(Request request)
     {
         var (name, account) = (request.Body.ReadString(), FightResult.Write(request.Body));
+        request.TakeAlong(account);
         var report = request.RunOf(BATTLE_TYPE.新手教程, name) switch
         {
             null => new FightReport { battleType = BATTLE_TYPE.新手教程 },
@@ -57,7 +58,7 @@ internal sealed class TutorialFeature : Feature
         }
 
         request.Lord.HasWonTutorialStage = true;
-        request.Credit(report);
+        request.Credit(report, account.mmFormation);
         return report;
     }
 }

@@ -75,6 +75,37 @@ public sealed class SharedMessageTests : MessageTest
     }
 
     [Fact]
+    public void A_report_feeds_the_girl_who_came_along_below_the_lords_level_and_no_other()
+    {
+        BaseCharacter.CharacterList["文姬"] = new BaseCharacter
+        {
+            name = "文姬",
+            charType = BaseCharacter.CHAR_TYPE.妹子,
+        };
+        var (along, home) = (Girl("文姬0"), Girl("文姬1"));
+
+        FightMsg.Instance().ParserFightReport(new FightReport { exp = 10, lvUpNpces = ["文姬0"] }, "文姬0");
+        Assert.Equal((5ul, 2, 45ul, 1), (along.Exp, (int)along.Lv, home.Exp, (int)home.Lv));
+
+        along.Lv = lord.lv;
+        FightMsg.Instance().ParserFightReport(new FightReport { exp = 10 }, "文姬0");
+        Assert.Equal(5ul, along.Exp);
+
+        InstCharacter Girl(string name)
+        {
+            var girl = new InstCharacter
+            {
+                bsc = BaseCharacter.CharacterList["文姬"].Clone(),
+                name = name,
+                Exp = 45,
+                ExpMax = 50,
+            };
+            lord.AddServant(girl);
+            return girl;
+        }
+    }
+
+    [Fact]
     public void A_party_with_a_seat_left_unknown_is_not_written()
     {
         string?[] unsettled = [null, "甲", "", "", ""];

@@ -2,6 +2,7 @@ using Korvun.Client.Battle;
 using Korvun.Client.Screens.Campaign;
 using Korvun.Client.Screens.Cards;
 using Korvun.Client.Shell;
+using Korvun.Journeys.Heroes;
 using Korvun.LocalServer;
 using Korvun.LocalServer.Data;
 using static Korvun.Model.FightReport;
@@ -124,6 +125,68 @@ public sealed class MapJourneys
             );
             AssertAgreesWithServer(game);
         });
+
+    // A mid-game lord's girls are still at their first level. The one taken along in place of the first fills her bar
+    // by the first level's win and rises to the second, and the next win fills it again without a level. She is still
+    // the one who comes along after a new login.
+    [Fact]
+    public void TheGirlWhoComesAlongRisesByTheExperienceThatTheReportShowsHerAndKeepsIt()
+    {
+        var (name, level, exp, left) = ("", 0, 0ul, "");
+        Journey.Run(
+            game =>
+            {
+                game.EnterLobbyMidGame();
+                game.EnterHall("赵云");
+                game.Tap("Girls");
+                var second = game.Find<UICharacter>(card =>
+                    card.InstChar == Mansion.Lord.ServantNpces.Values.ElementAt(1)
+                );
+                game.Tap("随行", within: second);
+                game.Until(() => Mansion.Lord.MMFormation.SequenceEqual([second.InstChar!]));
+                game.Tap("Close");
+                game.Tap("Back");
+                game.UntilScene(SceneNames.Lobby);
+                game.OpenMap();
+                game.Tap("Chapter1");
+                var girl = Mansion.Lord.MMFormation[0];
+                name = girl.name;
+                foreach (var rises in (bool[])[true, false])
+                {
+                    var (levelBefore, expBefore, expMaxBefore) = (girl.Lv, girl.Exp, girl.ExpMax);
+                    game.StartLevel(1);
+                    Assert.True(game.PlayBattle(choose: Strike), "the level was lost");
+                    var (card, gained) = game.AwaitReport().MM!.Value;
+                    var report = UIFightReport.CurReport!;
+                    Assert.Same(girl, card.InstChar);
+                    Assert.Equal(
+                        (levelBefore + (rises ? 1 : 0), rises),
+                        (girl.Lv, report.lvUpNpces.Contains(girl.name))
+                    );
+                    Assert.Equal(expBefore + report.exp - (rises ? expMaxBefore : 0), girl.Exp);
+                    game.Until(() => game.Texts(card).Contains($"{girl.Lv}"));
+                    Assert.Equal($"+{report.exp}", gained.Text);
+                    Assert.Equal((float)girl.Exp / girl.ExpMax, card.SdExp!.Value);
+                    game.LeaveReport();
+                    game.UntilScene(SceneNames.Campaign);
+                }
+                AssertAgreesWithServer(game);
+                (level, exp) = (girl.Lv, girl.Exp);
+
+                game.Tap("Back");
+                game.UntilScene(SceneNames.Lobby);
+                AssertGirlShownInHall(game, girl.name, level, exp);
+                left = Holdings.Describe();
+            },
+            game =>
+            {
+                Holdings.Survive(game, left);
+                var girl = Mansion.Lord.MMFormation[0];
+                Assert.Equal((name, level, exp), (girl.name, girl.Lv, girl.Exp));
+                AssertGirlShownInHall(game, girl.name, level, exp);
+            }
+        );
+    }
 
     [Fact]
     public void SweepsShowOneReportOrTenUntilTheStaminaIsGone() =>
@@ -267,6 +330,30 @@ public sealed class MapJourneys
                     (lord.HeroNpces[general.Name].Lv, (long)lord.HeroNpces[general.Name].Exp)
                 )
         );
+        Assert.All(
+            save.Girls,
+            girl =>
+                Assert.Equal(
+                    (girl.Level, girl.Exp),
+                    (lord.GetServant(girl.Name)?.Lv ?? 0, (long)(lord.GetServant(girl.Name)?.Exp ?? 0))
+                )
+        );
+    }
+
+    // Her row in the dialog shows her level, and her portrait above the list, once her row is tapped, her experience too.
+    private static void AssertGirlShownInHall(GameDriver game, string name, int level, ulong exp)
+    {
+        game.Tap("将领");
+        game.UntilScene(SceneNames.GeneralsHall);
+        game.Tap("Girls");
+        game.Tap(
+            "Frame",
+            within: game.Find<UICharacter>(card => card.InstChar?.name == name && card.BtnChoose != null)
+        );
+        game.Until(() => Cards().Count() == 2 && Cards().All(card => game.Texts(card).Contains($"{level}")));
+        Assert.Contains(Cards(), card => game.Texts(card).Contains($"{exp}"));
+
+        IEnumerable<UICharacter> Cards() => Scenes.FindAll<UICharacter>().Where(card => card.InstChar?.name == name);
     }
 
     // The level records that the client is sent name no enemies, so the map keeps its own list of bosses.

@@ -30,7 +30,7 @@ internal static class Holdings
             .. lord
                 .GuardNpces.Values.Where(guard => guard.count > 0 || guard.unlock)
                 .Select(guard => $"guard {guard.name} {guard.count} {guard.unlock}"),
-            .. lord.ServantNpces.Values.Select(girl => $"{girl.name} {girl.byName}"),
+            .. lord.ServantNpces.Values.Select(girl => $"{girl.name} {girl.byName} {girl.Lv} {girl.Exp}/{girl.ExpMax}"),
             .. lord.HeroNpces.Values.Select(general => Describe(general, lord.name)),
         ];
         return string.Join('\n', lines.Order(StringComparer.Ordinal));

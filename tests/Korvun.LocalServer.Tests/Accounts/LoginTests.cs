@@ -1,3 +1,4 @@
+using static Korvun.LocalServer.Tests.Support.LoginRecords;
 using static Korvun.LocalServer.Tests.Support.TestClient;
 using static Korvun.LocalServer.Tests.Support.TestServer;
 
@@ -44,19 +45,7 @@ public sealed class LoginTests : IDisposable
     public void ANewLordsSnapshotHoldsWhatTheClientReliesOn()
     {
         _server.Server.CreateLord("甲", Password, "玄德");
-        var client = _server.Connect();
-        var ack = client.SendLogin("甲", Password);
-        var pushes = client.TakePushes().ToDictionary(push => push.GetPacketID());
-
-        var lord = Mansion.WriteBaseData(pushes[MsgId.GET_MANSION_BASE]);
-        var characters = pushes[MsgId.GET_MANSION_HERO2];
-        Assert.Equal(lord.name, characters.ReadString());
-        _ = ReadPairs(characters);
-        Mansion.WriteCharacterData(lord, characters);
-        _ = ack.ReadUInt16();
-        Assert.Equal(lord.name, ack.ReadString());
-        _ = ReadPairs(ack);
-        Mansion.Write(lord, ack);
+        var (lord, ack, pushes) = _server.Connect().LogInAndRead("甲", Password);
         var (tutorialPhase, hasRaids) = (ack.ReadInt32(), ack.ReadUInt8());
         _ = (PvPSystemInfo.Write(ack), CorpsData.Write(ack, lord.name));
         var settings = ReadPairs(ack);
@@ -75,9 +64,6 @@ public sealed class LoginTests : IDisposable
         Assert.Empty(campaign.MapAchievementList);
         var signIn = SignInData.Write(pushes[MsgId.UPDATE_COMMUNICATION_DATA]);
         Assert.All(signIn.signInRewardOfDay, reward => Assert.NotEqual("", reward));
-
-        static List<(string, string)> ReadPairs(TqBuffer packet) =>
-            [.. Enumerable.Range(0, packet.ReadInt32()).Select(_ => (packet.ReadString(), packet.ReadString()))];
     }
 
     [Fact]

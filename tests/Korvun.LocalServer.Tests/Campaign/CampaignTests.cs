@@ -64,6 +64,31 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal(baseExp + baseExp * (uint)paidPercent / 100, report?.exp);
     }
 
+    // The lord rises before his party. A girl at his level, or one that he does not have, gains nothing.
+    [Theory]
+    [InlineData("蔡文姬0", 1, true)]
+    [InlineData("蔡文姬0", 5, false)]
+    [InlineData("步练师0", 1, false)]
+    [InlineData("", 1, false)]
+    public void The_girl_who_came_along_gains_a_wins_experience_as_a_general_would(string girl, int level, bool rises)
+    {
+        var client = _server.Join(prepare: context => context.Lord.Level = context.Lord.Girls[0].Level = level);
+        var (gained, needed) = (
+            _server.Data.Chapters[0].Levels[0].Normal.GeneralExp,
+            _server.Data.Levels[0].GeneralExp
+        );
+
+        var report = Win(client, 1, 1, score: 3, girl);
+
+        var companion = _server.Lord().Girls[0];
+        Assert.Equal(rises, report.lvUpNpces.Contains(companion.Name));
+        Assert.Equal(rises ? (level + 1, gained - needed) : (level, 0), (companion.Level, companion.Exp));
+        var record = default(InstCharacter);
+        _server.Edit(context => record = context.ToRecord(companion));
+        var expected = (companion.Level, companion.Exp, _server.Data.Levels[companion.Level - 1].GeneralExp);
+        Assert.Equal(expected, (record!.Lv, (long)record.Exp, (uint)record.ExpMax));
+    }
+
     // 点石成金 adds 20 % a level to each pile; a roulette may stop on the big pile of five.
     [Theory]
     [InlineData("休养生息", 0)]
@@ -182,10 +207,10 @@ public sealed class CampaignTests : IDisposable
 
     private static object[] Sweep(byte level, bool isElite = false) => ["", (byte)1, level, isElite, (byte)20];
 
-    private static FightReport Win(TestClient client, byte chapter, byte level, byte score)
+    private static FightReport Win(TestClient client, byte chapter, byte level, byte score, string girl = "")
     {
         client.Ask(MsgId.PVE_START, Start(chapter, level));
-        var account = new FightResult();
+        var account = new FightResult { mmFormation = girl };
         while (true)
         {
             account.Mark.Add(score);

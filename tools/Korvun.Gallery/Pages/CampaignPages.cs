@@ -108,6 +108,33 @@ internal static class CampaignPages
         ShowReport(game, BATTLE_TYPE.PVE, report, seconds: 4);
     }
 
+    // Real wins of the first level, by a lord whose girl came along at her first level: the first raises her, the
+    // second fills her bar again.
+    [Page("report-girl-level-up", 1, 4f)]
+    [Page("report-girl-again", 2, 1.6f)]
+    public static void GirlAfterWins(GameDriver game, int wins, float seconds)
+    {
+        game.EnterLobbyMidGame();
+        WinFirstLevel(game, wins);
+        game.Wait(seconds);
+    }
+
+    /// <summary>Wins the first level of the first chapter that many times, and stays on the last report.</summary>
+    public static void WinFirstLevel(GameDriver game, int wins)
+    {
+        game.OpenMap();
+        game.Tap("Chapter1");
+        for (var win = 0; win < wins; win++)
+        {
+            if (win > 0)
+                game.LeaveReport();
+            game.StartLevel(1);
+            if (!game.PlayBattle())
+                throw new DriverException("The first level was lost.");
+        }
+        game.AwaitReport();
+    }
+
     [Page("report-defeat")]
     public static void Defeat(GameDriver game) => ShowReport(game, BATTLE_TYPE.PVE, null, seconds: 1);
 

@@ -42,6 +42,17 @@ internal static class HeroPages
         TapThrough(game, "饰品Slot");
     }
 
+    [Page("hall-girls-risen")]
+    public static void GirlsAfterWins(GameDriver game)
+    {
+        game.EnterLobbyMidGame();
+        CampaignPages.WinFirstLevel(game, wins: 2);
+        game.LeaveReport();
+        game.Tap("Back");
+        game.EnterHall("赵云");
+        TapThrough(game, "Girls");
+    }
+
     [Page("hall-evolved")]
     public static void Evolved(GameDriver game)
     {

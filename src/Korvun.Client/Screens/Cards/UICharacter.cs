@@ -38,7 +38,10 @@ public sealed partial class UICharacter : Component
             sCurMM = InstChar;
     }
 
-    /// <summary>Makes this girl the one who comes along. The server hears of it when a battle starts.</summary>
+    /// <summary>
+    /// Makes this girl the one who comes along. The server hears of it from the board's account of the next battle
+    /// that she comes along into.
+    /// </summary>
     public void SetMMForm()
     {
         if (InstChar?.bsc.charType != CHAR_TYPE.妹子)

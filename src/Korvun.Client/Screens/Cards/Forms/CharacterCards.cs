@@ -69,7 +69,8 @@ public static class CharacterCards
         return Kit.Column(card.FilledObject).Sized(width).Add(card);
     }
 
-    private static Sprite Levelled(UICharacter card, float size)
+    /// <summary>The framed portrait with the level in its corner, veiled while the character is engaged elsewhere.</summary>
+    public static Sprite Levelled(UICharacter card, float size = IconSize)
     {
         var frame = card.Framed(size);
         card.SptStateReady = Kit.Icon("kit-rounded", size - 8).Tinted(Palette.Ink.Faded(0.6f)).Hidden();

@@ -65,7 +65,8 @@ internal static class HallDialogs
         var girl = new UICharacter();
         var about = Kit.Column(
             girl.LbName = Kit.Heading("", TextSize.Title),
-            girl.LbDescription = Kit.Paragraph("", 330)
+            girl.LbDescription = Kit.Paragraph("", 330),
+            HallScene.LevelBar(girl, 250)
         );
         var portrait = Kit.Row(Kit.Box(180, 190, girl.Doll(1.4f).At(0, -80)), about.Aligned(Align.Left))
             .Named(Shown)
@@ -122,7 +123,7 @@ internal static class HallDialogs
         card.BtnChoose = Kit.Secondary("随行", card.SetMMForm).Small().Node;
         card.BtnRest = Kit.Ribbon("随行中").Node;
         var lines = Kit.Column(card.LbName = Kit.Heading(), UIRename.Build(card)).Spaced(4).Aligned(Align.Left);
-        var portrait = card.Framed().With(new SetCharacterInfo(card, shownPath)).Tappable();
+        var portrait = CharacterCards.Levelled(card).With(new SetCharacterInfo(card, shownPath)).Tappable();
         return Kit.ListRow(WideRow - 8, portrait, lines.Growing(), card.BtnChoose, card.BtnRest).Add(card);
     }
 }
