@@ -107,6 +107,32 @@ public sealed class BoardJourneys
         });
 
     [Fact]
+    public void TapsOnTheFogOnceASecondAtX4AllLiftTheirCellsEvenWhileTheBoardIsHeldBack() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, 4);
+            var room = game.StartBattle(". . . . 出\n. . . . .\n入 . . . .");
+            foreach (var (tap, (column, row)) in new[] { (1, 0), (2, 0), (3, 0), (4, 0), (4, 1), (3, 1) }.Index())
+            {
+                // Every other tap lands while a cast holds the board back, for two seconds of game time.
+                var isHeldBack = tap % 2 == 1;
+                if (isHeldBack)
+                {
+                    Skill.CreateMask("倒数", 2);
+                }
+
+                game.PressAt(BattleLayout.CellCentre(column, row));
+                game.Release();
+                Assert.Equal(!isHeldBack, room.IsWallBroken(column, row));
+                game.Wait(1);
+                Assert.True(room.IsWallBroken(column, row), $"The tap on {column}, {row} was lost.");
+            }
+
+            Assert.Equal(6, room.Turn);
+        });
+
+    [Fact]
     public void AKillConditionOrAKeyOpensADoorThatIsOutOfReach() =>
         Journey.Run(game =>
         {

@@ -180,6 +180,7 @@ public sealed partial class Room : Component
 
     protected override void OnUpdate()
     {
+        CarryOutHeldTap();
         WatchExit();
         GetGold?.Set($"{mFightresult.money}");
         if (!IsInitMagic && mPeopleInRoom.Count > 0)
