@@ -133,6 +133,26 @@ public sealed class BoardJourneys
         });
 
     [Fact]
+    public void ATapThatSlidesALittleWhileACastHoldsTheBoardBackStillLiftsItsCell() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, 4);
+            var room = game.StartBattle(". . . . 出\n. . . . .\n入 . . . .");
+            var cell = BattleLayout.CellCentre(1, 0);
+
+            // The finger goes down on the wall, a cast puts up its mask, and the finger comes up a little aside.
+            game.PressAt(cell);
+            Skill.CreateMask("倒数", 2);
+            game.MoveTo(cell + new Vector2(24, 16));
+            game.Release();
+            Assert.False(room.IsWallBroken(1, 0));
+            game.Wait(1);
+            Assert.True(room.IsWallBroken(1, 0), "The tap was lost.");
+            Assert.Equal(1, room.Turn);
+        });
+
+    [Fact]
     public void AKillConditionOrAKeyOpensADoorThatIsOutOfReach() =>
         Journey.Run(game =>
         {
