@@ -1,38 +1,58 @@
 namespace Korvun.Client.Battle;
 
-// The tap that came while a mask held the board back, kept until the board can act on it.
+// The taps that came while a mask held the board back, kept in their order until the board can act on them.
 public sealed partial class Room
 {
-    private (Node Target, Vector2 At)? heldTap;
+    // Enough for a player who taps on through a long hold, and few enough that a storm of taps is not replayed.
+    private const int MostHeldTaps = 4;
+
+    private readonly Queue<(Node Target, Vector2 At)> heldTaps = new();
 
     /// <summary>Whether a tap waits for the masks over its spot to go.</summary>
-    public bool HasHeldTap => heldTap is not null;
+    public bool HasHeldTap => heldTaps.Count > 0;
 
-    /// <summary>Keeps a tap for whatever lies under the masks at that spot. A later tap takes its place.</summary>
-    public void HoldTap(Vector2 at) => heldTap = Input.Pick(at, IsMask) is { } target ? (target, at) : null;
+    /// <summary>Keeps a tap for whatever lies under the masks at that spot, after those kept before it.</summary>
+    public void HoldTap(Vector2 at)
+    {
+        if (Input.Pick(at, IsMask) is { } target)
+        {
+            Keep(target, at);
+        }
+    }
 
     /// <summary>Keeps a tap for <paramref name="target"/> if it lies under the masks at that spot.</summary>
     public void HoldTap(Vector2 at, Node target)
     {
         if (Input.Pick(at, IsMask) == target)
         {
-            heldTap = (target, at);
+            Keep(target, at);
         }
     }
 
-    // Once no mask covers the spot, the tap goes to what it was meant for, if that is still what lies there: a
-    // dialog or a loss that has come up meanwhile takes nothing from it.
+    private void Keep(Node target, Vector2 at)
+    {
+        // A second tap on the same thing while it is held back asks for nothing more than the first.
+        if (heldTaps.Any(tap => tap.Target == target) || heldTaps.Count >= MostHeldTaps)
+        {
+            return;
+        }
+        heldTaps.Enqueue((target, at));
+    }
+
+    // Once no mask covers its spot, the oldest tap goes to what it was meant for, if that is still what lies there: a
+    // dialog or a loss that has come up meanwhile takes nothing from it. One a frame, since what it does may hold the
+    // board back again.
     private void CarryOutHeldTap()
     {
-        if (heldTap is not var (target, at) || Input.Pick(at) is { } top && IsMask(top))
+        if (!heldTaps.TryPeek(out var tap) || Input.Pick(tap.At) is { } top && IsMask(top))
         {
             return;
         }
 
-        heldTap = null;
-        if (Input.Pick(at) == target && target.ActiveInScene)
+        heldTaps.Dequeue();
+        if (Input.Pick(tap.At) == tap.Target && tap.Target.ActiveInScene)
         {
-            Input.Click(target);
+            Input.Click(tap.Target);
         }
     }
 
