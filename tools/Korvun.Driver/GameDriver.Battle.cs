@@ -72,7 +72,7 @@ public sealed partial class GameDriver
         UntilCalm();
     }
 
-    /// <summary>Waits until no wall is falling and no fight, death or story is running.</summary>
+    /// <summary>Waits until no wall is falling, no kept tap waits and no fight, death or story is running.</summary>
     public void UntilCalm() => Until(IsBoardCalm, StallSeconds);
 
     /// <summary>
@@ -147,7 +147,7 @@ public sealed partial class GameDriver
     private bool IsBoardCalm() =>
         Board.IsDestroyed
         || (
-            Board is { IsInit: true, IsInBattle: false, WallOperate: false }
+            Board is { IsInit: true, IsInBattle: false, WallOperate: false, HasHeldTap: false }
             && !SkillManager.Instance.IsReady
             && UIStory.Instance is not { IsPlaying: true }
             && Board.VisibleEnemy.TrueForAll(enemy => enemy.m_isLive)

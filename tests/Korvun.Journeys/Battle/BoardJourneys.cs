@@ -107,6 +107,52 @@ public sealed class BoardJourneys
         });
 
     [Fact]
+    public void TapsOnTheFogOnceASecondAtX4AllLiftTheirCellsEvenWhileTheBoardIsHeldBack() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, 4);
+            var room = game.StartBattle(". . . . 出\n. . . . .\n入 . . . .");
+            foreach (var (tap, (column, row)) in new[] { (1, 0), (2, 0), (3, 0), (4, 0), (4, 1), (3, 1) }.Index())
+            {
+                // Every other tap lands while a cast holds the board back, for two seconds of game time.
+                var isHeldBack = tap % 2 == 1;
+                if (isHeldBack)
+                {
+                    Skill.CreateMask("倒数", 2);
+                }
+
+                game.PressAt(BattleLayout.CellCentre(column, row));
+                game.Release();
+                Assert.Equal(!isHeldBack, room.IsWallBroken(column, row));
+                game.Wait(1);
+                Assert.True(room.IsWallBroken(column, row), $"The tap on {column}, {row} was lost.");
+            }
+
+            Assert.Equal(6, room.Turn);
+        });
+
+    [Fact]
+    public void ATapThatSlidesALittleWhileACastHoldsTheBoardBackStillLiftsItsCell() =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, 4);
+            var room = game.StartBattle(". . . . 出\n. . . . .\n入 . . . .");
+            var cell = BattleLayout.CellCentre(1, 0);
+
+            // The finger goes down on the wall, a cast puts up its mask, and the finger comes up a little aside.
+            game.PressAt(cell);
+            Skill.CreateMask("倒数", 2);
+            game.MoveTo(cell + new Vector2(24, 16));
+            game.Release();
+            Assert.False(room.IsWallBroken(1, 0));
+            game.Wait(1);
+            Assert.True(room.IsWallBroken(1, 0), "The tap was lost.");
+            Assert.Equal(1, room.Turn);
+        });
+
+    [Fact]
     public void AKillConditionOrAKeyOpensADoorThatIsOutOfReach() =>
         Journey.Run(game =>
         {
@@ -171,9 +217,35 @@ public sealed class BoardJourneys
             Assert.False(room.IsLost || game.Sees("战斗失败"));
             Assert.InRange(Clock.Now - room.BeginTimeFloor, 57f * speed, 59f * speed);
             game.Until(() => room.IsLost, seconds: 1.1f);
-            Assert.Equal(59, (WallClock.Now - Assign.Instance().m_time).Seconds);
+            Assert.Equal(59, (int)Assign.Instance().TimeSpent.TotalSeconds);
             game.UntilSeen("战斗失败");
             Assert.False(countdown.Node.ActiveInScene);
+        });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ATowerFloorIsLostWhenItsRealSecondsAreUpWhateverTheSpeed(int speed) =>
+        Journey.Run(game =>
+        {
+            game.EnterLobby();
+            (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, speed);
+            var room = game.StartBattle(
+                Corridor,
+                stage =>
+                    (stage.battleType, stage.wincondition, stage.WC_value) = (
+                        BATTLE_TYPE.排行榜,
+                        WIN_CONDITION.时间,
+                        30
+                    )
+            );
+            game.Until(() => room.TimeRecoder?.Text == "剩余时间0", seconds: 40);
+
+            Assert.False(room.IsLost || game.Sees("战斗失败"));
+            Assert.InRange(Clock.Now - room.BeginTimeFloor, 29f * speed, 30f * speed);
+            game.Until(() => room.IsLost, seconds: 1.1f);
+            game.UntilSeen("战斗失败");
         });
 
     [Fact]
@@ -188,6 +260,24 @@ public sealed class BoardJourneys
             game.UntilSeen("战斗失败");
             Assert.True(room.IsLost);
             Assert.False(game.CanTap("继续战斗"));
+        });
+
+    [Fact]
+    public void ARaidsCountdownPaysNoHeedToTheDevicesClockBeingSet() =>
+        Journey.Run(game =>
+        {
+            var room = game.StartBattle(Corridor, stage => stage.battleType = BATTLE_TYPE.PVP);
+            var countdown = game.Find<PvPTime>().LbTime;
+            game.UntilSeen("0:56");
+
+            // Daylight-saving time ends, and then the player sets the clock a day ahead.
+            game.Time.SetClock(TimeSpan.FromHours(-1));
+            game.Wait(1);
+            Assert.Equal("0:55", countdown.Text);
+            game.Time.SetClock(TimeSpan.FromDays(1));
+            game.Wait(1);
+            Assert.Equal("0:54", countdown.Text);
+            Assert.False(room.IsLost || game.Sees("战斗失败"));
         });
 
     [Fact]

@@ -92,6 +92,38 @@ public sealed class CampaignFloorJourneys
             }
         });
 
+    [Fact]
+    public void ATowerHallsSecondsAreRealOnesAtX4AndStandStillBetweenItsFloors() =>
+        Journey.Run(game =>
+        {
+            // The game's time on a floor, over 4, misses a few frames of real time: the scene's first, which runs at
+            // the speed of the scene before, and those of the tap on the door.
+            const float Missed = 0.5f;
+            game.EnterLobbyMidGame(context => context.Lord.TowerFloorsCleared = 1);
+            CorpsRaceMgr.Speed = 4;
+            game.OpenChallenge("通天塔");
+            game.Tap("登塔");
+            game.UntilSeen("剩余时间239");
+            var room = ClearFloor(game);
+            var firstFloor = (Clock.Now - room.BeginTimeFloor) / 4;
+            Assert.InRange(SecondsLeft(room), 239 - firstFloor - Missed, 240 - firstFloor);
+
+            // Leaving takes seconds, and the next floor begins where this one left off.
+            game.Tap("出口");
+            game.UntilSeen("层数 2/2");
+            var atDoor = 240 - SecondsLeft(room);
+            Assert.InRange(atDoor, firstFloor, firstFloor + 1 + Missed);
+
+            game.Until(() => SecondsLeft(room) == 0, seconds: 240);
+            var both = firstFloor + ((Clock.Now - room.BeginTimeFloor) / 4);
+            Assert.False(room.IsLost);
+            Assert.InRange(both, 239 - Missed, 240);
+            game.Until(() => room.IsLost, seconds: 1.1f);
+            game.UntilSeen("战斗失败");
+
+            static int SecondsLeft(Room room) => int.Parse(room.TimeRecoder!.Text.Replace("剩余时间", ""));
+        });
+
     /// <summary>He taps anything but the pause button, and waits for no fight, cast or flight to end.</summary>
     [Theory]
     [InlineData(1, "步练师")]

@@ -12,11 +12,13 @@ public sealed partial class Assign
     /// <summary>The current floor's entries in stage order. The board shares this very list.</summary>
     public List<AssignLiving> levelDate { get; } = [];
 
-    /// <summary>When the raid began, by the device's clock.</summary>
-    public DateTime m_time { get; private set; }
+    // The clock of the floors in play, in readings of the monotonic clock: real seconds, whatever the game's speed,
+    // and unmoved by a change of the device's date, time or zone. The battle's clock is the sum of its floors'.
+    private long floorBegan;
+    private TimeSpan earlierFloors;
 
     // When the party left the floor through its door, which stops the floor's clock until the next one begins.
-    private DateTime? stoppedAt;
+    private long? stoppedAt;
 
     /// <summary>The scene that the battle returns to.</summary>
     public string? lastlevel { get; set; }
@@ -88,17 +90,22 @@ public sealed partial class Assign
 
     public BATTLE_TYPE GetBattleType() => Battletype;
 
-    public void TimeBegin() => (m_time, stoppedAt) = (WallClock.Now, null);
+    /// <summary>A battle begins: the clocks of its floors count from nothing.</summary>
+    public void BattleBegin() => (floorBegan, earlierFloors, stoppedAt) = (WallClock.Stamp, TimeSpan.Zero, null);
 
-    /// <summary>The floor is won: its clock stands still until the next floor begins it again.</summary>
-    public void TimeStop() => stoppedAt ??= WallClock.Now;
+    /// <summary>A floor begins: its clock counts from nothing, and the battle's goes on.</summary>
+    public void TimeBegin() => (earlierFloors, floorBegan, stoppedAt) = (BattleTimeSpent, WallClock.Stamp, null);
+
+    /// <summary>The floor is won: the clocks stand still until the next floor begins.</summary>
+    public void TimeStop() => stoppedAt ??= WallClock.Stamp;
 
     public bool IsTimeStopped => stoppedAt is not null;
 
-    /// <summary>The time that the floor's clock has counted.</summary>
-    public TimeSpan TimeSpent => (stoppedAt ?? WallClock.Now) - m_time;
+    /// <summary>The real time that the floor's clock has counted.</summary>
+    public TimeSpan TimeSpent => WallClock.Between(floorBegan, stoppedAt ?? WallClock.Stamp);
 
-    public DateTime GetTime() => m_time;
+    /// <summary>The real time that the battle's floors have been in play, this one's included.</summary>
+    public TimeSpan BattleTimeSpent => earlierFloors + TimeSpent;
 
     public void SavePvPDefendInfo(PvPDefendInfo info)
     {

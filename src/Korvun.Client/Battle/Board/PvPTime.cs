@@ -1,8 +1,8 @@
 namespace Korvun.Client.Battle;
 
 /// <summary>
-/// A raid floor's countdown. It runs by the device's clock, whatever the game's speed, and the raid is lost when it
-/// runs out.
+/// A raid floor's countdown. It counts real seconds, whatever the game's speed or the setting of the device's clock,
+/// and the raid is lost when it runs out.
 /// </summary>
 public sealed class PvPTime : Component
 {

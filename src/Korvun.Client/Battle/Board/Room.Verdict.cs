@@ -136,7 +136,9 @@ public sealed partial class Room
             return;
         }
 
-        var spent = new TowerLimit.Spent(Clock.Now - BeginTimeFloor, Clock.Now - Begintime, Turn - BeginTurn, Turn);
+        // By the floors' clock, which counts real seconds whatever the game's speed and stops once a floor is won.
+        var (floor, battle) = (Assign.Instance().TimeSpent, Assign.Instance().BattleTimeSpent);
+        var spent = new TowerLimit.Spent(floor.TotalSeconds, battle.TotalSeconds, Turn - BeginTurn, Turn);
         if (TowerLimit.Of(stage, spent) is not { } limit)
         {
             return;

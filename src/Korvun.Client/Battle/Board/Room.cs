@@ -86,9 +86,7 @@ public sealed partial class Room : Component
     /// <summary>The exit door.</summary>
     public Node? mOutPoiont { get; private set; }
 
-    /// <summary>The game time at which the battle began.</summary>
-    public float Begintime { get; private set; }
-
+    /// <summary>The game time at which this floor began.</summary>
     public float BeginTimeFloor { get; private set; }
 
     /// <summary>The value of <see cref="Turn"/> when this floor began.</summary>
@@ -128,11 +126,7 @@ public sealed partial class Room : Component
         SwitchHeroTimes = 1;
         IsInitMagician = true;
         CheckIsClear();
-        if (BattleType == BATTLE_TYPE.PVP)
-        {
-            Assign.Instance().TimeBegin();
-        }
-
+        Assign.Instance().TimeBegin();
         if (stage is not null)
         {
             UIStory.Instance?.ShowStory(stage.BeginStroy, 0);
@@ -178,13 +172,15 @@ public sealed partial class Room : Component
     protected override void OnStart()
     {
         BlockType = Assign.Stage?.style ?? BlockType;
-        IdelTime = lastBlink = Begintime = Clock.Now;
+        IdelTime = lastBlink = Clock.Now;
+        Assign.Instance().BattleBegin();
         Init(delayShowGuarder: true);
         HeroDate?.Node.Get<HeroLogic>()?.InitHeroEvent += initMasterSkill;
     }
 
     protected override void OnUpdate()
     {
+        CarryOutHeldTap();
         WatchExit();
         GetGold?.Set($"{mFightresult.money}");
         if (!IsInitMagic && mPeopleInRoom.Count > 0)

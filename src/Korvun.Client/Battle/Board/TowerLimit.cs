@@ -16,10 +16,10 @@ public readonly record struct TowerLimit(bool IsTime, int Left, bool IsExceeded)
             _ => null,
         };
 
-    private static TowerLimit InSeconds(float left) => new(IsTime: true, (int)Math.Max(0, left), left < 0);
+    private static TowerLimit InSeconds(double left) => new(IsTime: true, (int)Math.Max(0, left), left < 0);
 
     private static TowerLimit InTurns(int left) => new(IsTime: false, left, left < 0);
 
-    /// <summary>What the party has used so far.</summary>
-    public readonly record struct Spent(float FloorSeconds, float BattleSeconds, int FloorTurns, int BattleTurns);
+    /// <summary>What the party has used so far, the seconds being real ones.</summary>
+    public readonly record struct Spent(double FloorSeconds, double BattleSeconds, int FloorTurns, int BattleTurns);
 }

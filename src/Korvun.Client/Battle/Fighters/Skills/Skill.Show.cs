@@ -19,13 +19,13 @@ public sealed partial class Skill
 
     public Node? SkillMask { get; private set; }
 
-    /// <summary>Keeps every tap from the board for some seconds.</summary>
+    /// <summary>Holds every tap back from the board for some seconds of game time; the last is carried out after.</summary>
     public static Node CreateMask(string name, float life) =>
         Board.WallPanel.AddChild(
             new Node(name)
                 .Sized(MaskSize, MaskSize)
                 .AtDepth(MaskDepth)
-                .With(new Collider(), new SelfDestory { liveTime = life })
+                .With(new Collider(), new TapKeeper(), new SelfDestory { liveTime = life })
         );
 
     public void CreateSkillMask(float life)
