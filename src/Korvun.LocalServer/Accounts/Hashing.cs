@@ -15,12 +15,15 @@ internal enum Urgency
 
 /// <summary>
 /// Lets only a few passwords be hashed at once, so that a crowd of logins leaves the other lords the cores to play on,
-/// and hands a free place to the most urgent of those waiting.
+/// and hands a free place to the most urgent of those waiting, and among equals to the one that came first.
 /// </summary>
 internal sealed class Hashing(int atOnce)
 {
     private readonly object _places = new();
-    private readonly int[] _waiting = new int[Enum.GetValues<Urgency>().Length];
+
+    // For each urgency, the tickets given out and those that have had their place.
+    private readonly long[] _issued = new long[Enum.GetValues<Urgency>().Length];
+    private readonly long[] _served = new long[Enum.GetValues<Urgency>().Length];
     private int _free = atOnce;
 
     /// <summary>How many wait for a place.</summary>
@@ -29,21 +32,22 @@ internal sealed class Hashing(int atOnce)
         get
         {
             lock (_places)
-                return _waiting.Sum();
+                return (int)(_issued.Sum() - _served.Sum());
         }
     }
 
     /// <summary>Runs the hashing in its turn. Call it off the realm's turn.</summary>
     public T Run<T>(Urgency urgency, Func<T> hashing)
     {
+        var rank = (int)urgency;
         lock (_places)
         {
-            _waiting[(int)urgency]++;
-            while (_free == 0 || AnyWaitsBefore(urgency))
+            var ticket = _issued[rank]++;
+            while (_free == 0 || ticket != _served[rank] || AnyWaitsBefore(rank))
                 Monitor.Wait(_places);
-            _waiting[(int)urgency]--;
+            _served[rank]++;
 
-            // Those behind it that waited only for it may take the places left.
+            // The next in line, and those behind it that waited only for this one, may take the places left.
             if (--_free > 0)
                 Monitor.PulseAll(_places);
         }
@@ -61,5 +65,13 @@ internal sealed class Hashing(int atOnce)
         }
     }
 
-    private bool AnyWaitsBefore(Urgency urgency) => _waiting.AsSpan(0, (int)urgency).ContainsAnyExcept(0);
+    private bool AnyWaitsBefore(int rank)
+    {
+        for (var before = 0; before < rank; before++)
+        {
+            if (_issued[before] > _served[before])
+                return true;
+        }
+        return false;
+    }
 }
