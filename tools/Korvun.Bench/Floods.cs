@@ -11,7 +11,7 @@ namespace Korvun.Bench;
 /// trips, the growth of the server's memory and a normal login, all under the flood. Every loop ends by itself, and
 /// all of it stays on the loopback.
 /// </summary>
-internal static class Floods
+internal static partial class Floods
 {
     public const string MailP99 = "mail_flood_p99_ms";
     public const string MailGrowth = "mail_flood_growth_mb";
@@ -36,6 +36,7 @@ internal static class Floods
         GuessP99,
         GuessGrowth,
         GuessLogin,
+        .. AccountFigures,
     ];
 
     private const string Player = "bystander";
@@ -53,6 +54,8 @@ internal static class Floods
         new("mail", [Victim, "writer0", "writer1", "chatter"], Mail),
         new("stranger", [], Strangers),
         new("guess", [], Guesses),
+        new("owner", [], Owner),
+        new("register", [], Registrations),
     ];
 
     /// <summary>Runs the floods that give any of the figures wanted, and gives all of their figures.</summary>
