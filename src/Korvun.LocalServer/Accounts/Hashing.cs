@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korvun.LocalServer.Accounts;
 
 /// <summary>Who waits for a password to be hashed, the most urgent first.</summary>
@@ -9,21 +11,22 @@ internal enum Urgency
     /// <summary>Any other login to an account that exists.</summary>
     Login,
 
-    /// <summary>A new account, which may wait for the logins.</summary>
+    /// <summary>A new account, which may wait for the logins, though not for ever.</summary>
     Registration,
 }
 
 /// <summary>
 /// Lets only a few passwords be hashed at once, so that a crowd of logins leaves the other lords the cores to play on,
-/// and hands a free place to the most urgent of those waiting, and among equals to the one that came first.
+/// and hands a free place to the most urgent of those waiting, and among equals to the one that came first. A
+/// registration that has waited longer than its patience counts as a login, so that a crowd of logins, such as
+/// strangers guessing at many accounts, cannot keep a new player from being let in.
 /// </summary>
-internal sealed class Hashing(int atOnce)
+internal sealed class Hashing(int atOnce, TimeSpan patience)
 {
-    private readonly object _places = new();
+    /// <summary>How long a registration waits behind the logins that came after it.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
-    // For each urgency, the tickets given out and those that have had their place.
-    private readonly long[] _issued = new long[Enum.GetValues<Urgency>().Length];
-    private readonly long[] _served = new long[Enum.GetValues<Urgency>().Length];
+    private readonly List<Waiter> _waiting = [];
     private int _free = atOnce;
 
     /// <summary>How many wait for a place.</summary>
@@ -31,25 +34,25 @@ internal sealed class Hashing(int atOnce)
     {
         get
         {
-            lock (_places)
-                return (int)(_issued.Sum() - _served.Sum());
+            lock (_waiting)
+                return _waiting.Count;
         }
     }
 
     /// <summary>Runs the hashing in its turn. Call it off the realm's turn.</summary>
     public T Run<T>(Urgency urgency, Func<T> hashing)
     {
-        var rank = (int)urgency;
-        lock (_places)
+        lock (_waiting)
         {
-            var ticket = _issued[rank]++;
-            while (_free == 0 || ticket != _served[rank] || AnyWaitsBefore(rank))
-                Monitor.Wait(_places);
-            _served[rank]++;
+            var waiter = new Waiter(urgency, Stopwatch.GetTimestamp());
+            _waiting.Add(waiter);
+            while (_free == 0 || Next() != waiter)
+                Monitor.Wait(_waiting);
+            _waiting.Remove(waiter);
 
-            // The next in line, and those behind it that waited only for this one, may take the places left.
+            // The next in line may take the places left.
             if (--_free > 0)
-                Monitor.PulseAll(_places);
+                Monitor.PulseAll(_waiting);
         }
         try
         {
@@ -57,21 +60,25 @@ internal sealed class Hashing(int atOnce)
         }
         finally
         {
-            lock (_places)
+            lock (_waiting)
             {
                 _free++;
-                Monitor.PulseAll(_places);
+                Monitor.PulseAll(_waiting);
             }
         }
     }
 
-    private bool AnyWaitsBefore(int rank)
+    // The first of the most urgent; the list holds them in the order they came.
+    private Waiter Next() => _waiting.MinBy(waiter => (RankOf(waiter), waiter.Came))!;
+
+    private Urgency RankOf(Waiter waiter) =>
+        waiter.Urgency == Urgency.Registration && Stopwatch.GetElapsedTime(waiter.Came) > patience
+            ? Urgency.Login
+            : waiter.Urgency;
+
+    private sealed class Waiter(Urgency urgency, long came)
     {
-        for (var before = 0; before < rank; before++)
-        {
-            if (_issued[before] > _served[before])
-                return true;
-        }
-        return false;
+        public Urgency Urgency => urgency;
+        public long Came => came;
     }
 }

@@ -14,7 +14,7 @@ internal sealed class PasswordGuard
     // Strangers, for each account, and each known device, by the hash of its token.
     private readonly StrikeBook _accounts = new();
     private readonly StrikeBook _devices = new();
-    private readonly Hashing _hashing = new(Math.Max(1, Environment.ProcessorCount / 4));
+    private readonly Hashing _hashing = new(Math.Max(1, Environment.ProcessorCount / 4), Hashing.Patience);
 
     /// <summary>Runs the hashing of a password in its turn among the others. Call it off the realm's turn.</summary>
     public T Hash<T>(Urgency urgency, Func<T> hashing) => _hashing.Run(urgency, hashing);

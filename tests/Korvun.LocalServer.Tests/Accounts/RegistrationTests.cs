@@ -47,10 +47,18 @@ public sealed class RegistrationTests : IDisposable
         Assert.Equal((0u, 1), await held[0]);
     }
 
-    [Fact]
-    public async Task ALoginIsHashedBeforeTheRegistrationsThatWaitedLonger()
+    // A registration that has waited past its patience goes before the logins that came after it, never before a
+    // known device.
+    [Theory]
+    [InlineData(60_000, 0, "KnownDevice Login Registration")]
+    [InlineData(50, 150, "KnownDevice Registration Login")]
+    public async Task PasswordsAreHashedByUrgencyAndARegistrationIsNotLeftBehindForEver(
+        int patienceMs,
+        int registrationWaitsMs,
+        string expected
+    )
     {
-        var hashing = new Hashing(atOnce: 1);
+        var hashing = new Hashing(atOnce: 1, TimeSpan.FromMilliseconds(patienceMs));
         using var holding = new ManualResetEventSlim();
         using var release = new ManualResetEventSlim();
         List<Urgency> order = [];
@@ -72,10 +80,12 @@ public sealed class RegistrationTests : IDisposable
             return task;
         }
 
-        Task[] queued = [Queue(Urgency.Registration, 1), Queue(Urgency.Login, 2), Queue(Urgency.KnownDevice, 3)];
+        var registration = Queue(Urgency.Registration, 1);
+        await Task.Delay(registrationWaitsMs);
+        Task[] queued = [registration, Queue(Urgency.Login, 2), Queue(Urgency.KnownDevice, 3)];
         release.Set();
         await Task.WhenAll([busy, .. queued]);
-        Assert.Equal([Urgency.KnownDevice, Urgency.Login, Urgency.Registration], order);
+        Assert.Equal(expected, string.Join(' ', order));
 
         bool Record(Urgency urgency)
         {
