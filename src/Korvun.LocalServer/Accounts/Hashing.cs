@@ -11,19 +11,20 @@ internal enum Urgency
     /// <summary>Any other login to an account that exists.</summary>
     Login,
 
-    /// <summary>A new account, which may wait for the logins, though not for ever.</summary>
+    /// <summary>A new account, which may wait for the logins, though not for long.</summary>
     Registration,
 }
 
 /// <summary>
 /// Lets only a few passwords be hashed at once, so that a crowd of logins leaves the other lords the cores to play on,
 /// and hands a free place to the most urgent of those waiting, and among equals to the one that came first. A
-/// registration that has waited longer than its patience counts as a login, so that a crowd of logins, such as
-/// strangers guessing at many accounts, cannot keep a new player from being let in.
+/// registration that has waited longer than its patience goes before the logins, though not before a known device,
+/// so that a crowd of logins, such as strangers guessing at many accounts, cannot keep a new player from being let in.
+/// Registrations come a few a second at most, so they leave the logins most of the places.
 /// </summary>
 internal sealed class Hashing(int atOnce, TimeSpan patience)
 {
-    /// <summary>How long a registration waits behind the logins that came after it.</summary>
+    /// <summary>How long a registration waits behind the logins.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
     private readonly List<Waiter> _waiting = [];
@@ -71,10 +72,11 @@ internal sealed class Hashing(int atOnce, TimeSpan patience)
     // The first of the most urgent; the list holds them in the order they came.
     private Waiter Next() => _waiting.MinBy(waiter => (RankOf(waiter), waiter.Came))!;
 
-    private Urgency RankOf(Waiter waiter) =>
+    // Between a known device and a login for a registration that has waited long enough.
+    private int RankOf(Waiter waiter) =>
         waiter.Urgency == Urgency.Registration && Stopwatch.GetElapsedTime(waiter.Came) > patience
-            ? Urgency.Login
-            : waiter.Urgency;
+            ? 2 * (int)Urgency.KnownDevice + 1
+            : 2 * (int)waiter.Urgency;
 
     private sealed class Waiter(Urgency urgency, long came)
     {

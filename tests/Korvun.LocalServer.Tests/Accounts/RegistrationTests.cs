@@ -47,12 +47,12 @@ public sealed class RegistrationTests : IDisposable
         Assert.Equal((0u, 1), await held[0]);
     }
 
-    // A registration that has waited past its patience goes before the logins that came after it, never before a
-    // known device.
+    // A registration that has waited past its patience goes before the logins, even those that came first, though
+    // never before a known device.
     [Theory]
     [InlineData(60_000, 0, "KnownDevice Login Registration")]
     [InlineData(50, 150, "KnownDevice Registration Login")]
-    public async Task PasswordsAreHashedByUrgencyAndARegistrationIsNotLeftBehindForEver(
+    public async Task PasswordsAreHashedByUrgencyAndARegistrationIsNotLeftBehindForLong(
         int patienceMs,
         int registrationWaitsMs,
         string expected
@@ -80,9 +80,9 @@ public sealed class RegistrationTests : IDisposable
             return task;
         }
 
-        var registration = Queue(Urgency.Registration, 1);
+        var (login, registration) = (Queue(Urgency.Login, 1), Queue(Urgency.Registration, 2));
         await Task.Delay(registrationWaitsMs);
-        Task[] queued = [registration, Queue(Urgency.Login, 2), Queue(Urgency.KnownDevice, 3)];
+        Task[] queued = [login, registration, Queue(Urgency.KnownDevice, 3)];
         release.Set();
         await Task.WhenAll([busy, .. queued]);
         Assert.Equal(expected, string.Join(' ', order));
