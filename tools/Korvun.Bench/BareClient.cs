@@ -44,12 +44,23 @@ internal sealed class BareClient : IDisposable
         Send(request);
 
         TqNwkPacket answer;
-        do
+        while ((answer = Receive()).Type == TqNwkPacketType.NPT_MESSAGE)
         {
-            answer = Receive();
-        } while (answer.Type == TqNwkPacketType.NPT_MESSAGE);
+            LastPushes[answer.GetPacketID()] = answer;
+        }
 
         return answer;
+    }
+
+    /// <summary>The last push of each id that came while it waited for an ack.</summary>
+    public Dictionary<uint, TqNwkPacket> LastPushes { get; } = [];
+
+    /// <summary>Sends a one-way message.</summary>
+    public void Tell(uint id, Action<TqNwkPacket> write)
+    {
+        var message = TqNwkPacket.Message(id);
+        write(message);
+        Send(message);
     }
 
     public void Dispose() => socket.Dispose();

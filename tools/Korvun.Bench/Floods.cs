@@ -43,6 +43,7 @@ internal static partial class Floods
         SaveLogin,
         SaveSlowest,
         SaveLog,
+        .. AccountFigures,
     ];
 
     private const string Player = "bystander";
@@ -62,6 +63,8 @@ internal static partial class Floods
         new("guess", [], Guesses),
         .. ReadFloods,
         new("save", SaveWriters, Saves),
+        new("owner", [], Owner),
+        new("register", [], Registrations),
     ];
 
     /// <summary>Runs the floods that give any of the figures wanted, and gives all of their figures.</summary>

@@ -11,10 +11,15 @@ public sealed partial class CharacterMsg
     public void SubmitCreateAccount(Credentials account) => Request(MsgId.CREATE_ACCOUNT, account.WriteTo);
 
     public void SubmitGetMansion(Model.DeviceInfo device, Credentials account) =>
-        Request(MsgId.GET_MANSION3, new Field(body => Model.DeviceInfo.Read(device, body)), new Field(account.WriteTo));
+        Request(
+            MsgId.GET_MANSION3,
+            new Field(body => Model.DeviceInfo.Read(device, body)),
+            new Field(account.WriteTo),
+            UIServerList.DeviceToken
+        );
 
     public void SubmitCheckReconnect(Credentials account) =>
-        Message(MsgId.CHECK_RECONNECT, new Field(account.WriteTo), UIServerList.uid);
+        Message(MsgId.CHECK_RECONNECT, new Field(account.WriteTo), UIServerList.uid, UIServerList.DeviceToken);
 
     public void SubmitGetRandomName(bool isMale) => Request(MsgId.GET_RANDOM_NAME, isMale);
 
@@ -30,17 +35,20 @@ public sealed partial class CharacterMsg
 
     public void SubmiteGetRandomAttList() => Request(MsgId.ATT_XILIAN_LIST);
 
-    [Handles(MsgId.CREATE_ACCOUNT)]
+    [Handles(MsgId.CREATE_ACCOUNT, EvenOnFailure = true)]
     internal static void OnParseCreateAccount(TqNwkPacket reply)
     {
-        var status = reply.ReadInt32();
+        // A refusal, such as one that asks to wait, has shown its own text.
+        var isAnswered = reply.GetPacketResult() == 0;
+        var status = isAnswered ? reply.ReadInt32() : AccountAnswer.Refused;
         if (status == AccountAnswer.Made)
         {
             UIServerList.SubmitGetMansion();
             return;
         }
 
-        UIShowMsgError.ShowErrorInfo(status == AccountAnswer.Taken ? "账号已存在" : "创建账号失败");
+        if (isAnswered)
+            UIShowMsgError.ShowErrorInfo(status == AccountAnswer.Taken ? "账号已存在" : "创建账号失败");
         NetworkDispatcher.Instance.DisconnectGameServer();
         NetworkDispatcher.Instance.firstConnect = true;
     }
@@ -108,6 +116,7 @@ public sealed partial class CharacterMsg
     {
         UIServerList.userName = UIServerList.uid = push.ReadString();
         UIServerList.token = push.ReadString();
+        Preferences.KeepDeviceToken(UIServerList.uid, UIServerList.token);
     }
 
     [Handles(MsgId.GETFLAG, EvenOnFailure = true)]

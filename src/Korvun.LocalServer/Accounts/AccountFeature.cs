@@ -6,6 +6,7 @@ namespace Korvun.LocalServer.Accounts;
 internal sealed class AccountFeature : Feature
 {
     private readonly PasswordGuard _guard = new();
+    private readonly Registrations _registrations = new();
 
     public override void Register(Routes routes)
     {
@@ -21,22 +22,47 @@ internal sealed class AccountFeature : Feature
 
     private void CreateAccount(Request request)
     {
-        var account = Credentials.Read(request.Body).ToAccount(request.Transaction, _guard);
-        if (account is null)
-            request.Reply.Write(AccountAnswer.Refused);
-        else if (request.Transaction.FindAccount(account.Name) is not null)
-            request.Reply.Write(AccountAnswer.Taken);
-        else
+        var credentials = Credentials.Read(request.Body);
+        if (!credentials.IsAcceptable)
         {
-            request.Transaction.Add(account);
-            request.Reply.Write(AccountAnswer.Made);
+            request.Reply.Write(AccountAnswer.Refused);
+            return;
         }
+
+        // A name that is taken costs no hashing, and neither does it use up the connection's registration.
+        if (request.Transaction.FindAccount(credentials.Name) is null)
+        {
+            _registrations.Take(request, credentials.Name);
+            var account = credentials.ToAccount(request.Transaction, _guard);
+            if (request.Transaction.FindAccount(account.Name) is null)
+            {
+                request.Transaction.Add(account);
+                request.Reply.Write(AccountAnswer.Made);
+                return;
+            }
+        }
+        request.Reply.Write(AccountAnswer.Taken);
     }
 
     private void LogIn(Request request)
     {
         DeviceInfo.Write(request.Body);
-        var account = _guard.Check(request, Credentials.Read(request.Body)) ?? throw Refuse(USER_NAME_ERROR);
+        var credentials = Credentials.Read(request.Body);
+        var token = DeviceToken.Read(request.Body);
+        var account = _guard.Check(request, credentials, token) ?? throw Refuse(USER_NAME_ERROR);
+        if (!account.Knows(token))
+        {
+            // After the ack, which a snapshot would otherwise drop.
+            var given = account.AddDevice();
+            request.PushAfterReply(
+                MsgId.UPDATE_USER_INFO,
+                push =>
+                {
+                    push.Write(account.Name);
+                    push.Write(given);
+                }
+            );
+        }
         Bind(request, account);
         if (account.LordName is null)
         {
@@ -53,10 +79,11 @@ internal sealed class AccountFeature : Feature
     {
         var credentials = Credentials.Read(request.Body);
         _ = request.Body.ReadString(); // The publisher's user id.
+        var token = DeviceToken.Read(request.Body);
         var (account, reason) = ((Account?)null, "登录已失效,请重新登录!");
         try
         {
-            account = _guard.Check(request, credentials);
+            account = _guard.Check(request, credentials, token);
         }
         catch (Refusal refusal)
         {

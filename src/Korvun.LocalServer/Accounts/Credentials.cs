@@ -16,15 +16,21 @@ internal sealed class Credentials(string name, string password)
         return new(body.ReadString(), body.ReadString());
     }
 
-    /// <summary>A new account, not stored yet; null when the name or password will not do.</summary>
-    public Account? ToAccount(Transaction transaction, PasswordGuard guard)
+    /// <summary>Whether the name and password will do for a new account.</summary>
+    public bool IsAcceptable =>
+        Name.Length <= MaxNameLength
+        && !string.IsNullOrWhiteSpace(Name)
+        && !Name.Any(char.IsControl)
+        && password.Length is > 0 and <= MaxPasswordLength;
+
+    /// <summary>A new account, not stored yet. Slow on purpose: all that the transaction had read is forgotten.</summary>
+    public Account ToAccount(Transaction transaction, PasswordGuard guard)
     {
-        if (Name.Length > MaxNameLength || string.IsNullOrWhiteSpace(Name) || Name.Any(char.IsControl))
-            return null;
-        if (password.Length is 0 or > MaxPasswordLength)
-            return null;
         var iterations = transaction.Realm.Options.PasswordIterations;
-        return new(Name, transaction.GiveWayDuring(() => guard.Hash(() => PasswordHash.Of(password, iterations))));
+        var hash = transaction.GiveWayDuring(() =>
+            guard.Hash(Urgency.Registration, () => PasswordHash.Of(password, iterations))
+        );
+        return new(Name, hash);
     }
 
     /// <summary>Whether the password is this one. Slow on purpose: call it off the realm's turn.</summary>

@@ -3,67 +3,60 @@ namespace Korvun.LocalServer.Accounts;
 /// <summary>
 /// Checks passwords so that they cannot be guessed fast: after a few wrong ones, the account and the connection that
 /// sent them take a further try only every few seconds, and one that comes sooner is held, unchecked, until its time
-/// (see <see cref="Gate"/>). Only a few passwords are hashed at once, so that a crowd of logins leaves the other lords
-/// the cores to play on. All of it is held in memory only.
+/// (see <see cref="Gate"/>). A device that has logged in to the account before counts its wrong passwords apart from
+/// those of strangers, so that strangers who guess cannot keep the player out. All of it is held in memory only.
 /// </summary>
 internal sealed class PasswordGuard
 {
-    private const int FirstPrune = 64;
-
     // About as long as a check takes.
     private static readonly TimeSpan CheckingRest = TimeSpan.FromSeconds(1);
 
-    private readonly Dictionary<string, Strikes> _accounts = [];
-    private readonly SemaphoreSlim _hashing = new(Math.Max(1, Environment.ProcessorCount / 4));
-    private int _pruneAt = FirstPrune;
+    // Strangers, for each account, and each known device, by the hash of its token.
+    private readonly StrikeBook _accounts = new();
+    private readonly StrikeBook _devices = new();
+    private readonly Hashing _hashing = new(Math.Max(1, Environment.ProcessorCount / 4), Hashing.Patience);
 
     /// <summary>Runs the hashing of a password in its turn among the others. Call it off the realm's turn.</summary>
-    public T Hash<T>(Func<T> hashing)
-    {
-        _hashing.Wait();
-        try
-        {
-            return hashing();
-        }
-        finally
-        {
-            _hashing.Release();
-        }
-    }
+    public T Hash<T>(Urgency urgency, Func<T> hashing) => _hashing.Run(urgency, hashing);
 
     /// <summary>The account, if it exists and the password is its own.</summary>
+    /// <param name="token">What the device was given at an earlier login, if anything.</param>
     /// <exception cref="Refusal">The account or the connection must rest first; nothing has been checked.</exception>
-    public Account? Check(Request request, Credentials credentials)
+    public Account? Check(Request request, Credentials credentials, string token)
     {
-        var (transaction, link) = (request.Transaction, request.Session.Strikes);
-        RequireRested(link, Now(request));
+        var (transaction, link, now) = (request.Transaction, request.Session.Strikes, Now(request));
+        RequireRested(link, now);
         if (transaction.FindAccount(credentials.Name) is not { } stored)
         {
-            link.Strike(Now(request));
+            link.Strike(now);
             return null;
         }
 
-        var account = StrikesOf(credentials.Name, Now(request));
-        RequireRested(account, Now(request));
-        account.IsChecking = true;
+        var device = stored.Knows(token) ? DeviceToken.HashOf(token) : null;
+        var (book, key) = device is null ? (_accounts, credentials.Name) : (_devices, device);
+        var strikes = book.Of(key, now);
+        RequireRested(strikes, now);
+        strikes.IsChecking = true;
         bool matches;
         try
         {
-            matches = transaction.GiveWayDuring(() => Hash(() => credentials.Matches(stored.Password)));
+            var urgency = device is null ? Urgency.Login : Urgency.KnownDevice;
+            matches = transaction.GiveWayDuring(() => Hash(urgency, () => credentials.Matches(stored.Password)));
         }
         finally
         {
-            account.IsChecking = false;
+            strikes.IsChecking = false;
         }
 
         if (matches)
         {
-            _accounts.Remove(credentials.Name);
+            // A known device forgets only its own mistakes: the strangers' stay counted against them.
+            book.Forget(key);
             link.Clear();
             return transaction.FindAccount(credentials.Name);
         }
-        account.Strike(Now(request));
-        link.Strike(Now(request));
+        strikes.Strike(now);
+        link.Strike(now);
         return null;
     }
 
@@ -76,16 +69,27 @@ internal sealed class PasswordGuard
             throw Refusal.Later(rest, USER_NAME_ERROR, $"登录太频繁,请{Math.Ceiling(rest.TotalSeconds)}秒后再试!");
     }
 
-    private Strikes StrikesOf(string account, DateTimeOffset now)
+    /// <summary>Strikes by name, dropping those that have forgotten everything once there are many.</summary>
+    private sealed class StrikeBook
     {
-        if (_accounts.TryGetValue(account, out var known))
-            return known;
-        if (_accounts.Count >= _pruneAt)
+        private const int FirstPrune = 64;
+
+        private readonly Dictionary<string, Strikes> _strikes = [];
+        private int _pruneAt = FirstPrune;
+
+        public Strikes Of(string key, DateTimeOffset now)
         {
-            foreach (var (name, _) in _accounts.Where(entry => entry.Value.IsStale(now)).ToList())
-                _accounts.Remove(name);
-            _pruneAt = Math.Max(FirstPrune, _accounts.Count * 2);
+            if (_strikes.TryGetValue(key, out var known))
+                return known;
+            if (_strikes.Count >= _pruneAt)
+            {
+                foreach (var (name, _) in _strikes.Where(entry => entry.Value.IsStale(now)).ToList())
+                    _strikes.Remove(name);
+                _pruneAt = Math.Max(FirstPrune, _strikes.Count * 2);
+            }
+            return _strikes[key] = new();
         }
-        return _accounts[account] = new();
+
+        public void Forget(string key) => _strikes.Remove(key);
     }
 }

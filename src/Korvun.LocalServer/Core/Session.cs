@@ -19,6 +19,12 @@ internal sealed class Session(int channel, Action<bool> trust)
     /// <summary>The wrong passwords sent on this connection.</summary>
     public Strikes Strikes { get; } = new();
 
+    /// <summary>When this connection may register an account again (see <see cref="Registrations"/>).</summary>
+    public DateTimeOffset RegistersFrom { get; set; }
+
+    /// <summary>When the registration held on this connection is to be taken, and the account it would make.</summary>
+    public (DateTimeOffset At, string Name)? RegistrationTurn { get; set; }
+
     public void LogIn(string account, string? lordName)
     {
         (Account, LordName, LogoutReason) = (account, lordName, null);

@@ -123,7 +123,9 @@ public sealed class LoginTests : IDisposable
 
     private static void AssertWholeSnapshot(TestClient client, TqNwkPacket ack)
     {
-        Assert.Equal(SnapshotOrder, client.Pushes.Select(push => push.GetPacketID()));
-        Assert.All([.. client.TakePushes(), ack], SnapshotWalker.AssertWhole);
+        // A device that logs in with the password alone is given a token once the snapshot is over.
+        var pushes = client.TakePushes().FindAll(push => push.GetPacketID() != MsgId.UPDATE_USER_INFO);
+        Assert.Equal(SnapshotOrder, pushes.Select(push => push.GetPacketID()));
+        Assert.All([.. pushes, ack], SnapshotWalker.AssertWhole);
     }
 }

@@ -82,6 +82,52 @@ public sealed class PasswordGuardTests : IDisposable
         Assert.Equal(0u, player.Send(MsgId.GET_VIP_INFO).GetPacketResult());
     }
 
+    [Fact]
+    public void AKnownDeviceLogsInAndReconnectsAtOnceWhileStrangersGuess()
+    {
+        var owner = _server.Connect();
+        owner.SendLogin("玄德", Password);
+        var token = owner.TakeDeviceToken();
+        var other = _server.Connect();
+        other.SendLogin("孟德", Password);
+        var othersToken = other.TakeDeviceToken();
+        for (var i = 0; i < Strikes.Free * 2; i++)
+            _server.Connect().SendLogin("玄德", "wrong");
+
+        // Neither a token of another account nor a made-up one makes a stranger known.
+        foreach (var stranger in (string[])["", othersToken, token[..^1] + "x", new string('x', 1000)])
+            Assert.Equal(9009u, _server.Connect().SendLogin("玄德", Password, stranger).GetPacketResult());
+
+        var device = _server.Connect();
+        Assert.Equal(0u, device.SendLogin("玄德", Password, token).GetPacketResult());
+        Assert.Empty(device.TakePushes(MsgId.UPDATE_USER_INFO));
+        var reconnect = _server.Connect();
+        reconnect.Tell(MsgId.CHECK_RECONNECT, [.. Credentials("玄德", Password), "", token]);
+        Assert.Equal(0u, reconnect.Send(MsgId.GET_VIP_INFO).GetPacketResult());
+
+        // A token takes the place of no password, and the owner's coming in forgives the strangers nothing.
+        Assert.Equal((9009u, ""), Answer(_server.Connect().SendLogin("玄德", "wrong", token)));
+        Assert.Equal(9009u, _server.Connect().SendLogin("玄德", Password).GetPacketResult());
+        Assert.DoesNotContain(_server.Saves(), save => save!.Contains(token));
+    }
+
+    [Fact]
+    public void AKnownDeviceThatMistypesRestsOnItsOwn()
+    {
+        var first = _server.Connect();
+        first.SendLogin("玄德", Password);
+        var token = first.TakeDeviceToken();
+        for (var i = 0; i < Strikes.Free; i++)
+            _server.Connect().SendLogin("玄德", "wrong", token);
+
+        Assert.Equal((9009u, "登录太频繁,请5秒后再试!"), Answer(_server.Connect().SendLogin("玄德", Password, token)));
+        var stranger = _server.Connect();
+        Assert.Equal(0u, stranger.SendLogin("玄德", Password).GetPacketResult());
+        var newToken = stranger.TakeDeviceToken();
+        Assert.NotEqual(token, newToken);
+        Assert.Equal(0u, _server.Connect().SendLogin("玄德", Password, newToken).GetPacketResult());
+    }
+
     public void Dispose() => _server.Dispose();
 
     private static (uint, string) Answer(TqNwkPacket ack) => (ack.GetPacketResult(), ack.ReadString());

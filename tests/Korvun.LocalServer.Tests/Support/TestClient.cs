@@ -59,11 +59,31 @@ internal sealed class TestClient : IDisposable
         return packet;
     }
 
-    public TqNwkPacket SendLogin(string account, string password) =>
+    /// <param name="token">What the server gave this device at an earlier login, if it is to be sent.</param>
+    public TqNwkPacket SendLogin(string account, string password, string? token = null) =>
         Send(
             MsgId.GET_MANSION3,
-            ["名", "系统", "型号", "标识", "类型", "显卡", 1024, 256, .. Credentials(account, password)]
+            [
+                "名",
+                "系统",
+                "型号",
+                "标识",
+                "类型",
+                "显卡",
+                1024,
+                256,
+                .. Credentials(account, password),
+                .. token is null ? [] : new object[] { token },
+            ]
         );
+
+    /// <summary>The token that the last login gave this device, read from its push.</summary>
+    public string TakeDeviceToken()
+    {
+        var push = Assert.Single(TakePushes(MsgId.UPDATE_USER_INFO));
+        _ = push.ReadString();
+        return push.ReadString();
+    }
 
     /// <summary>Sends bytes as they are, whole packets or not.</summary>
     public void SendRaw(params byte[] bytes) => _socket.GetStream().Write(bytes);

@@ -102,6 +102,16 @@ internal static class ShellPages
         game.Wait(0.5f);
     }
 
+    [Page("shell-register-wait")]
+    public static void RegisterWait(GameDriver game)
+    {
+        game.ReachLogin();
+        game.Type("Account", "newcomer");
+        game.Type("Password", GameDriver.DefaultPassword);
+        UIShowMsgError.OnShowErrorInfoEx((uint)MSG_ERROR.NO_USE_TIME, "注册太频繁,请8秒后再试!");
+        game.Wait(0.5f);
+    }
+
     [Page("shell-settings")]
     public static void Settings(GameDriver game)
     {

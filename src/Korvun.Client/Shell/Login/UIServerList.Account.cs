@@ -17,6 +17,9 @@ public sealed partial class UIServerList
     public static string uid { get; set; } = "";
     public static string token { get; set; } = "";
 
+    /// <summary>What the server gave this device for the account, or empty.</summary>
+    public static string DeviceToken => Preferences.DeviceToken(userName);
+
     /// <summary>Whether the pending connection is for registering.</summary>
     public static bool IsReg { get; set; }
 

@@ -39,6 +39,17 @@ public static class Preferences
         set => Host.Current.Secrets["password"] = value;
     }
 
+    /// <summary>
+    /// What the server gave this device at its last login, which tells the player's own device from a stranger's; as
+    /// secret as the password, and kept in the same way. Like the password, it is kept for one account, the last.
+    /// </summary>
+    public static string DeviceToken(string account) =>
+        Host.Current.Secrets["token"]?.Split('\n') is [var owner, var token] && owner == account ? token : "";
+
+    /// <summary>Keeps the token in place of any other account's; a name holds no line break, so the two stay apart.</summary>
+    public static void KeepDeviceToken(string account, string token) =>
+        Host.Current.Secrets["token"] = $"{account}\n{token}";
+
     /// <summary>The names of the lords who were created as women on this device.</summary>
     public static IEnumerable<string> Ladies
     {
