@@ -110,9 +110,7 @@ public sealed class BoardJourneys
     public void TapsOnTheFogOnceASecondAtX4AllLiftTheirCellsEvenWhileTheBoardIsHeldBack() =>
         Journey.Run(game =>
         {
-            game.EnterLobby();
-            (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, 4);
-            var room = game.StartBattle(". . . . 出\n. . . . .\n入 . . . .");
+            var room = StartOpenFloorAtX4(game);
             foreach (var (tap, (column, row)) in new[] { (1, 0), (2, 0), (3, 0), (4, 0), (4, 1), (3, 1) }.Index())
             {
                 // Every other tap lands while a cast holds the board back, for two seconds of game time.
@@ -136,9 +134,7 @@ public sealed class BoardJourneys
     public void ATapThatSlidesALittleWhileACastHoldsTheBoardBackStillLiftsItsCell() =>
         Journey.Run(game =>
         {
-            game.EnterLobby();
-            (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, 4);
-            var room = game.StartBattle(". . . . 出\n. . . . .\n入 . . . .");
+            var room = StartOpenFloorAtX4(game);
             var cell = BattleLayout.CellCentre(1, 0);
 
             // The finger goes down on the wall, a cast puts up its mask, and the finger comes up a little aside.
@@ -484,6 +480,14 @@ public sealed class BoardJourneys
         });
 
     /// <summary>The standing walls that pass the test, each as its column and row.</summary>
+    // A floor of fog walls alone, at the fastest speed, for journeys that tap while the board is held back.
+    private static Room StartOpenFloorAtX4(GameDriver game)
+    {
+        game.EnterLobby();
+        (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, 4);
+        return game.StartBattle(". . . . 出\n. . . . .\n入 . . . .");
+    }
+
     private static string Walls(Room room, Func<wallLogic, bool> test) =>
         string.Join(
             ' ',
