@@ -149,6 +149,32 @@ public sealed class BoardJourneys
         });
 
     [Fact]
+    public void ATapOnAWallThatAFallenEnemyStillLocksLiftsItOnceTheEnemyIsGoneAndAStandingEnemysChainsRefuseIt() =>
+        Journey.Run(game =>
+        {
+            var room = StartOpenFloorAtX4(game, ". . . . 出\n. . . . .\n入 野狼 . . .");
+            game.TapCell(1, 0);
+            var (wolf, beside, above) = (room.VisibleEnemy.Single(), room.WallAt(2, 0)!, room.WallAt(0, 1)!);
+
+            // Chained by a standing enemy, a lit wall shakes its chains at a tap and stays shut after he has gone.
+            game.TapAt(BattleLayout.CellCentre(0, 1));
+            Assert.NotEqual(Vector3.Zero, above.cross.Position);
+
+            for (var round = 0; wolf.m_isLive && round < 20; round++)
+            {
+                game.TapAt(BattleLayout.CellCentre(1, 0));
+                game.Until(() => !wolf.m_isLive || !room.IsInBattle);
+            }
+
+            // Fallen, he holds his walls shut until he is taken off the board, which a tap on one of them awaits.
+            Assert.True(wolf.Exists() && beside.cross.Active);
+            game.TapAt(BattleLayout.CellCentre(2, 0));
+            game.UntilCalm();
+            Assert.Equal((true, false), (room.IsWallBroken(2, 0), room.IsWallBroken(0, 1)));
+            Assert.True(above.IsEnable);
+        });
+
+    [Fact]
     public void AKillConditionOrAKeyOpensADoorThatIsOutOfReach() =>
         Journey.Run(game =>
         {
@@ -479,15 +505,16 @@ public sealed class BoardJourneys
             Assert.False(room.IsLost);
         });
 
-    /// <summary>The standing walls that pass the test, each as its column and row.</summary>
-    // A floor of fog walls alone, at the fastest speed, for journeys that tap while the board is held back.
-    private static Room StartOpenFloorAtX4(GameDriver game)
+    // A floor at the fastest speed, of fog walls alone unless drawn otherwise, for journeys that tap while the board
+    // is held back.
+    private static Room StartOpenFloorAtX4(GameDriver game, string sketch = ". . . . 出\n. . . . .\n入 . . . .")
     {
         game.EnterLobby();
         (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, 4);
-        return game.StartBattle(". . . . 出\n. . . . .\n入 . . . .");
+        return game.StartBattle(sketch);
     }
 
+    /// <summary>The standing walls that pass the test, each as its column and row.</summary>
     private static string Walls(Room room, Func<wallLogic, bool> test) =>
         string.Join(
             ' ',

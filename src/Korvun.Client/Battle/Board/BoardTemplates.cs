@@ -36,7 +36,7 @@ internal static class BoardTemplates
             .Named("Shadow")
             .With(new AlphaTween { Duration = 0.3f, Enabled = false })
             .Holding(mist);
-        var chains = Kit.Picture("墙锁").Named("Unable_Lebel").Hidden().PoppingIn();
+        var chains = Kit.Picture("墙锁").Named("Unable_Lebel").Hidden().PoppingIn().With(Rattle());
         var smoke = Smoke();
         var wall = new wallLogic
         {
@@ -50,6 +50,17 @@ internal static class BoardTemplates
         var body = new Node("Wall", new Node("Wall_Bright", lit)).With(wall, new Collider { Size = BattleLayout.Cell });
         return root.Holding(body, dark, chains, smoke);
     }
+
+    // The chains of a locked wall jolt aside at a tap and spring back, in real time so that it shows at any speed.
+    private static PositionTween Rattle() =>
+        new()
+        {
+            From = new Vector3(-12, 0, 0),
+            Duration = 0.3f,
+            Ease = Ease.Back,
+            UsesRealTime = true,
+            Enabled = false,
+        };
 
     private static PositionTween Drift() =>
         new()

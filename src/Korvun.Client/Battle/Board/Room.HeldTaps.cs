@@ -8,8 +8,8 @@ public sealed partial class Room
 
     private readonly Queue<(Node Target, Vector2 At)> heldTaps = new();
 
-    /// <summary>Whether a tap waits for the masks over its spot to go.</summary>
-    public bool HasHeldTap => heldTaps.Count > 0;
+    /// <summary>Whether a tap waits for the masks over its spot to go, or for a fallen enemy's lock on its wall.</summary>
+    public bool HasHeldTap => heldTaps.Count > 0 || mWalls.OfType<wallLogic>().Any(wall => wall.HasKeptTap);
 
     /// <summary>Keeps a tap for whatever lies under the masks at that spot, after those kept before it.</summary>
     public void HoldTap(Vector2 at)

@@ -96,6 +96,24 @@ public sealed partial class Room
         }
     }
 
+    /// <summary>
+    /// Whether an enemy who has fallen beside the wall still lies on the board, and takes his lock off it as he goes. A
+    /// formation's last member to go takes off the locks around all its tombs.
+    /// </summary>
+    public bool IsFreedByTheFallen(wallLogic wall)
+    {
+        bool IsAround(Vector2 cell) => Math.Abs(cell.X - wall.nCol) <= 1 && Math.Abs(cell.Y - wall.nRaw) <= 1;
+        bool Frees(GuarderLogic fallen) =>
+            fallen.FormGroupId == NoFormGroup
+                ? !fallen.DirectAppear && IsAround(fallen.Cell)
+                : !VisibleEnemy.Exists(other => other.IsLivingMemberOf(fallen.FormGroupId))
+                    && (IsAround(fallen.Cell) || FormGroupsTomb.Exists(IsAround));
+
+        return VisibleEnemy.Exists(fallen =>
+            fallen.Exists() && fallen is { m_isLive: false, Group: not 0 } && Frees(fallen)
+        );
+    }
+
     /// <summary>Opens the wall without uncovering anything. False when none was standing.</summary>
     public bool SetWallBroken(float x, float y) => WallAt(x, y)?.SetBroken(Islock: false) ?? false;
 

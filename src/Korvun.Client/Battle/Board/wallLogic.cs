@@ -33,6 +33,9 @@ public sealed class wallLogic : Component, IClickHandler
 
     public bool IsEnable => WallEnable <= 0;
 
+    /// <summary>Whether a tap came while the enemy who locks the wall lay fallen, to be carried out once he has gone.</summary>
+    public bool HasKeptTap { get; private set; }
+
     private bool IsLocked => WallEnable >= LockWeight;
 
     public void SetCoordinate(int x, int y)
@@ -47,6 +50,7 @@ public sealed class wallLogic : Component, IClickHandler
     {
         if (!IsEnable)
         {
+            RefuseOrKeep();
             return;
         }
 
@@ -119,10 +123,57 @@ public sealed class wallLogic : Component, IClickHandler
 
     protected override void OnUpdate()
     {
+        if (HasKeptTap)
+        {
+            CarryOutKeptTap();
+        }
+
         if (isBroken && !Smoke.IsCasting && Root.Require<SelfDestory>() is { Enabled: false } timer)
         {
             timer.Enabled = true;
             Room.Instance().WallOperate = false;
+        }
+    }
+
+    // Chains refuse a tap, and rattle to show it. But a lit wall whose lock an enemy's fall is about to take off keeps
+    // the tap instead: the board cannot act on it only until he has gone.
+    private void RefuseOrKeep()
+    {
+        if (!IsLocked || isBroken)
+        {
+            return;
+        }
+
+        HasKeptTap = WallEnable % LockWeight <= 0 && Room.Instance().IsFreedByTheFallen(this);
+        if (!HasKeptTap)
+        {
+            cross.Get<PositionTween>()?.Restart();
+        }
+    }
+
+    // Once the lock is off, the tap goes to the wall if it is still what lies at its middle, and waits with the others
+    // if a mask has come up over it. A lock that another enemy keeps on refuses it after all.
+    private void CarryOutKeptTap()
+    {
+        var room = Room.Instance();
+        if (!isBroken && !IsEnable && room.IsFreedByTheFallen(this))
+        {
+            return;
+        }
+
+        HasKeptTap = false;
+        var middle = BattleLayout.CellCentre(nCol, nRaw);
+        if (!IsEnable)
+        {
+            RefuseOrKeep();
+        }
+        else if (Input.Pick(middle) == Node)
+        {
+            OnClick();
+        }
+        else if (!isBroken)
+        {
+            room.HoldTap(middle, Node);
         }
     }
 }
