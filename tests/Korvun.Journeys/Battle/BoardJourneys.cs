@@ -160,11 +160,7 @@ public sealed class BoardJourneys
             game.TapAt(BattleLayout.CellCentre(0, 1));
             Assert.NotEqual(Vector3.Zero, above.cross.Position);
 
-            for (var round = 0; wolf.m_isLive && round < 20; round++)
-            {
-                game.TapAt(BattleLayout.CellCentre(1, 0));
-                game.Until(() => !wolf.m_isLive || !room.IsInBattle);
-            }
+            FightUntilHeFalls(game, room, wolf);
 
             // Fallen, he holds his walls shut until he is taken off the board, which a tap on one of them awaits.
             Assert.True(wolf.Exists() && beside.cross.Active);
@@ -172,6 +168,27 @@ public sealed class BoardJourneys
             game.UntilCalm();
             Assert.Equal((true, false), (room.IsWallBroken(2, 0), room.IsWallBroken(0, 1)));
             Assert.True(above.IsEnable);
+        });
+
+    [Fact]
+    public void ATapOnAWallThatAStandingEnemyLocksBesideAFallenOneIsRefusedAtOnce() =>
+        Journey.Run(game =>
+        {
+            var room = StartOpenFloorAtX4(game, ". 野狼 . . 出\n. . . . .\n入 野狼 . . .");
+            foreach (var (column, row) in new[] { (0, 1), (0, 2), (1, 2), (1, 0) })
+            {
+                game.TapCell(column, row);
+            }
+
+            var (fallen, between) = (room.VisibleEnemy.Single(wolf => wolf.Cell.Y == 0), room.WallAt(1, 1)!);
+            FightUntilHeFalls(game, room, fallen);
+            Assert.True(fallen.Exists());
+
+            // The wolf that still stands keeps his chains on, so the tap is refused now, not once the fallen has gone.
+            game.TapAt(BattleLayout.CellCentre(1, 1));
+            Assert.Equal((false, true), (between.HasKeptTap, between.cross.Position != Vector3.Zero));
+            game.UntilCalm();
+            Assert.Equal((false, false, true), (fallen.Exists(), between.isBroken, between.cross.Active));
         });
 
     [Fact]
@@ -512,6 +529,16 @@ public sealed class BoardJourneys
         game.EnterLobby();
         (Mansion.Lord.lv, CorpsRaceMgr.Speed) = (10, 4);
         return game.StartBattle(sketch);
+    }
+
+    // Taps the enemy, fight after fight, until he has fallen.
+    private static void FightUntilHeFalls(GameDriver game, Room room, GuarderLogic enemy)
+    {
+        for (var round = 0; enemy.m_isLive && round < 20; round++)
+        {
+            game.TapAt(BattleLayout.CellCentre((int)enemy.Cell.X, (int)enemy.Cell.Y));
+            game.Until(() => !enemy.m_isLive || !room.IsInBattle);
+        }
     }
 
     /// <summary>The standing walls that pass the test, each as its column and row.</summary>

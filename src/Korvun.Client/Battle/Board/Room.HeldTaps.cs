@@ -56,5 +56,6 @@ public sealed partial class Room
         }
     }
 
-    private static bool IsMask(Node node) => node.Get<TapKeeper>() is not null;
+    /// <summary>Whether the node is a mask that keeps the taps landing on it.</summary>
+    public static bool IsMask(Node node) => node.Get<TapKeeper>() is not null;
 }

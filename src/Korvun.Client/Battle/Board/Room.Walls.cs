@@ -97,21 +97,46 @@ public sealed partial class Room
     }
 
     /// <summary>
-    /// Whether an enemy who has fallen beside the wall still lies on the board, and takes his lock off it as he goes. A
-    /// formation's last member to go takes off the locks around all its tombs.
+    /// How many of the wall's locks the enemies who have fallen but still lie on the board take off as they go. A
+    /// formation's last members to go also take off the locks around its tombs. Checked in every frame while a tap
+    /// waits, so it makes no garbage.
     /// </summary>
-    public bool IsFreedByTheFallen(wallLogic wall)
+    public int LocksOfTheFallen(wallLogic wall)
     {
-        bool IsAround(Vector2 cell) => Math.Abs(cell.X - wall.nCol) <= 1 && Math.Abs(cell.Y - wall.nRaw) <= 1;
-        bool Frees(GuarderLogic fallen) =>
-            fallen.FormGroupId == NoFormGroup
-                ? !fallen.DirectAppear && IsAround(fallen.Cell)
-                : !VisibleEnemy.Exists(other => other.IsLivingMemberOf(fallen.FormGroupId))
-                    && (IsAround(fallen.Cell) || FormGroupsTomb.Exists(IsAround));
+        var (locks, breaksFormation) = (0, false);
+        foreach (var fallen in VisibleEnemy)
+        {
+            if (!fallen.Exists() || fallen is not { m_isLive: false, IsMourned: false, Group: not 0 })
+            {
+                continue;
+            }
 
-        return VisibleEnemy.Exists(fallen =>
-            fallen.Exists() && fallen is { m_isLive: false, Group: not 0 } && Frees(fallen)
-        );
+            if (fallen.FormGroupId != NoFormGroup)
+            {
+                if (HasLivingMember(fallen.FormGroupId))
+                {
+                    continue;
+                }
+
+                breaksFormation = true;
+            }
+            else if (fallen.DirectAppear)
+            {
+                continue;
+            }
+
+            locks += IsAround(wall, fallen.Cell) ? 1 : 0;
+        }
+
+        if (breaksFormation)
+        {
+            foreach (var tomb in FormGroupsTomb)
+            {
+                locks += IsAround(wall, tomb) ? 1 : 0;
+            }
+        }
+
+        return locks;
     }
 
     /// <summary>Opens the wall without uncovering anything. False when none was standing.</summary>
@@ -131,6 +156,22 @@ public sealed partial class Room
         }
 
         return true;
+    }
+
+    private static bool IsAround(wallLogic wall, Vector2 cell) =>
+        Math.Abs(cell.X - wall.nCol) <= 1 && Math.Abs(cell.Y - wall.nRaw) <= 1;
+
+    private bool HasLivingMember(int formation)
+    {
+        foreach (var other in VisibleEnemy)
+        {
+            if (other.IsLivingMemberOf(formation))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsBehindWall(Node obj, int x, int y) =>

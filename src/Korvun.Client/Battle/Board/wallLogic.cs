@@ -118,7 +118,7 @@ public sealed class wallLogic : Component, IClickHandler
             WallEnable = isForce ? WallEnable % LockWeight : WallEnable - LockWeight;
         }
 
-        cross.Active = IsLocked && !isBroken;
+        ShowChains(IsLocked && !isBroken);
     }
 
     protected override void OnUpdate()
@@ -135,8 +135,8 @@ public sealed class wallLogic : Component, IClickHandler
         }
     }
 
-    // Chains refuse a tap, and rattle to show it. But a lit wall whose lock an enemy's fall is about to take off keeps
-    // the tap instead: the board cannot act on it only until he has gone.
+    // Chains refuse a tap, and rattle to show it. But a lit wall whose every lock goes with enemies who have fallen keeps
+    // the tap instead: the board cannot act on it only until they have gone.
     private void RefuseOrKeep()
     {
         if (!IsLocked || isBroken)
@@ -144,25 +144,32 @@ public sealed class wallLogic : Component, IClickHandler
             return;
         }
 
-        HasKeptTap = WallEnable % LockWeight <= 0 && Room.Instance().IsFreedByTheFallen(this);
-        if (!HasKeptTap)
+        if (IsFreedByTheFallen)
         {
-            cross.Get<PositionTween>()?.Restart();
+            HasKeptTap = true;
+        }
+        else
+        {
+            Rattle();
         }
     }
 
-    // Once the lock is off, the tap goes to the wall if it is still what lies at its middle, and waits with the others
-    // if a mask has come up over it. A lock that another enemy keeps on refuses it after all.
+    // Once the locks are off, the tap goes to the wall, after the masks that have come up over it meanwhile. A lock that
+    // an enemy has put on meanwhile refuses it after all, and a dialog or a loss that has come up takes nothing from it.
     private void CarryOutKeptTap()
     {
-        var room = Room.Instance();
-        if (!isBroken && !IsEnable && room.IsFreedByTheFallen(this))
+        var middle = BattleLayout.CellCentre(nCol, nRaw);
+        if (!isBroken && (IsEnable ? Input.Pick(middle) is { } top && Room.IsMask(top) : IsFreedByTheFallen))
         {
             return;
         }
 
         HasKeptTap = false;
-        var middle = BattleLayout.CellCentre(nCol, nRaw);
+        if (isBroken)
+        {
+            return;
+        }
+
         if (!IsEnable)
         {
             RefuseOrKeep();
@@ -171,9 +178,22 @@ public sealed class wallLogic : Component, IClickHandler
         {
             OnClick();
         }
-        else if (!isBroken)
+    }
+
+    private bool IsFreedByTheFallen =>
+        WallEnable % LockWeight <= 0 && WallEnable / LockWeight <= Room.Instance().LocksOfTheFallen(this);
+
+    private void Rattle() => cross.Get<PositionTween>()?.Restart();
+
+    // Chains hidden in the middle of a rattle would come back out of place.
+    private void ShowChains(bool show)
+    {
+        if (!show && cross.Get<PositionTween>() is { Enabled: true } rattle)
         {
-            room.HoldTap(middle, Node);
+            rattle.Enabled = false;
+            cross.Position = rattle.To;
         }
+
+        cross.Active = show;
     }
 }

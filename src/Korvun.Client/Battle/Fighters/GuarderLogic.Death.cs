@@ -14,6 +14,9 @@ public sealed partial class GuarderLogic
     private bool isMourned;
     private Node? grave;
 
+    /// <summary>Whether the fallen fighter has left the turns and freed his walls. A general's body stays on the board.</summary>
+    public bool IsMourned => isMourned;
+
     /// <summary>The attacker of the killing hit.</summary>
     public GuarderLogic? Murder { get; private set; }
 
