@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Korvun.Client.Shell;
 using Korvun.Journeys.Heroes;
 using Korvun.LocalServer;
@@ -13,6 +15,7 @@ internal sealed partial class Monkey
     private const int RequestsPerLostAnswer = 25;
     private const int LostAnswersPerKill = 3;
     private const int MostFramesOfOutage = 900;
+    private const int MostLoginTries = 5;
 
     // Past the new login, so that a step of stamina that comes back meanwhile counts on both sides.
     private static readonly TimeSpan StaminaReckoning = TimeSpan.FromMinutes(10);
@@ -86,11 +89,34 @@ internal sealed partial class Monkey
         CloseDialogsOver("Account");
 
         var (name, password) = account ?? ($"monkey{Frames}", GameDriver.DefaultPassword);
-        game.SubmitAccount(account is null ? "注册" : "登录", name, password);
+        var (button, wanted) = account is null ? ("注册", SceneNames.Opening) : ("登录", SceneNames.Lobby);
+        game.SubmitAccount(button, name, password);
+
         // Taps on 登录 with whatever was typed count as wrong passwords, after which the server makes the account's
-        // next try wait its turn; with the link failing meanwhile that takes longer than a plain login.
-        game.UntilScene(account is null ? SceneNames.Opening : SceneNames.Lobby, seconds: 45);
+        // next try wait its turn, the longer the more there were; with the link failing meanwhile that takes longer
+        // than a plain login. Told to wait longer than the server holds a try, a patient player waits and tries again.
+        for (var tries = 1; ; tries++)
+        {
+            var rest = 0;
+            game.Until(() => Scenes.Current == wanted || (rest = SecondsToWait()) > 0, seconds: 45);
+            if (rest == 0)
+                break;
+            Assert.InRange(tries, 1, MostLoginTries);
+            game.Wait(rest + 1);
+            game.Until(() => SecondsToWait() == 0);
+            game.Tap(button);
+        }
+        game.UntilScene(wanted);
     }
+
+    /// <summary>How long the last refusal on screen asks the player to wait before trying again; zero without one.</summary>
+    private int SecondsToWait() =>
+        game.Texts().Select(text => ToldToWait().Match(text)).FirstOrDefault(match => match.Success) is { } told
+            ? int.Parse(told.Groups[1].Value, CultureInfo.InvariantCulture)
+            : 0;
+
+    [GeneratedRegex(@"太频繁,请(\d+)秒后再试")]
+    private static partial Regex ToldToWait();
 
     private void CloseDialogsOver(string control) =>
         game.Until(
