@@ -6,6 +6,9 @@ namespace Korvun.Desktop.Rasters;
 internal sealed class Rasteriser : IDisposable
 {
     private const long CacheBytes = 512L << 20;
+
+    // Half the cores, so that the window, its driver and the system keep theirs while a new scene comes in.
+    private const int MostWorkers = 8;
     private static readonly TimeSpan WarmingDelay = TimeSpan.FromSeconds(2);
 
     private readonly SystemFont font;
@@ -18,7 +21,10 @@ internal sealed class Rasteriser : IDisposable
     public Rasteriser(SystemFont font, RasterCache cache)
     {
         (this.font, this.cache) = (font, cache);
-        workers = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).Select(_ => Start(Work))];
+        workers =
+        [
+            .. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers)).Select(_ => Start(Work)),
+        ];
         Start(Prime);
     }
 
