@@ -101,6 +101,33 @@ public sealed class RasterTests
         Assert.Equal(expected, copied);
     }
 
+    // Rows split among the bands: one row, a height the bands do not divide, and as many bands as rows.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(70_000, 1)]
+    [InlineData(300, 701)]
+    [InlineData(60_000, 9)]
+    public void BandsOfRowsComeBackInTheirPlaces(int width, int height)
+    {
+        using var folder = new TempFolder();
+        var path = folder["image"];
+        using var image = new Pixels(width, height);
+        new Random(3).NextBytes(image.Bytes);
+        File.WriteAllBytes(path, RasterBands.Pack(image) ?? throw new InvalidDataException());
+
+        using var file = File.OpenHandle(path);
+        using var read = new Pixels(width, height);
+        Assert.True(RasterBands.Of(file, read)?.Unpack(file, read));
+        Assert.True(image.Bytes.SequenceEqual(read.Bytes));
+
+        // A band that cannot be read fails as a read does, which the cache survives, not as a fault of its own.
+        using var unreadable = File.OpenHandle(path, FileMode.Open, FileAccess.Write);
+        var bands = RasterBands.Of(file, read)!;
+        Assert.True(
+            Record.Exception(() => bands.Unpack(unreadable, read)) is IOException or UnauthorizedAccessException
+        );
+    }
+
     [Fact]
     public void PackedImagesStayOnThePageAndNeverOverlap() =>
         Gen.Select(Gen.Int[1, 140], Gen.Int[1, 70])
@@ -119,6 +146,8 @@ public sealed class RasterTests
                         placed.Add(area);
                     }
                 }
+
+                Assert.Equal(placed.Sum(area => area.Width * area.Height) / (128f * 256), packer.FilledShare, 1e-5f);
             });
 
     // The images of a crowded screen, in no order: a few tall ones among many icons and glyphs, three quarters of the page.

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.ExceptionServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Korvun.Desktop.Rasters;
@@ -55,6 +56,7 @@ internal sealed class RasterBands
         var count = CountFor(pixels);
         var bands = new byte[count][];
         For(count, band => bands[band] = PackBand(pixels, count, band));
+        GC.KeepAlive(pixels);
         if (bands.Any(band => band.Length == 0))
         {
             return null;
@@ -81,6 +83,7 @@ internal sealed class RasterBands
     {
         var whole = new bool[Count];
         For(Count, band => whole[band] = UnpackBand(file, pixels, band));
+        GC.KeepAlive(pixels);
         return whole.All(isWhole => isWhole);
     }
 
@@ -89,14 +92,15 @@ internal sealed class RasterBands
 
     private static int HeaderBytes(int count) => (count + 1) * sizeof(int);
 
-    /// <summary>Where a band's bytes lie in the image: whole rows, the last band taking what is left.</summary>
+    /// <summary>
+    /// Where a band's bytes lie in the image: whole rows, as evenly shared as they go, so that no band is left without
+    /// any while there are at least as many rows as bands.
+    /// </summary>
     private static (int Start, int Length) RowsOf(Pixels pixels, int count, int band)
     {
         var rowBytes = pixels.Length / pixels.Height;
-        var rows = (pixels.Height + count - 1) / count;
-        var start = Math.Min(pixels.Height, band * rows) * rowBytes;
-        var end = Math.Min(pixels.Height, (band + 1) * rows) * rowBytes;
-        return (start, end - start);
+        var (top, bottom) = (band * pixels.Height / count, (band + 1) * pixels.Height / count);
+        return (top * rowBytes, (bottom - top) * rowBytes);
     }
 
     private static byte[] PackBand(Pixels pixels, int count, int band)
@@ -139,8 +143,9 @@ internal sealed class RasterBands
                 return target.IsEmpty && source.IsEmpty && at == end;
             }
 
-            // More pixels than the band has rows for, or no band at all.
-            if (status == OperationStatus.InvalidData || (target.IsEmpty && consumed == 0 && written == 0))
+            // More pixels than the band has rows for, or bytes that lead nowhere: the source is never empty here, and
+            // a decoder that neither takes from it nor gives would do so for ever.
+            if (status == OperationStatus.InvalidData || (consumed == 0 && written == 0))
             {
                 return false;
             }
@@ -156,7 +161,15 @@ internal sealed class RasterBands
         }
         else
         {
-            Parallel.For(0, count, each);
+            try
+            {
+                Parallel.For(0, count, each);
+            }
+            catch (AggregateException faults)
+            {
+                // As one thread would have failed: the cache takes a failed read for a missing file.
+                ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
+            }
         }
     }
 }

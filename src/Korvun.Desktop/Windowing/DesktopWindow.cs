@@ -47,6 +47,9 @@ internal sealed class DesktopWindow : Xna.Game
     private bool isTidy;
     private long allocated;
 
+    // Whether this frame followed the one before without waiting its turn.
+    private bool isUnpaced;
+
     private DesktopWindow(Task<SystemFont> font, IKeyValueStore? preferences)
     {
         this.preferences = preferences;
@@ -261,8 +264,10 @@ internal sealed class DesktopWindow : Xna.Game
 
         // The loading panel is on screen: the new scene is built at once rather than a frame's time later. The youngest
         // objects are collected first, which takes little while they are mostly garbage, so that building the scene and
-        // drawing its first frame do not fill the young heap and stop every thread while it is all still alive.
-        if (Scenes.IsLoadDue)
+        // drawing its first frame do not fill the young heap and stop every thread while it is all still alive. Never
+        // twice running, though: scenes that load one another as they are built would otherwise spin unpaced.
+        isUnpaced = Scenes.IsLoadDue && !isUnpaced;
+        if (isUnpaced)
         {
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         }

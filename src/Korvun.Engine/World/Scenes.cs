@@ -131,6 +131,7 @@ public static class Scenes
 
     private static void Finish(SceneLoad load)
     {
+        var isBuilt = false;
         try
         {
             var build = Builders[load.Name];
@@ -143,6 +144,7 @@ public static class Scenes
             var root = build();
             root.LayOut();
             Add(root);
+            isBuilt = true;
         }
         catch (Exception exception)
         {
@@ -154,7 +156,7 @@ public static class Scenes
         }
 
         load.IsDone = true;
-        if (!load.IsAdditive)
+        if (isBuilt && !load.IsAdditive)
         {
             Replaced?.Invoke();
         }
