@@ -9,8 +9,16 @@ namespace Korvun.Desktop.Tests;
 
 public sealed class RasterTests
 {
-    [Fact]
-    public void TheCacheFollowsContentAndSizeAndMendsADamagedEntry()
+    // A large image is kept in bands of rows, which must come back whole and in their places.
+    [Theory]
+    [InlineData(10, 6, 15, 9)]
+    [InlineData(600, 500, 918, 765)]
+    public void TheCacheFollowsContentAndSizeAndMendsADamagedEntry(
+        int width,
+        int height,
+        int pixelsWide,
+        int pixelsHigh
+    )
     {
         using var folder = new TempFolder();
         GameLoop.Start(new Host { Files = new PackagedFiles(folder.Root), DataFolder = folder.Root });
@@ -19,27 +27,30 @@ public sealed class RasterTests
             "Test",
             "square",
             () =>
-                $"""<svg xmlns="http://www.w3.org/2000/svg" width="10" height="6" viewBox="-5 -3 10 6"><rect x="-5" y="-3" width="10" height="6" fill="{colour}"/></svg>"""
+                $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"><defs><linearGradient id="g" x2="0" y2="1"><stop offset="0" stop-color="{colour}"/><stop offset="1" stop-color="#00ff00"/></linearGradient></defs><rect width="{width}" height="{height}" fill="url(#g)"/><rect width="{width}" height="1" fill="{colour}"/></svg>"""
         );
         var cache = new RasterCache(folder["cache"]);
 
-        using var red = cache.Get(drawing, 1.53f);
-        Assert.Equal((15, 9), (red.Width, red.Height));
-        Assert.All(red.Bytes.ToArray().Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
-        Assert.Equal(red.Bytes.ToArray(), BytesOf(cache.Get(drawing, 1.53f)));
+        using var drawn = cache.Get(drawing, 1.53f);
+        Assert.Equal((pixelsWide, pixelsHigh), (drawn.Width, drawn.Height));
+        Assert.Equal([255, 0, 0, 255], drawn.Bytes[..4].ToArray());
+        Assert.NotEqual(drawn.Bytes[..4].ToArray(), drawn.Bytes[^4..].ToArray());
+        Assert.Equal(drawn.Bytes.ToArray(), BytesOf(cache.Get(drawing, 1.53f)));
 
         var entry = Assert.Single(Directory.GetFiles(folder["cache"]));
+        var kept = File.ReadAllBytes(entry);
         byte[][] damaged =
         [
-            File.ReadAllBytes(entry)[..^3],
-            [.. File.ReadAllBytes(entry), 7],
+            kept[..^3],
+            [.. kept, 7],
+            [.. kept[..8], .. kept[9..], 0],
             [1, 2, 3, 4, 5, 6, 7, 8],
             [255, 255, 255, 255, 255, 255, 255, 255],
         ];
         foreach (var content in damaged)
         {
             File.WriteAllBytes(entry, content);
-            Assert.Equal(red.Bytes.ToArray(), BytesOf(cache.Get(drawing, 1.53f)));
+            Assert.Equal(drawn.Bytes.ToArray(), BytesOf(cache.Get(drawing, 1.53f)));
         }
 
         colour = "#0000ff";
@@ -90,13 +101,40 @@ public sealed class RasterTests
         Assert.Equal(expected, copied);
     }
 
+    // Rows split among the bands: one row, a height the bands do not divide, and as many bands as rows.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(70_000, 1)]
+    [InlineData(300, 701)]
+    [InlineData(60_000, 9)]
+    public void BandsOfRowsComeBackInTheirPlaces(int width, int height)
+    {
+        using var folder = new TempFolder();
+        var path = folder["image"];
+        using var image = new Pixels(width, height);
+        new Random(3).NextBytes(image.Bytes);
+        File.WriteAllBytes(path, RasterBands.Pack(image) ?? throw new InvalidDataException());
+
+        using var file = File.OpenHandle(path);
+        using var read = new Pixels(width, height);
+        Assert.True(RasterBands.Of(file, read)?.Unpack(file, read));
+        Assert.True(image.Bytes.SequenceEqual(read.Bytes));
+
+        // A band that cannot be read fails as a read does, which the cache survives, not as a fault of its own.
+        using var unreadable = File.OpenHandle(path, FileMode.Open, FileAccess.Write);
+        var bands = RasterBands.Of(file, read)!;
+        Assert.True(
+            Record.Exception(() => bands.Unpack(unreadable, read)) is IOException or UnauthorizedAccessException
+        );
+    }
+
     [Fact]
     public void PackedImagesStayOnThePageAndNeverOverlap() =>
         Gen.Select(Gen.Int[1, 140], Gen.Int[1, 70])
             .Array[1, 60]
             .Sample(sizes =>
             {
-                var packer = new ShelfPacker(128, 256);
+                var packer = new SkylinePacker(128, 256);
                 List<SKRectI> placed = [];
                 foreach (var (width, height) in sizes)
                 {
@@ -108,7 +146,34 @@ public sealed class RasterTests
                         placed.Add(area);
                     }
                 }
+
+                Assert.Equal(placed.Sum(area => area.Width * area.Height) / (128f * 256), packer.FilledShare, 1e-5f);
             });
+
+    // The images of a crowded screen, in no order: a few tall ones among many icons and glyphs, three quarters of the page.
+    [Fact]
+    public void ACrowdedScreenOfManySizesFitsOnOnePage()
+    {
+        (int Width, int Height, int Count)[] kinds =
+        [
+            (60, 270, 4),
+            (150, 150, 20),
+            (180, 190, 6),
+            (110, 120, 15),
+            (456, 257, 2),
+            (60, 60, 40),
+            (114, 57, 20),
+            (30, 30, 300),
+            (26, 26, 200),
+        ];
+        var images = kinds
+            .SelectMany(kind => Enumerable.Repeat((kind.Width + 2, kind.Height + 2), kind.Count))
+            .ToArray();
+        new Random(7).Shuffle(images);
+
+        var packer = new SkylinePacker(2048, 1280);
+        Assert.All(images, image => Assert.NotNull(packer.Place(image.Item1, image.Item2)));
+    }
 
     [Theory]
     [InlineData(0f)]

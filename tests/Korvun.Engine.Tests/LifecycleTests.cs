@@ -186,6 +186,33 @@ public sealed class LifecycleTests : EngineTest
         Errors.Clear();
     }
 
+    [Fact]
+    public void TheFrameBeforeABackgroundLoadKnowsItIsDueAndOnlyABuiltSceneTellsOfTheChange()
+    {
+        var replaced = new List<string>();
+        Scenes.Replaced += () => replaced.Add(Scenes.Current);
+        Scenes.Register("next", () => new Node("next"));
+        Scenes.Register("extra", () => new Node("extra"));
+        Scenes.Register("broken", () => throw new InvalidOperationException());
+
+        var load = Scenes.LoadInBackground("next");
+        Assert.False(Scenes.IsLoadDue);
+        Step();
+        Assert.True(Scenes.IsLoadDue);
+        Assert.Empty(replaced);
+        Step();
+        Assert.True(load.IsDone);
+        Assert.False(Scenes.IsLoadDue);
+        Assert.Equal(["next"], replaced);
+
+        Scenes.LoadAdditive("extra");
+        Step();
+        Scenes.Load("broken");
+        Step();
+        Assert.Equal(["next"], replaced);
+        Errors.Clear();
+    }
+
     private Node Probed(string name) => new Node(name).With(new Probe(name, Heard));
 
     private sealed class Farewell(Action action) : Component

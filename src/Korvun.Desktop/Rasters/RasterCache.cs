@@ -69,24 +69,17 @@ internal sealed class RasterCache(string folder)
     }
 
     /// <summary>
-    /// Null if the file does not hold a whole image of that size. It is unpacked as it is read, so that no array the
-    /// size of the file is made for each image, nor kept for the next.
+    /// Null if the file does not hold a whole image of that size. A large image is packed in bands of rows, which are
+    /// unpacked side by side: a scene's backdrop is what its first frame waits for longest.
     /// </summary>
     private static Pixels? Unpack(string path, (int Width, int Height) size)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-        using var unpacked = new BrotliStream(file, CompressionMode.Decompress);
+        using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var pixels = new Pixels(size.Width, size.Height);
         var isWhole = false;
         try
         {
-            unpacked.ReadExactly(pixels.Bytes);
-            isWhole = unpacked.ReadByte() < 0;
-        }
-        catch (Exception exception)
-            when (exception is InvalidOperationException or InvalidDataException or EndOfStreamException)
-        {
-            // Damaged or cut short, and so drawn again.
+            isWhole = RasterBands.Of(file, pixels) is { } bands && bands.Unpack(file, pixels);
         }
         finally
         {
@@ -130,13 +123,12 @@ internal sealed class RasterCache(string folder)
     private Pixels RasteriseAndKeep(string svg, (int Width, int Height) size)
     {
         var pixels = Rasterise(svg, size);
-        var packed = GC.AllocateUninitializedArray<byte>(BrotliEncoder.GetMaxCompressedLength(pixels.Length));
-        if (BrotliEncoder.TryCompress(pixels.Bytes, packed, out var length, FastCompression, CompressionWindowBits))
+        if (RasterBands.Pack(pixels) is { } packed)
         {
             TryDisk(() =>
             {
                 Directory.CreateDirectory(folder);
-                AtomicFile.Write(PathOf(svg, size), packed.AsSpan(0, length), flushToDisk: false);
+                AtomicFile.Write(PathOf(svg, size), packed, flushToDisk: false);
             });
         }
 
@@ -147,6 +139,6 @@ internal sealed class RasterCache(string folder)
     {
         // Not a secret, only a name: a fast hash does, and drawing needs no cryptography library.
         var content = Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(svg)));
-        return Path.Combine(folder, $"{content}-{size.Width}x{size.Height}.br");
+        return Path.Combine(folder, $"{content}-{size.Width}x{size.Height}.bands");
     }
 }

@@ -6,6 +6,11 @@ namespace Korvun.Desktop.Rasters;
 internal sealed class Rasteriser : IDisposable
 {
     private const long CacheBytes = 512L << 20;
+
+    // All cores but one on a small machine, and half of them on a large one, so that the window, its driver and the
+    // system keep theirs while a new scene comes in.
+    private const int MostWorkers = 8;
+    private const int MostWorkersOfAllButOne = 4;
     private static readonly TimeSpan WarmingDelay = TimeSpan.FromSeconds(2);
 
     private readonly SystemFont font;
@@ -18,7 +23,7 @@ internal sealed class Rasteriser : IDisposable
     public Rasteriser(SystemFont font, RasterCache cache)
     {
         (this.font, this.cache) = (font, cache);
-        workers = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).Select(_ => Start(Work))];
+        workers = [.. Enumerable.Range(0, WorkerCount(Environment.ProcessorCount)).Select(_ => Start(Work))];
         Start(Prime);
     }
 
@@ -63,6 +68,9 @@ internal sealed class Rasteriser : IDisposable
             result.Pixels?.Dispose();
         }
     }
+
+    private static int WorkerCount(int cores) =>
+        Math.Clamp(Math.Max(Math.Min(cores - 1, MostWorkersOfAllButOne), cores / 2), 1, MostWorkers);
 
     private static Thread Start(ThreadStart work)
     {

@@ -10,7 +10,7 @@ internal sealed class AtlasPage : IDisposable
     private const int ImagesAtLeast = 16;
 
     private readonly Uploader uploader;
-    private ShelfPacker packer;
+    private SkylinePacker packer;
 
     public AtlasPage(GraphicsDevice device, Uploader uploader, int width, int height)
     {
@@ -22,6 +22,8 @@ internal sealed class AtlasPage : IDisposable
     public Texture2D Texture { get; }
 
     public int Area => Texture.Width * Texture.Height;
+
+    public float FilledShare => packer.FilledShare;
 
     /// <summary>For quads of plain colour.</summary>
     public Raster White { get; private set; }
@@ -51,7 +53,7 @@ internal sealed class AtlasPage : IDisposable
     [MemberNotNull(nameof(packer), nameof(White))]
     public void Clear()
     {
-        packer = new ShelfPacker(Texture.Width, Texture.Height);
+        packer = new SkylinePacker(Texture.Width, Texture.Height);
 
         // Filled by hand, so that opening the window does not wait for the drawing library to start.
         using var white = new Pixels(1, 1);

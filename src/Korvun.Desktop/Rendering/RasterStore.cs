@@ -16,6 +16,7 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
     private const int LargestPageSide = 8192;
     private const float CrowdedShare = 0.4f;
     private const int FramesKeptUnused = 60;
+    private const float FilledForNewScene = 0.5f;
 
     private readonly Dictionary<Subject, RasterSet> sets = [];
     private readonly List<(RasterSet Set, Raster Raster)> large = [];
@@ -25,6 +26,10 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
     private AtlasPage page = new(device, uploader, SmallestPageSide, PageRows);
     private long emptiedAt = -FramesKeptUnused;
     private float wantedArea;
+
+    // What the frame is likely to show again: what the frame before showed, unless it was of another scene.
+    private long inUseSince;
+    private string shownScene = "";
 
     public long Frame { get; private set; }
 
@@ -40,9 +45,23 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
         return set;
     }
 
-    public void BeginFrame(float canvasScale)
+    /// <summary>
+    /// Begins a frame of a scene. The first frame of another scene needs little of what the one before showed, and
+    /// empties a page that is already well filled, since its images would otherwise fill the page halfway through the
+    /// frame, and those it had put there before would have to be made again.
+    /// </summary>
+    public void BeginFrame(float canvasScale, string? scene = null)
     {
         Frame++;
+        var isNewScene = scene is not null && scene != shownScene;
+        shownScene = scene ?? shownScene;
+        inUseSince = isNewScene ? Frame : Frame - 1;
+        if (isNewScene && page.FilledShare > FilledForNewScene)
+        {
+            ForgetPage();
+            page.Clear();
+            emptiedAt = Frame;
+        }
 
         // What shares the page in a small window must do so in a large one too, or the draw calls would multiply.
         wantedArea = MathF.Pow(PageSideInDesignPixels * canvasScale, 2);
@@ -151,7 +170,7 @@ internal sealed class RasterStore(GraphicsDevice device, SystemFont font, Raster
     /// </summary>
     private Vector2? MakeRoomFor(Pixels pixels)
     {
-        var inUse = AreaInUseSince(Frame - 1);
+        var inUse = AreaInUseSince(inUseSince);
         if (inUse < page.Area * CrowdedShare && Frame > emptiedAt + 1)
         {
             if (WantedPageHolds(inUse) is { } wanted)

@@ -44,11 +44,14 @@ internal sealed class Renderer : IDisposable
     public void WarmCache(Letterbox view) =>
         rasteriser.Warm([.. Art.Atlases.SelectMany(atlas => atlas.Drawings)], RasterChooser.Quantise(view.Scale));
 
-    /// <summary>Orders the images that the list needs and waits a while for missing ones. False if some still are.</summary>
-    public bool Prepare(DrawList list, Letterbox view, TimeSpan patience)
+    /// <summary>
+    /// Orders the images that the list needs and waits a while for missing ones. False if some still are. The first
+    /// frame of a new scene needs little of what the frame before showed.
+    /// </summary>
+    public bool Prepare(DrawList list, Letterbox view, TimeSpan patience, string scene)
     {
         var began = Stopwatch.GetTimestamp();
-        store.BeginFrame(view.Scale);
+        store.BeginFrame(view.Scale, scene);
         chooser.BeginFrame(view.Scale);
         store.Receive(TimeSpan.Zero);
         while (!ChooseRasters(list))

@@ -47,6 +47,9 @@ internal sealed class DesktopWindow : Xna.Game
     private bool isTidy;
     private long allocated;
 
+    // Whether this frame followed the one before without waiting its turn.
+    private bool isUnpaced;
+
     private DesktopWindow(Task<SystemFont> font, IKeyValueStore? preferences)
     {
         this.preferences = preferences;
@@ -202,7 +205,8 @@ internal sealed class DesktopWindow : Xna.Game
     {
         GameLoop.Draw(list);
         held.Start();
-        if (Renderer.Prepare(list, View, shownScene == Scenes.Current ? PatiencePerFrame : PatienceForNewScene))
+        var patience = shownScene == Scenes.Current ? PatiencePerFrame : PatienceForNewScene;
+        if (Renderer.Prepare(list, View, patience, Scenes.Current))
         {
             held.Reset();
         }
@@ -257,7 +261,20 @@ internal sealed class DesktopWindow : Xna.Game
     {
         base.EndDraw();
         Drawn?.Invoke();
-        pacer.AwaitNextFrame(Clock.FrameRate);
+
+        // The loading panel is on screen: the new scene is built at once rather than a frame's time later. The youngest
+        // objects are collected first, which takes little while they are mostly garbage, so that building the scene and
+        // drawing its first frame do not fill the young heap and stop every thread while it is all still alive. Never
+        // twice running, though: scenes that load one another as they are built would otherwise spin unpaced.
+        isUnpaced = Scenes.IsLoadDue && !isUnpaced;
+        if (isUnpaced)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
+        else
+        {
+            pacer.AwaitNextFrame(Clock.FrameRate);
+        }
     }
 
     protected override void Dispose(bool disposing)

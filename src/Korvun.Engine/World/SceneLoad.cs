@@ -22,6 +22,9 @@ public sealed class SceneLoad
 
     internal bool IsAdditive { get; }
 
+    /// <summary>Whether the next frame carries out the load.</summary>
+    internal bool IsDueNext => framesWaited >= frames;
+
     /// <summary>Counts a frame and says whether the load is due.</summary>
     internal bool Advance() => framesWaited++ >= frames;
 }

@@ -18,6 +18,9 @@ public static class Scenes
 
     public static bool IsLoading => Pending.Count > 0;
 
+    /// <summary>Whether the next frame builds a scene, and so should follow this one without waiting its turn.</summary>
+    public static bool IsLoadDue => Pending.Count > 0 && Pending[0].IsDueNext;
+
     public static IReadOnlyCollection<string> Names => Builders.Keys;
 
     /// <summary>The top nodes of everything that is loaded or kept.</summary>
@@ -28,6 +31,9 @@ public static class Scenes
     /// player somewhere that they can leave rather than leave them on an empty screen.
     /// </summary>
     public static Action<string>? LoadFailed { get; set; }
+
+    /// <summary>Raised once a scene has been built in place of another, before its first update.</summary>
+    public static event Action? Replaced;
 
     public static void Register(string name, Func<Node> build) => Builders.Add(name, build);
 
@@ -70,6 +76,7 @@ public static class Scenes
         keptCount = 0;
         Current = "";
         LoadFailed = null;
+        Replaced = null;
     }
 
     internal static void Remove(Node root)
@@ -124,6 +131,7 @@ public static class Scenes
 
     private static void Finish(SceneLoad load)
     {
+        var isBuilt = false;
         try
         {
             var build = Builders[load.Name];
@@ -136,6 +144,7 @@ public static class Scenes
             var root = build();
             root.LayOut();
             Add(root);
+            isBuilt = true;
         }
         catch (Exception exception)
         {
@@ -147,6 +156,10 @@ public static class Scenes
         }
 
         load.IsDone = true;
+        if (isBuilt && !load.IsAdditive)
+        {
+            Replaced?.Invoke();
+        }
     }
 
     private static void DestroyUnkept()

@@ -75,6 +75,10 @@ public sealed class KeptPanelJourneys
                 Assert.Equal(visit.HasPicture, Scenes.Find("LoadingPicture") != null);
                 Assert.False(game.CanTap("设置"));
 
+                // The frame that builds the scene is the first to show it, without the panel.
+                game.Until(() => Scenes.Current == visit.Scene);
+                Assert.Null(Scenes.Find("LoadingPanel"));
+
                 game.UntilScene(visit.Scene);
                 Assert.Equal(visit.HasTopBar, Scenes.Find("TopDate") != null);
                 game.PressBack();

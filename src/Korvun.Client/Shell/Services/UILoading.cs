@@ -76,6 +76,7 @@ public sealed class UILoading : Component
         Dispatcher.OnRecieveRequestFromServer += HideLoading;
         Dispatcher.OnReconnectToServer += ShowLoading;
         Dispatcher.OnReconnectToServerFinish += OnReconnectToServerFinish;
+        Scenes.Replaced += ShowPanelWhileLoading;
         Show(false);
         LoadObject.Active = false;
     }
@@ -86,15 +87,18 @@ public sealed class UILoading : Component
             GiveUpWaiting();
     }
 
-    // After the screens, so that the panel covers the very frame in which one of them starts a load.
+    // After the screens, so that the panel covers the very frame in which one of them starts a load; and as soon as the
+    // new scene is built, so that its first frame shows it rather than the panel once more.
     protected override void OnLateUpdate()
     {
-        LoadObject.Active = !IsLoadingComplete;
+        ShowPanelWhileLoading();
         if (asyncLoading is not { IsDone: false } load)
             return;
 
         ShowProgress(load.Name, load.Progress);
     }
+
+    private void ShowPanelWhileLoading() => LoadObject.Active = !IsLoadingComplete;
 
     /// <summary>The loading panel as it stands while the scene is loaded so far.</summary>
     public void ShowProgress(string scene, float progress)
@@ -113,6 +117,7 @@ public sealed class UILoading : Component
         Dispatcher.OnRecieveRequestFromServer -= HideLoading;
         Dispatcher.OnReconnectToServer -= ShowLoading;
         Dispatcher.OnReconnectToServerFinish -= OnReconnectToServerFinish;
+        Scenes.Replaced -= ShowPanelWhileLoading;
     }
 
     private static bool HasPicture(string scene) =>
