@@ -48,6 +48,16 @@ internal static class BattlePages
         game.Wait(0.1f);
     }
 
+    // A tap on a wall that an uncovered wolf chains: the chains jolt aside, caught as they start back.
+    [Page("battle-chains")]
+    public static void Chains(GameDriver game)
+    {
+        game.StartBattle(". . . . 出\n. . . . .\n入 野狼 . . .");
+        game.TapCell(1, 0);
+        game.Wait(1);
+        game.TapAt(BattleLayout.CellCentre(0, 1));
+    }
+
     [Page("battle-tower")]
     public static void Tower(GameDriver game) =>
         game.StartBattle(
