@@ -41,22 +41,14 @@ internal static class BattlePages
     [Page("battle-open-door")]
     public static void OpenDoor(GameDriver game)
     {
-        game.StartBattle(". . 出 . 野狼\n. . . . .\n. . 入 . .");
-        game.TapCell(2, 1);
-        game.Wait(1);
-        game.TapAt(BattleLayout.CellCentre(1, 0));
+        OpenThenTap(game, ". . 出 . 野狼\n. . . . .\n. . 入 . .", opened: (2, 1), tapped: (1, 0));
         game.Wait(0.1f);
     }
 
     // A tap on a wall that an uncovered wolf chains: the chains jolt aside, caught as they start back.
     [Page("battle-chains")]
-    public static void Chains(GameDriver game)
-    {
-        game.StartBattle(". . . . 出\n. . . . .\n入 野狼 . . .");
-        game.TapCell(1, 0);
-        game.Wait(1);
-        game.TapAt(BattleLayout.CellCentre(0, 1));
-    }
+    public static void Chains(GameDriver game) =>
+        OpenThenTap(game, ". . . . 出\n. . . . .\n入 野狼 . . .", opened: (1, 0), tapped: (0, 1));
 
     [Page("battle-tower")]
     public static void Tower(GameDriver game) =>
@@ -105,5 +97,14 @@ internal static class BattlePages
     {
         game.StartBattle(Floor).ChangeHerobyEvent("吕布", forbidenUser: true);
         game.Wait(0.5f);
+    }
+
+    /// <summary>Starts a floor, opens a cell, and a second later taps another where it lies.</summary>
+    private static void OpenThenTap(GameDriver game, string floor, (int X, int Y) opened, (int X, int Y) tapped)
+    {
+        game.StartBattle(floor);
+        game.TapCell(opened.X, opened.Y);
+        game.Wait(1);
+        game.TapAt(BattleLayout.CellCentre(tapped.X, tapped.Y));
     }
 }
